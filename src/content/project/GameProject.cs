@@ -1,0 +1,12 @@
+namespace Varkestrel.Content;
+
+/// <summary>Everything the engine needs to know to run Varkestrel.</summary>
+public static class GameProject
+{
+    public static ProjectSettings Settings { get; } = new()
+    {
+        Identifier = "games.varkestrel",
+        Version = typeof(GameProject).Assembly.GetName().Version!.ToString(3),
+        Layers = GameLayers.All,
+    };
+}

@@ -1,0 +1,84 @@
+namespace Varkestrel.Engine;
+
+/// <summary>
+/// One run of the engine. It needs no window: whoever owns it calls <see cref="Step"/> once for every game frame.
+/// A process runs one loop at a time, and a new one starts from a clean slate (see <see cref="PerRun{T}"/>).
+/// </summary>
+public sealed class GameLoop : IDisposable
+{
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private bool _disposed;
+
+    public GameLoop(ProjectSettings project, HostOptions host)
+    {
+        Run.Begin();
+        Application.Start(project, host);
+        MainThread.Enter();
+        Chance.Seed(host.Seed);
+        Streams.Start();
+        project.OnEngineStart?.Invoke();
+    }
+
+    /// <summary>Plays one frame of <see cref="Time.FrameSeconds"/>.</summary>
+    public void Step()
+    {
+        MainThread.Enter();
+        Scenes.LoadStartScene();
+        if (Application.IsPaused)
+        {
+            StepPaused();
+            return;
+        }
+
+        Time.BeginFrame();
+        MainThread.RunPostedWork();
+        ComponentCalls.FirstFrame();
+
+        if (!Time.IsFrozen) StepPhysics();
+
+        ComponentCalls.Frame();
+        Streams.Frame.Tick();
+
+        AssetSystem.CompleteOperations();
+        Routines.Resume(RoutinePhase.Frame);
+
+        ComponentCalls.LateFrame();
+        Streams.LateFrame.Tick();
+
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        Destruction.Flush();
+        Scenes.LoadRequestedScene();
+    }
+
+    private static void StepPhysics()
+    {
+        ComponentCalls.PhysicsStep();
+        Streams.PhysicsStep.Tick();
+
+        Routines.Resume(RoutinePhase.PhysicsStep);
+    }
+
+    // Only input and the objects that run while paused go on; clocks, routines and streams stand still.
+    private static void StepPaused()
+    {
+        Time.BeginPausedFrame();
+        MainThread.RunPostedWork();
+        ComponentCalls.FirstFrame();
+
+        ComponentCalls.Frame();
+        ComponentCalls.LateFrame();
+        Destruction.Flush();
+    }
+
+    /// <summary>Tells every component that the application quits, then destroys all scenes.</summary>
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        MainThread.Enter();
+        Scenes.Broadcast(static component => component.OnApplicationQuit());
+        Scenes.DestroyEverything();
+        Run.End();
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+    }
+}

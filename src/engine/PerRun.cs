@@ -1,0 +1,25 @@
+namespace Varkestrel.Engine;
+
+/// <summary>
+/// Static state that belongs to one run of the engine: the next <see cref="GameLoop"/> finds it fresh.
+/// Every static field that changes is one of these.
+/// </summary>
+public sealed class PerRun<T>(Func<T>? create = null)
+{
+    private T _value = default!;
+    private int _run = -1;
+
+    public ref T Value
+    {
+        get
+        {
+            if (_run != Run.Number)
+            {
+                _run = Run.Number;
+                _value = create is null ? default! : create();
+            }
+
+            return ref _value;
+        }
+    }
+}

@@ -1,0 +1,171 @@
+namespace Varkestrel.Engine;
+
+/// <summary>Where a scene object is, and its place in the tree. Scales multiply axis by axis; nothing is ever sheared.</summary>
+public sealed class Transform : Component
+{
+    private readonly List<Transform> _children = [];
+    private Vector3 _localPosition, _localScale = Vector3.One, _position, _scale = Vector3.One;
+    private Quaternion _localRotation = Quaternion.Identity, _rotation = Quaternion.Identity;
+    private bool _stale;
+
+    internal Transform() { }
+
+    public Transform? Parent { get; private set; }
+
+    public IReadOnlyList<Transform> Children => _children;
+
+    public Transform Root => Parent?.Root ?? this;
+
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set => SetLocalPose(value, _localRotation);
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set => SetLocalPose(_localPosition, value);
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => _localRotation.ToEuler();
+        set => LocalRotation = Quaternion.Euler(value);
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            MarkStale();
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => Fresh()._position;
+        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Fresh()._rotation;
+        set => LocalRotation = Parent is null ? value : Quaternion.Normalize(Parent.Rotation.Inverted() * value);
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => Rotation.ToEuler();
+        set => Rotation = Quaternion.Euler(value);
+    }
+
+    public Vector3 Scale => Fresh()._scale;
+
+    public Vector3 Right => Rotation * Vector3.Right;
+
+    public Vector3 Up => Rotation * Vector3.Up;
+
+    public Vector3 Forward
+    {
+        get => Rotation * Vector3.Forward;
+        set => Rotation = Quaternion.LookRotation(value);
+    }
+
+    public Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            var matrix = Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotation);
+            matrix.Translation = Position;
+            return matrix;
+        }
+    }
+
+    public void SetLocalPose(Vector3 position, Quaternion rotation)
+    {
+        (_localPosition, _localRotation) = (position, rotation);
+        MarkStale();
+    }
+
+    public void SetPose(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
+
+    public void LookAt(Vector3 point) => Forward = point - Position;
+
+    public Vector3 TransformPoint(Vector3 local) => Position + Rotation * (local * Scale);
+
+    public Vector3 InverseTransformPoint(Vector3 world) => Unscale(InverseTransformDirection(world - Position));
+
+    public Vector3 TransformDirection(Vector3 local) => Rotation * local;
+
+    public Vector3 InverseTransformDirection(Vector3 world) => Rotation.Inverted() * world;
+
+    /// <summary>True for the transform itself too.</summary>
+    public bool IsChildOf(Transform ancestor) => this == ancestor || Parent?.IsChildOf(ancestor) == true;
+
+    public void SetParent(Transform? parent, bool keepWorldPose = true)
+    {
+        if (parent == Parent) return;
+        if (parent?.IsChildOf(this) == true) throw new ArgumentException($"{Name} cannot become its own descendant.", nameof(parent));
+        var (position, rotation, scale) = (Position, Rotation, Scale);
+        Detach();
+        Parent = parent;
+        parent?._children.Add(this);
+        if (parent is null && SceneObject.IsInScene) Scenes.AddRoot(SceneObject);
+        MarkStale();
+        if (keepWorldPose)
+        {
+            LocalScale = parent?.Unscale(scale) ?? scale;
+            SetPose(position, rotation);
+        }
+
+        Activation.Refresh([SceneObject]);
+    }
+
+    // A transform goes only with its object.
+    internal override void DestroyNow() { }
+
+    // The last world pose stays readable.
+    internal void Release()
+    {
+        Fresh();
+        Detach();
+        Parent = null;
+        IsDestroyed = true;
+    }
+
+    private void Detach()
+    {
+        if (Parent is null) Scenes.RemoveRoot(SceneObject);
+        else Parent._children.Remove(this);
+    }
+
+    private Vector3 Unscale(Vector3 vector) => Vector3.ConditionalSelect(Vector3.Equals(Scale, Vector3.Zero), Vector3.Zero, vector / Scale);
+
+    // Everything below a stale transform is stale already.
+    private void MarkStale()
+    {
+        if (_stale) return;
+        _stale = true;
+        foreach (var child in _children) child.MarkStale();
+    }
+
+    private Transform Fresh()
+    {
+        if (!_stale) return this;
+        _stale = false;
+        if (Parent?.Fresh() is { } parent)
+        {
+            _position = parent._position + parent._rotation * (_localPosition * parent._scale);
+            (_rotation, _scale) = (parent._rotation * _localRotation, parent._scale * _localScale);
+        }
+        else
+        {
+            (_position, _rotation, _scale) = (_localPosition, _localRotation, _localScale);
+        }
+
+        return this;
+    }
+}

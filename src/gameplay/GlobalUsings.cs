@@ -1,0 +1,4 @@
+global using Varkestrel.Scripts;
+global using Varkestrel.Scripts.HelpfulScripts;
+global using Varkestrel.Scripts.HelpfulScripts.EventSystem;
+global using Varkestrel.Scripts.HelpfulScripts.Tags.Base;
