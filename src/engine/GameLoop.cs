@@ -13,6 +13,7 @@ public sealed class GameLoop : IDisposable
     {
         Run.Begin();
         Application.Start(project, host);
+        Storage.Start();
         MainThread.Enter();
         Chance.Seed(host.Seed);
         Streams.Start();
@@ -48,6 +49,7 @@ public sealed class GameLoop : IDisposable
         Routines.Resume(RoutinePhase.EndOfFrame);
         Destruction.Flush();
         Scenes.LoadRequestedScene();
+        Storage.EndFrame();
     }
 
     private static void StepPhysics()
@@ -68,6 +70,7 @@ public sealed class GameLoop : IDisposable
         ComponentCalls.Frame();
         ComponentCalls.LateFrame();
         Destruction.Flush();
+        Storage.EndFrame();
     }
 
     /// <summary>Tells every component that the application quits, then destroys all scenes.</summary>
@@ -78,6 +81,7 @@ public sealed class GameLoop : IDisposable
         MainThread.Enter();
         Scenes.Broadcast(static component => component.OnApplicationQuit());
         Scenes.DestroyEverything();
+        Storage.Quit();
         Run.End();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
     }
