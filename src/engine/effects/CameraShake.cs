@@ -1,0 +1,26 @@
+namespace Varkestrel.Engine;
+
+/// <summary>The shake of the picture. Only the drawing reads it: no camera moves, so no rule can feel it.</summary>
+public static class CameraShake
+{
+    private const float FadePerSecond = 2.2f, MaxDegrees = 1.1f;
+
+    private static readonly PerRun<(float Strength, double Since)> _last = new();
+
+    /// <summary>The turn to give the view in this frame.</summary>
+    public static Quaternion Turn
+    {
+        get
+        {
+            // Unrelated rates, so that the pattern never seems to repeat.
+            double time = Time.UnscaledTime;
+            var wobble = new Vector3((float)Math.Sin(time * 71), (float)Math.Sin(time * 53 + 1), (float)Math.Sin(time * 43 + 2));
+            return Quaternion.Euler(wobble * (Strength * MaxDegrees));
+        }
+    }
+
+    private static float Strength => MathF.Max(0, _last.Value.Strength - FadePerSecond * (float)(Time.RealTime - _last.Value.Since));
+
+    /// <summary>The stronger of two shakes wins, so a pile-up stays watchable.</summary>
+    internal static void Add(float strength) => _last.Value = (float.Clamp01(MathF.Max(Strength, strength)), Time.RealTime);
+}
