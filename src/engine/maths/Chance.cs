@@ -14,6 +14,21 @@ public sealed class Chance(int seed)
 
     public static void Seed(int seed) => (_game.Value, _effects.Value) = (new Chance(Scramble(seed)), new Chance(Scramble(~seed)));
 
+    /// <summary>Makes something that only a window needs, on numbers of its own: the game goes the same with and without it.</summary>
+    internal static T Aside<T>(Func<T> make)
+    {
+        var running = (Game, Effects);
+        Seed(0);
+        try
+        {
+            return make();
+        }
+        finally
+        {
+            (_game.Value, _effects.Value) = running;
+        }
+    }
+
     /// <summary>From 0 to 1.</summary>
     public float Value() => _random.NextSingle();
 

@@ -1,0 +1,79 @@
+namespace Varkestrel.Engine;
+
+/// <summary>One copy of a mesh in a picture. Copies of one mesh are drawn together, so hundreds cost little more than one.</summary>
+/// <param name="Tint">Multiplies the mesh's colours; an alpha below 1 makes the copy translucent.</param>
+public readonly record struct MeshInstance(Mesh Mesh, Matrix4x4 Placement, Color Tint)
+{
+    public bool CastsShadow { get; init; }
+
+    public Outline Outline { get; init; }
+
+    /// <summary>For a skinned mesh, what takes each bone's vertices into the world; the placement then only says roughly where it is.</summary>
+    public Matrix4x4[]? Skin { get; init; }
+}
+
+/// <summary>A line round a mesh's silhouette, in metres; the default is none.</summary>
+public readonly record struct Outline(Color Color, float Width = 0.026f);
+
+/// <summary>Everything that one picture of the world shows.</summary>
+public sealed class DrawList
+{
+    public Viewpoint Viewpoint { get; private set; }
+
+    public Atmosphere Atmosphere { get; private set; } = Atmosphere.Default;
+
+    /// <summary>The colour half way up the sky; none where the picture has no sky.</summary>
+    public Color? Background { get; private set; }
+
+    public List<MeshInstance> Meshes { get; } = [];
+
+    /// <summary>Things that darken the floor right below them: a centre, and a radius in W.</summary>
+    public List<Vector4> ContactShades { get; } = [];
+
+    public List<Label3D> Labels { get; } = [];
+
+    /// <summary>A copy of a mesh without shadow or outline, such as a particle.</summary>
+    public void Add(Mesh mesh, Vector3 position, Quaternion rotation, Vector3 scale, Color tint)
+    {
+        var placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation);
+        placement.Translation = position;
+        Meshes.Add(new MeshInstance(mesh, placement, tint));
+    }
+
+    /// <summary>Takes in the running scene as a camera sees it; without a camera there is only the sky.</summary>
+    public void Collect(Camera? camera)
+    {
+        Begin(camera?.Viewpoint ?? Viewpoint.Looking(Vector3.Zero, Vector3.Forward), Atmosphere.Current);
+        Background = camera?.BackgroundColor ?? Atmosphere.Horizon;
+        if (camera is null) return;
+        foreach (var visual in Roster<Visual>.All)
+        {
+            if (visual.HasStarted) visual.Draw(this);
+        }
+    }
+
+    /// <summary>Builds a sprite's subject and takes it in, asleep as it is.</summary>
+    public void Collect(Sprite sprite)
+    {
+        var subject = Chance.Aside(sprite.Subject);
+        var atmosphere = sprite.Sky ?? subject.GetInChildren<Atmosphere>();
+        Begin(sprite.Viewpoint, atmosphere ?? Atmosphere.Studio(sprite.Viewpoint));
+        Background = atmosphere?.Horizon;
+        CollectTree(subject);
+    }
+
+    private void Begin(Viewpoint viewpoint, Atmosphere atmosphere)
+    {
+        (Viewpoint, Atmosphere) = (viewpoint, atmosphere);
+        Meshes.Clear();
+        ContactShades.Clear();
+        Labels.Clear();
+    }
+
+    private void CollectTree(SceneObject node)
+    {
+        if (!node.ActiveSelf) return;
+        foreach (var visual in node.Components.OfType<Visual>().Where(visual => visual.Enabled)) visual.Draw(this);
+        foreach (var child in node.Transform.Children) CollectTree(child.SceneObject);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Varkestrel.Engine;
+
+/// <summary>A corner of a mesh. See <see cref="MeshBuilder"/> for gloss, glow and outline; the blend is the second bone's share.</summary>
+public readonly record struct Vertex(
+    Vector3 Position, Vector3 Normal, Color Color, float Gloss, float Glow, float Outline, int BoneA, int BoneB, float Blend);
+
+/// <summary>A built mesh: three indices to a triangle, clockwise as seen from outside.</summary>
+public sealed record MeshGeometry(Vertex[] Vertices, int[] Indices, Bounds Bounds)
+{
+    public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>The box round the mesh once it is placed.</summary>
+    public Bounds BoundsAt(in Matrix4x4 placement)
+    {
+        var size = Vector4.Abs(placement.X) * Bounds.Size.X + Vector4.Abs(placement.Y) * Bounds.Size.Y
+            + Vector4.Abs(placement.Z) * Bounds.Size.Z;
+        return Bounds.Around(Vector3.Transform(Bounds.Center, placement), size.AsVector3());
+    }
+}
