@@ -43,6 +43,8 @@ public sealed class GameLoop : IDisposable
         AssetSystem.CompleteOperations();
         Routines.Resume(RoutinePhase.Frame);
 
+        AnimationPlayer.AnimateAll();
+
         ComponentCalls.LateFrame();
         Streams.LateFrame.Tick();
 
