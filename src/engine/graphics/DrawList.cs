@@ -48,7 +48,7 @@ public sealed class DrawList
         if (camera is null) return;
         foreach (var visual in Roster<Visual>.All)
         {
-            if (visual.HasStarted) visual.Draw(this);
+            if (visual.HasStarted) Log.Guard((visual, list: this), static call => call.visual.Draw(call.list));
         }
     }
 

@@ -15,7 +15,7 @@ public sealed class Mesh : EngineObject
     private MeshGeometry Build()
     {
         var builder = new MeshBuilder();
-        _recipe(builder);
+        Log.Guard(builder, _recipe);
         return builder.ToGeometry();
     }
 }

@@ -1,0 +1,44 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Varkestrel.Desktop;
+
+/// <summary>The little of OpenGL that Raylib does not pass on.</summary>
+internal static unsafe class Gl
+{
+    public const int Float = 0x1406;
+
+    private const int Texture2D = 0x0DE1, TextureCompareMode = 0x884C, CompareToTexture = 0x884E, ColorBufferBit = 0x4000;
+    private const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
+
+    private static readonly nint _library = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1");
+
+    /// <summary>Makes reads of a depth texture answer how much of a spot is lit, with filtering.</summary>
+    public static void CompareOnRead(uint depthTexture)
+    {
+        Rlgl.EnableTexture(depthTexture);
+        var setParameter = (delegate* unmanaged<int, int, int, void>)NativeLibrary.GetExport(_library, "glTexParameteri");
+        setParameter(Texture2D, TextureCompareMode, CompareToTexture);
+        Rlgl.DisableTexture();
+    }
+
+    /// <summary>Waits until everything asked for has been drawn.</summary>
+    public static void Finish() => ((delegate* unmanaged<void>)NativeLibrary.GetExport(_library, "glFinish"))();
+
+    /// <summary>Copies the window's picture, resolving its anti-aliasing; reading the screen directly loses that on some drivers.</summary>
+    public static void CopyScreenTo(RenderTexture2D target)
+    {
+        var (width, height) = (target.Texture.Width, target.Texture.Height);
+        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+        Rlgl.BindFramebuffer(DrawFramebuffer, target.Id);
+        Blit(0, 0, width, height, 0, 0, width, height, ColorBufferBit);
+        Rlgl.DisableFramebuffer();
+    }
+
+    // The binding declares this one without its parameters.
+    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    private static extern void Blit(int fromX0, int fromY0, int fromX1, int fromY1, int toX0, int toY0, int toX1, int toY1, int mask);
+}

@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Varkestrel.Desktop;
+
+/// <summary>A mesh on the graphics card.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    public readonly record struct Piece(uint VertexArray, uint Vertices, uint Indices, int IndexCount);
+
+    // In the order of the vertex shader's inputs.
+    private readonly record struct GpuVertex(Vector3 Position, Vector3 Normal, Engine.Color Color, Vector3 Finish, Vector3 Bones);
+
+    private static readonly int[] _attributeSizes = [3, 3, 4, 3, 3];
+    private static int _uploads;
+
+    public GpuMesh(MeshGeometry geometry)
+    {
+        Geometry = geometry;
+        var pieces = MeshPiece.Split(geometry);
+        Solid = [.. pieces.Where(piece => !piece.IsTranslucent).Select(Upload)];
+        Translucent = [.. pieces.Where(piece => piece.IsTranslucent).Select(Upload)];
+        Rank = (long)(geometry.Bounds.Size.Length() * 100) << 32 | (uint)++_uploads;
+    }
+
+    public MeshGeometry Geometry { get; }
+
+    public Piece[] Solid { get; }
+
+    public Piece[] Translucent { get; }
+
+    /// <summary>Unique, and lower for smaller meshes: those tend to stand in front of the large ones.</summary>
+    public long Rank { get; }
+
+    public void Dispose()
+    {
+        foreach (var piece in Solid.Concat(Translucent))
+        {
+            Rlgl.UnloadVertexArray(piece.VertexArray);
+            Rlgl.UnloadVertexBuffer(piece.Vertices);
+            Rlgl.UnloadVertexBuffer(piece.Indices);
+        }
+    }
+
+    private static Piece Upload(MeshPiece piece)
+    {
+        var vertices = piece.Vertices.ConvertAll(vertex => new GpuVertex(
+            vertex.Position, vertex.Normal, vertex.Color, new(vertex.Gloss, vertex.Glow, vertex.Outline), new(vertex.BoneA, vertex.BoneB, vertex.Blend)));
+        uint array = Rlgl.LoadVertexArray(), vertexBuffer, indexBuffer;
+        Rlgl.EnableVertexArray(array);
+        fixed (GpuVertex* first = CollectionsMarshal.AsSpan(vertices))
+        {
+            vertexBuffer = Rlgl.LoadVertexBuffer(first, vertices.Count * sizeof(GpuVertex), false);
+        }
+
+        int offset = 0;
+        foreach (var (attribute, size) in _attributeSizes.Index())
+        {
+            Rlgl.SetVertexAttribute((uint)attribute, size, Gl.Float, false, sizeof(GpuVertex), offset);
+            Rlgl.EnableVertexAttribute((uint)attribute);
+            offset += size * sizeof(float);
+        }
+
+        fixed (ushort* first = CollectionsMarshal.AsSpan(piece.Indices))
+        {
+            indexBuffer = Rlgl.LoadVertexBufferElement(first, piece.Indices.Count * sizeof(ushort), false);
+        }
+
+        Rlgl.DisableVertexArray();
+        return new Piece(array, vertexBuffer, indexBuffer, piece.Indices.Count);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Varkestrel.Desktop;
+
+/// <summary>Hands a picture's atmosphere to the shaders.</summary>
+internal static class Lighting
+{
+    public const int MaxContactShades = 6;
+
+    // Lights add up as squares in the shader, which would make full sun a touch too bright.
+    private const float SunStrength = 0.9f;
+
+    public static void SetSky(ShaderProgram program, DrawList list, Vector2 size)
+    {
+        SetGradient(program, list, size);
+        program.Set("rays", list.Atmosphere.Rays);
+        program.Set("stars", list.Atmosphere.Stars);
+    }
+
+    public static void SetLight(ShaderProgram program, DrawList list, Vector2 size, ShadowFit shadows, in Frustum sun)
+    {
+        var air = list.Atmosphere;
+        SetGradient(program, list, size);
+        program.Set("eye", list.Viewpoint.Position);
+        program.Set("toSun", air.ToSun.Unit());
+        program.Set("sunlight", Rgb(air.Sunlight * air.Sunlight) * SunStrength);
+        program.Set("skyLight", Rgb(air.SkyLight * air.SkyLight));
+        program.Set("bounceLight", Rgb(air.BounceLight * air.BounceLight));
+        program.Set("fogColor", new Vector4(Rgb(air.FogColor), air.FogColor.A));
+        program.Set("fogRanges", new Vector4(shadows.Focus + air.FogStart, shadows.Focus + air.FogEnd, air.HeightFogBottom, air.HeightFogTop));
+        program.Set("worldToShadow", sun.WorldToClip);
+        program.Set("shadowTexel", shadows.Texel);
+        SetContactShades(program, list.ContactShades);
+    }
+
+    private static void SetGradient(ShaderProgram program, DrawList list, Vector2 size)
+    {
+        program.Set("pictureSize", size);
+        program.Set("zenith", Rgb(list.Atmosphere.Zenith));
+        program.Set("horizon", Rgb(list.Background ?? list.Atmosphere.Horizon));
+        program.Set("nadir", Rgb(list.Atmosphere.HeightFog.MainColor));
+    }
+
+    // When there are too many the widest win, and those are the characters.
+    private static void SetContactShades(ShaderProgram program, List<Vector4> shades)
+    {
+        shades.Sort(static (a, b) => b.W.CompareTo(a.W));
+        Span<Vector4> slots = stackalloc Vector4[MaxContactShades];
+        slots.Fill(new Vector4(0, -1000, 0, 1));
+        for (int i = 0; i < Math.Min(shades.Count, slots.Length); i++) slots[i] = shades[i] with { W = 1 / (shades[i].W * shades[i].W) };
+        program.Set<Vector4>("contactShades", slots);
+    }
+
+    private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
+}

@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Varkestrel.Desktop;
+
+/// <summary>Shows whichever engine is running, and outlives it. A process has one window at a time, on one thread.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const int MinimumWidth = 800, MinimumHeight = 600;
+
+    private static readonly TimeSpan _pictureAllowance = TimeSpan.FromMilliseconds(5);
+
+    private readonly WorldRenderer _world;
+    private readonly SpriteTextures _sprites;
+    private readonly ShadowFit _shadows = new();
+    private readonly DrawList _list = new();
+
+    /// <param name="forPlay">A window for people can be resized and waits for the screen; one for filming does neither.</param>
+    public GameWindow(int width = 1280, int height = 720, bool forPlay = false)
+    {
+        if (!Display.IsAvailable) throw new InvalidOperationException(Display.MissingMessage);
+        RaylibLog.Capture();
+        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | (forPlay ? ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(width, height, "Varkestrel");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (forPlay) Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
+        _world = new WorldRenderer();
+        _sprites = new SpriteTextures(_world);
+    }
+
+    /// <summary>In pixels.</summary>
+    public Vector2 Size => Vector2.Max(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>The cost of the last drawing, without the taking of pictures and screenshots.</summary>
+    public DrawStats Stats { get; private set; }
+
+    /// <summary>Draws the game as it stands.</summary>
+    public void Draw()
+    {
+        _sprites.TakeWanted(_pictureAllowance);
+        long start = Stopwatch.GetTimestamp();
+        Paint();
+        Present();
+        Stats = Stats with { Milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds };
+    }
+
+    /// <summary>Draws the game as it stands, with every sprite in place, and saves that as a PNG file.</summary>
+    public void Draw(string screenshotPath)
+    {
+        long start;
+        do
+        {
+            _sprites.TakeWanted(TimeSpan.MaxValue);
+            start = Stopwatch.GetTimestamp();
+            Paint();
+        }
+        while (_sprites.AnyWanted);
+
+        Gl.Finish();
+        Stats = Stats with { Milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds };
+        Screenshot.Save(screenshotPath);
+        Present();
+    }
+
+    public void SetIcon(Sprite icon)
+    {
+        _sprites.Get(icon);
+        _sprites.TakeWanted(TimeSpan.MaxValue);
+        var image = Raylib.LoadImageFromTexture(_sprites.Get(icon)!.Value);
+        Raylib.SetWindowIcon(image);
+        Raylib.UnloadImage(image);
+    }
+
+    public void Dispose()
+    {
+        _sprites.Dispose();
+        _world.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void Paint()
+    {
+        Application.ScreenSize = Size;
+        Raylib.BeginDrawing();
+        _list.Collect(Camera.Main);
+        Stats = _world.Draw(_list, _shadows);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private void Present()
+    {
+        Raylib.EndDrawing();
+        _world.EndDrawing();
+        _sprites.EndDrawing();
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+    }
+}
