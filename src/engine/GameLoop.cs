@@ -37,6 +37,7 @@ public sealed class GameLoop : IDisposable
 
         if (!Time.IsFrozen) StepPhysics();
 
+        Input.Update();
         ComponentCalls.Frame();
         Streams.Frame.Tick();
 
@@ -69,6 +70,7 @@ public sealed class GameLoop : IDisposable
         MainThread.RunPostedWork();
         ComponentCalls.FirstFrame();
 
+        Input.Update();
         ComponentCalls.Frame();
         ComponentCalls.LateFrame();
         Destruction.Flush();

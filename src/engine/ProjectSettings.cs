@@ -16,6 +16,9 @@ public sealed record ProjectSettings
     /// <summary>Layer names by layer number.</summary>
     public IReadOnlyList<string> Layers { get; init; } = ["Default"];
 
+    /// <summary>The default keys of each human, by human number; at most one for each gamepad.</summary>
+    public IReadOnlyList<PlayerBinding> PlayerBindings { get; init; } = [];
+
     /// <summary>Called once, before the first scene loads.</summary>
     public Action? OnEngineStart { get; init; }
 }

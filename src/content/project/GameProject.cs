@@ -8,5 +8,6 @@ public static class GameProject
         Identifier = "games.varkestrel",
         Version = typeof(GameProject).Assembly.GetName().Version!.ToString(3),
         Layers = GameLayers.All,
+        PlayerBindings = GameControls.Defaults,
     };
 }

@@ -1,0 +1,71 @@
+namespace Varkestrel.Engine;
+
+/// <summary>A press of the pointer.</summary>
+public readonly record struct Finger(Vector2 ScreenPosition, bool IsOverUI);
+
+/// <summary>What the players are doing in this frame. A name that nothing is bound to reads as untouched.</summary>
+public static class Input
+{
+    private static readonly PerRun<PlayerControls[]> _players = new(() =>
+        [.. Application.Project.PlayerBindings.Select((binding, place) => new PlayerControls(binding.FromSettings(place), Devices.Pad(place)))]);
+
+    private static readonly PerRun<Action<Finger>?> _fingerDown = new();
+
+    public static event Action<Finger> FingerDown
+    {
+        add => _fingerDown.Value += value;
+        remove => _fingerDown.Value -= value;
+    }
+
+    /// <summary>By human number: the first human is 0, whichever seat that is.</summary>
+    public static ReadOnlySpan<PlayerControls> Players => _players.Value;
+
+    public static Vector2 PointerPosition => Devices.Mouse.Position;
+
+    public static bool PointerWentDown => Devices.Mouse.Button.WentDown;
+
+    public static bool PointerIsHeld => Devices.Mouse.Button.IsHeld;
+
+    public static bool PointerWentUp => Devices.Mouse.Button.WentUp;
+
+    public static float GetAxis(string name)
+    {
+        foreach (var player in Players)
+        {
+            if (player.Binding.HorizontalAxis == name) return player.Stick.X;
+            if (player.Binding.VerticalAxis == name) return player.Stick.Y;
+        }
+
+        return 0;
+    }
+
+    public static bool GetButton(string name)
+    {
+        foreach (var player in Players)
+        {
+            if (player.Binding.Button == name) return player.IsButtonHeld;
+        }
+
+        return false;
+    }
+
+    internal static void Update()
+    {
+        Devices.Advance();
+        if (Devices.AnyChanged)
+        {
+            foreach (var player in Players) player.ReadKeys();
+        }
+
+        // Asked before the interface reacts: the press may take away what it landed on.
+        Finger? finger = PointerWentDown ? new Finger(PointerPosition, UiPointer.IsOverInterface(PointerPosition)) : null;
+        UiPointer.Update();
+        UiKeys.Update();
+        if (Application.IsPaused) return;
+        if (finger is { } pressed) Log.Guard(pressed, static pressed => _fingerDown.Value?.Invoke(pressed));
+
+        // The same keys work the menu of a frozen game; the characters must not take that for a move or a release.
+        if (Time.IsFrozen && FocusScope.TopModal is not null) return;
+        foreach (var player in Players) player.Follow();
+    }
+}
