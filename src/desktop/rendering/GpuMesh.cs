@@ -18,7 +18,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Geometry = geometry;
         var pieces = MeshPiece.Split(geometry);
-        Solid = [.. pieces.Where(piece => !piece.IsTranslucent).Select(Upload)];
+        var solid = pieces.FindAll(piece => !piece.IsTranslucent);
+        Solid = [.. solid.Select(Upload)];
+        Silhouette = [.. Solid.Zip(solid, (whole, piece) => whole with { IndexCount = piece.OutlinedIndices })];
         Translucent = [.. pieces.Where(piece => piece.IsTranslucent).Select(Upload)];
         Rank = (long)(geometry.Bounds.Size.Length() * 100) << 32 | (uint)++_uploads;
     }
@@ -26,6 +28,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     public MeshGeometry Geometry { get; }
 
     public Piece[] Solid { get; }
+
+    /// <summary>The solid pieces without their surface detail.</summary>
+    public Piece[] Silhouette { get; }
 
     public Piece[] Translucent { get; }
 

@@ -30,7 +30,7 @@ internal sealed class MeshPass(InstanceBuffer instances, bool insideOut = false)
 
     public void Add(GpuMesh.Piece[] pieces, in MeshInstance copy, Engine.Color color)
     {
-        if (pieces.Length == 0) return;
+        if (pieces is [] or [{ IndexCount: 0 }]) return;
         var batch = new Batch(pieces, copy.Skin, copy.Placement.GetDeterminant() < 0, instances.Count, 1);
         instances.Add(copy.Placement, color);
         if (_batches is [.., var last] && batch == last with { First = last.First + last.Count, Count = 1 })

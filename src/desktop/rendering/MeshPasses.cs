@@ -35,7 +35,7 @@ internal sealed class MeshPasses : IDisposable
         _items.Sort(static (a, b) => (a.Mesh.Rank, a.Depth).CompareTo((b.Mesh.Rank, b.Depth)));
         foreach (var (copy, mesh, _, casts, _) in _items)
         {
-            if (casts) Shadow.Add(mesh.Solid, copy, Color.Clear);
+            if (casts) Shadow.Add(copy.Skin is null ? mesh.Solid : mesh.Silhouette, copy, Color.Clear);
         }
 
         foreach (var (copy, mesh, isSeen, _, _) in _items)
@@ -45,7 +45,8 @@ internal sealed class MeshPasses : IDisposable
 
         foreach (var (copy, mesh, isSeen, _, _) in _items)
         {
-            if (isSeen && copy is { Tint.A: >= 1, Outline: { Width: > 0 } line }) Outlines.Add(mesh.Solid, copy, line.Color.WithAlpha(line.Width));
+            var (color, width) = copy.Outline;
+            if (isSeen && copy.Tint.A >= 1 && width > 0) Outlines.Add(mesh.Silhouette, copy, color.WithAlpha(width));
         }
 
         _items.Reverse();

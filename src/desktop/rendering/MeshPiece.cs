@@ -11,11 +11,15 @@ internal sealed class MeshPiece(bool isTranslucent)
 
     public List<ushort> Indices { get; } = [];
 
+    /// <summary>How many of the indices, from the first on, belong to shapes that take an outline.</summary>
+    public int OutlinedIndices { get; private set; }
+
     public static List<MeshPiece> Split(MeshGeometry geometry)
     {
         List<MeshPiece> pieces = [];
         MeshPiece? solid = null, translucent = null;
-        for (int first = 0; first < geometry.Indices.Length; first += 3)
+        bool IsOutlined(int first) => geometry.Vertices[geometry.Indices[first]].Outline > 0;
+        foreach (int first in Enumerable.Range(0, geometry.TriangleCount).Select(triangle => 3 * triangle).OrderByDescending(IsOutlined))
         {
             var corners = geometry.Indices.AsSpan(first, 3);
             bool seeThrough = false;
@@ -23,6 +27,7 @@ internal sealed class MeshPiece(bool isTranslucent)
             ref var piece = ref seeThrough ? ref translucent : ref solid;
             if (piece is null || piece.Vertices.Count + corners.Length > ushort.MaxValue) pieces.Add(piece = new MeshPiece(seeThrough));
             foreach (int corner in corners) piece.Add(geometry, corner);
+            if (IsOutlined(first)) piece.OutlinedIndices = piece.Indices.Count;
         }
 
         return pieces;

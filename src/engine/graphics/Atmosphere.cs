@@ -40,7 +40,7 @@ public sealed class Atmosphere : Component
     /// <inheritdoc cref="FogStart"/>
     public float FogEnd { get; set; } = 32;
 
-    public Vector3 ToSun { get; set; } = new(-0.6f, 1, -0.3f);
+    public Vector3 ToSun { get; set; } = new(-0.55f, 1, -0.5f);
 
     /// <summary>With <see cref="SkyLight"/> it should add up to about white.</summary>
     public Color Sunlight { get; set; } = Color.Hex(0xBAC498);

@@ -13,10 +13,16 @@ float sunShare()
 {
     const float SPREAD = 0.7 / SHADOW_MAP_SIZE;
     vec3 p = vec3(inShadowMap.xy, min(inShadowMap.z, 1.0) - 0.0002);
+    // Shadows thin out at the map's edge, and long before they could land on scenery far below the action.
+    vec2 fromMiddle = abs(p.xy - 0.5);
+    float strength = smoothstep(-0.495, -0.44, -max(fromMiddle.x, fromMiddle.y)) * clamp(position.y - fogRanges.w + 1.2, 0.0, 1.0);
+#ifdef SKINNED
+    strength *= 0.75; // a big head should not leave the body in the dark
+#endif
+    if (strength <= 0.0) return 1.0;
     float share = texture(shadowMap, p + vec3(SPREAD, SPREAD, 0.0)) + texture(shadowMap, p - vec3(SPREAD, SPREAD, 0.0))
         + texture(shadowMap, p + vec3(SPREAD, -SPREAD, 0.0)) + texture(shadowMap, p - vec3(SPREAD, -SPREAD, 0.0));
-    vec2 fromMiddle = abs(p.xy - 0.5);
-    return mix(share * 0.25, 1.0, smoothstep(0.44, 0.495, max(fromMiddle.x, fromMiddle.y)));
+    return mix(1.0, share * 0.25, strength);
 }
 
 // A soft patch on whatever lies below a character; it thins out as the character rises.

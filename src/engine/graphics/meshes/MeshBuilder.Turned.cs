@@ -73,7 +73,8 @@ public sealed partial class MeshBuilder
             float radius = row < 2 ? inner + Bevel : outer - Bevel, margin = MathF.Min(float.RadiansToDegrees(Bevel / radius), sweep / 2);
             float heading = float.Lerp(from + margin, from + sweep - margin, float.Clamp01((column - 1f) / steps));
             var edge = Vector3.Polar(heading, outward) + Vector3.Polar(heading + 90, across);
-            return (Vector3.Polar(heading, radius, edge == Vector3.Zero ? 0 : -Bevel / 2) + edge * Bevel, Vector3.Up + edge);
+            // The bevel runs on under the next tile, whose arc has other corners and would leave a crack.
+            return (Vector3.Polar(heading, radius, edge == Vector3.Zero ? 0 : -Bevel) + edge * Bevel * 2, Vector3.Up + edge * 1.6f);
         });
     }
 

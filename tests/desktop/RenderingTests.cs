@@ -1,0 +1,45 @@
+using Varkestrel.Desktop;
+
+namespace Varkestrel.Tests;
+
+public sealed class RenderingTests
+{
+    [Fact]
+    public void TheCameraAndTheRendererAgreeThatRightIsRightAndUpIsUp()
+    {
+        using var engine = new TestEngine();
+        var camera = engine.Spawn(new Camera(), new Vector3(0, 8, -15));
+        camera.Transform.LookAt(Vector3.Zero);
+        var point = new Vector3(3, 2, 0);
+
+        var pixel = camera.WorldToScreen(point).AsVector2();
+        Assert.True(camera.ScreenToViewport(pixel) is { X: > 0.5f and < 1, Y: > 0 and < 0.5f });
+        var ray = camera.ScreenPointToRay(pixel);
+        Assert.True(Vector3.Distance(point, ray.PointAt(Vector3.Distance(point, ray.Origin))) < 1e-3f);
+
+        var frustum = Frustum.Perspective(camera.Viewpoint, Camera.Aspect);
+        var clip = Vector4.Transform(point, frustum.WorldToClip);
+        var drawnAt = (new Vector2(clip.X, -clip.Y) / clip.W + Vector2.One) / 2 * Application.ScreenSize;
+        Assert.True(Vector2.Distance(pixel, drawnAt) < 0.01f);
+
+        Assert.True(frustum.Touches(Bounds.Around(Vector3.Right * 30, new Vector3(50, 1, 1))));
+        Assert.False(frustum.Touches(Bounds.Around(Vector3.Right * 30, Vector3.One)));
+        Assert.False(frustum.Touches(Bounds.Around(new Vector3(0, 16, -30), Vector3.One)));
+    }
+
+    [Fact]
+    public void AMeshTooBigForSixteenBitIndicesKeepsEveryTriangle()
+    {
+        var geometry = new Mesh("Field", mesh =>
+        {
+            mesh.Surface(300, 300, Color.White, (x, z) => (new Vector3(x, 0, z), Vector3.Up));
+            mesh.Patch(Vector3.Up, Vector2.One, Color.White.WithAlpha(0.5f));
+        }).Geometry;
+
+        var pieces = MeshPiece.Split(geometry);
+
+        Assert.Equal([false, false, true], pieces.Select(piece => piece.IsTranslucent));
+        var drawn = pieces.SelectMany(piece => piece.Indices.Select(index => piece.Vertices[index]));
+        Assert.True(drawn.SequenceEqual(geometry.Indices.Select(index => geometry.Vertices[index])));
+    }
+}
