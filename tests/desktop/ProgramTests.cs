@@ -35,7 +35,8 @@ public sealed class ProgramTests
     {
         var pacer = new FramePacer();
         double[] milliseconds = [15, 18.3, 16, 17.4, 5000, 16.7];
-        Assert.Equal([1, 1, 1, 1, FramePacer.MostFramesPerDrawing, 1], milliseconds.Select(TimeSpan.FromMilliseconds).Select(pacer.FramesDue));
+        var frames = milliseconds.Select(TimeSpan.FromMilliseconds).Select(pacer.FramesDue);
+        Assert.Equal([1, 1, 1, 1, FramePacer.MostFramesPerDrawing, 1], frames);
     }
 
     private static (int ExitCode, string Output, string Error) RunWithoutDisplay(string arguments)

@@ -25,7 +25,8 @@ internal readonly record struct Frustum(Matrix4x4 WorldToClip)
     public bool Touches(Bounds bounds)
     {
         var axes = Matrix4x4.Transpose(WorldToClip);
-        return Inside(axes.W + axes.X) && Inside(axes.W - axes.X) && Inside(axes.W + axes.Y) && Inside(axes.W - axes.Y) && Inside(axes.W + axes.Z);
+        return Inside(axes.W + axes.X) && Inside(axes.W - axes.X)
+            && Inside(axes.W + axes.Y) && Inside(axes.W - axes.Y) && Inside(axes.W + axes.Z);
 
         bool Inside(Vector4 plane) =>
             Vector4.Dot(plane, new Vector4(bounds.Center, 1)) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), bounds.Extents) >= 0;

@@ -50,7 +50,11 @@ internal sealed unsafe class GpuMesh : IDisposable
     private static Piece Upload(MeshPiece piece)
     {
         var vertices = piece.Vertices.ConvertAll(vertex => new GpuVertex(
-            vertex.Position, vertex.Normal, vertex.Color, new(vertex.Gloss, vertex.Glow, vertex.Outline), new(vertex.BoneA, vertex.BoneB, vertex.Blend)));
+            vertex.Position,
+            vertex.Normal,
+            vertex.Color,
+            Finish: new(vertex.Gloss, vertex.Glow, vertex.Outline),
+            Bones: new(vertex.BoneA, vertex.BoneB, vertex.Blend)));
         uint array = Rlgl.LoadVertexArray(), vertexBuffer, indexBuffer;
         Rlgl.EnableVertexArray(array);
         fixed (GpuVertex* first = CollectionsMarshal.AsSpan(vertices))

@@ -40,7 +40,8 @@ internal sealed unsafe class InstanceBuffer : IDisposable
             _buffer = Rlgl.LoadVertexBuffer(null, _capacity * sizeof(Instance), true);
         }
 
-        fixed (Instance* first = CollectionsMarshal.AsSpan(_instances)) Rlgl.UpdateVertexBuffer(_buffer, first, Count * sizeof(Instance), 0);
+        var instances = CollectionsMarshal.AsSpan(_instances);
+        fixed (Instance* first = instances) Rlgl.UpdateVertexBuffer(_buffer, first, Count * sizeof(Instance), 0);
     }
 
     /// <summary>Feeds the current vertex array from one instance on.</summary>
@@ -49,7 +50,8 @@ internal sealed unsafe class InstanceBuffer : IDisposable
         Rlgl.EnableVertexBuffer(_buffer);
         for (uint i = 0; i < Attributes; i++)
         {
-            Rlgl.SetVertexAttribute(FirstAttribute + i, 4, Gl.Float, false, sizeof(Instance), first * sizeof(Instance) + (int)i * sizeof(Vector4));
+            int offset = first * sizeof(Instance) + (int)i * sizeof(Vector4);
+            Rlgl.SetVertexAttribute(FirstAttribute + i, 4, Gl.Float, false, sizeof(Instance), offset);
             Rlgl.SetVertexAttributeDivisor(FirstAttribute + i, 1);
             Rlgl.EnableVertexAttribute(FirstAttribute + i);
         }

@@ -25,7 +25,8 @@ internal static class Lighting
         program.Set("skyLight", Rgb(air.SkyLight * air.SkyLight));
         program.Set("bounceLight", Rgb(air.BounceLight * air.BounceLight));
         program.Set("fogColor", new Vector4(Rgb(air.FogColor), air.FogColor.A));
-        program.Set("fogRanges", new Vector4(shadows.Focus + air.FogStart, shadows.Focus + air.FogEnd, air.HeightFogBottom, air.HeightFogTop));
+        var haze = new Vector2(shadows.Focus + air.FogStart, shadows.Focus + air.FogEnd);
+        program.Set("fogRanges", new Vector4(haze, air.HeightFogBottom, air.HeightFogTop));
         program.Set("worldToShadow", sun.WorldToClip);
         program.Set("shadowTexel", shadows.Texel);
         SetContactShades(program, list.ContactShades);

@@ -7,7 +7,8 @@ internal sealed class MeshShader(string fragment, params string[] defines) : IDi
 {
     public ShaderProgram Rigid { get; } = new("mesh.vert", fragment, defines);
 
-    public ShaderProgram Skinned { get; } = new("mesh.vert", fragment, [.. defines, "SKINNED", $"MAX_BONES {SkinnedMeshRenderer.MaxBones}"]);
+    public ShaderProgram Skinned { get; } =
+        new("mesh.vert", fragment, [.. defines, "SKINNED", $"MAX_BONES {SkinnedMeshRenderer.MaxBones}"]);
 
     public void Dispose()
     {

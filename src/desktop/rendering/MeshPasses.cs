@@ -81,7 +81,8 @@ internal sealed class MeshPasses : IDisposable
             var bounds = mesh.Geometry.BoundsAt(copy.Placement);
             if (copy.Skin is not null) bounds = Bounds.Around(bounds.Center, bounds.Size + new Vector3(2 * LimbReach));
             bool isSeen = view.Touches(bounds), casts = copy is { CastsShadow: true, Tint.A: > 0.5f } && sun.Touches(bounds);
-            if (isSeen || casts) _items.Add(new Item(copy, mesh, isSeen, casts, Vector3.DistanceSquared(bounds.Center, list.Viewpoint.Position)));
+            float depth = Vector3.DistanceSquared(bounds.Center, list.Viewpoint.Position);
+            if (isSeen || casts) _items.Add(new Item(copy, mesh, isSeen, casts, depth));
         }
     }
 }

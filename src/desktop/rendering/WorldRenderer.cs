@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Varkestrel.Desktop;
 
-/// <summary>Draws a <see cref="DrawList"/>: the shadow map, solid meshes, outlines, the sky behind them, then what is translucent.</summary>
+/// <summary>Draws a picture: the shadow map, solid meshes, outlines, the sky behind them, then what is translucent.</summary>
 internal sealed class WorldRenderer : IDisposable
 {
     private readonly MeshShader _plain = new("plain.frag");

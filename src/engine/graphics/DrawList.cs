@@ -8,7 +8,7 @@ public readonly record struct MeshInstance(Mesh Mesh, Matrix4x4 Placement, Color
 
     public Outline Outline { get; init; }
 
-    /// <summary>For a skinned mesh, what takes each bone's vertices into the world; the placement then only says roughly where it is.</summary>
+    /// <summary>What takes each bone's vertices into the world. With a skin, the placement only says roughly where the mesh is.</summary>
     public Matrix4x4[]? Skin { get; init; }
 }
 

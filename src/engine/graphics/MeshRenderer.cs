@@ -25,7 +25,8 @@ public class MeshRenderer : Visual
     private protected void Draw(DrawList list, in Matrix4x4 placement, Vector3 centre, Matrix4x4[]? skin)
     {
         if (SharedMesh is null) return;
-        var outline = SceneObject.GetInParent<OutlineHighlight>() is { Enabled: true, Highlighted: true } highlight ? highlight.Outline : Outline;
+        var highlight = SceneObject.GetInParent<OutlineHighlight>();
+        var outline = highlight is { Enabled: true, Highlighted: true } ? highlight.Outline : Outline;
         list.Meshes.Add(new MeshInstance(SharedMesh, placement, Tint) { CastsShadow = CastsShadow, Outline = outline, Skin = skin });
         if (ContactShade > 0) list.ContactShades.Add(new Vector4(centre, ContactShade));
     }

@@ -12,7 +12,8 @@ public sealed partial class MeshBuilder
     public void Dome(Vector3 at, Vector3 radii, int half, Color color)
     {
         const float Underside = 0.12f;
-        Sphere(Largest(radii), color, (normal, side) => (at + normal * radii * new Vector3(1, side == half ? 1 : Underside, 1), normal / radii));
+        Sphere(Largest(radii), color, (normal, side) =>
+            (at + normal * radii * new Vector3(1, side == half ? 1 : Underside, 1), normal / radii));
     }
 
     public void Capsule(Vector3 a, Vector3 b, float radius, Color color) => Capsule(a, b, radius, radius, color);

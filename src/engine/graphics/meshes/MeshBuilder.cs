@@ -31,7 +31,7 @@ public sealed partial class MeshBuilder
     /// <summary>How much a shape ignores light and shade: at 1 it shows its plain colour.</summary>
     public float Glow { get; set; }
 
-    /// <summary>The share of its renderer's outline that a shape gets. At 0 it is surface detail: on a skinned mesh it casts no shadow.</summary>
+    /// <summary>A shape's share of the outline. At 0 it is surface detail, which on a skinned mesh casts no shadow either.</summary>
     public float Outline { get; set; } = 1;
 
     /// <summary>The bone that carries a shape in a skinned mesh.</summary>
