@@ -9,6 +9,8 @@ internal static unsafe class RaylibLog
 {
     private const int KeptWarnings = 8;
 
+    // The two numbers stand for no OpenGL at all, and for one that is too old.
+    private static readonly string[] _noWindow = ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Failed to initialize"];
     private static readonly Queue<string> _recent = [];
 
     public static string RecentWarnings
@@ -34,7 +36,7 @@ internal static unsafe class RaylibLog
         }
 
         // Raylib would go on without its window and crash.
-        if (!message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal)) return;
+        if (!_noWindow.Any(start => message.StartsWith(start, StringComparison.Ordinal))) return;
         Console.Error.WriteLine("Cannot open a window: the display does not offer OpenGL 3.3.");
         Environment.Exit(Program.CannotStart);
     }

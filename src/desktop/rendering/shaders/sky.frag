@@ -6,7 +6,8 @@ float sunburst(vec2 fromCentre)
 {
     float reach = length(fromCentre), wave = fromCentre.y / max(reach, 1e-4);
     for (int i = 0; i < 4; i++) wave = 2.0 * wave * wave - 1.0; // doubles the angle: sixteen rays
-    return (1.0 - smoothstep(0.25, 1.05, reach)) * (0.04 + 0.14 * smoothstep(-0.12, 0.12, wave));
+    float ray = mix(1.2, smoothstep(-0.12, 0.12, wave), smoothstep(0.03, 0.3, reach)); // the rays melt into a glow where they meet
+    return (1.0 - smoothstep(0.25, 1.05, reach)) * (0.04 + 0.14 * ray);
 }
 
 // One star to each cell of a grid, most of them faint; the brightest get a cross of light.
