@@ -59,6 +59,7 @@ public sealed class GameLoop : IDisposable
     {
         ComponentCalls.PhysicsStep();
         Streams.PhysicsStep.Tick();
+        Physics.Step();
 
         Routines.Resume(RoutinePhase.PhysicsStep);
     }

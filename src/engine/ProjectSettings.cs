@@ -16,6 +16,10 @@ public sealed record ProjectSettings
     /// <summary>Layer names by layer number.</summary>
     public IReadOnlyList<string> Layers { get; init; } = ["Default"];
 
+    public CollisionMatrix CollisionMatrix { get; init; } = new();
+
+    public Vector3 Gravity { get; init; } = new(0, -9.81f, 0);
+
     /// <summary>The default keys of each human, by human number; at most one for each gamepad.</summary>
     public IReadOnlyList<PlayerBinding> PlayerBindings { get; init; } = [];
 

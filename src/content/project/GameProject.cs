@@ -8,6 +8,7 @@ public static class GameProject
         Identifier = "games.varkestrel",
         Version = typeof(GameProject).Assembly.GetName().Version!.ToString(3),
         Layers = GameLayers.All,
+        CollisionMatrix = GameCollisions.Matrix,
         PlayerBindings = GameControls.Defaults,
     };
 }

@@ -6,6 +6,8 @@ namespace Varkestrel.Engine;
 /// </summary>
 public sealed class SceneObject : EngineObject
 {
+    private static readonly PerRun<int> _treeChanges = new();
+
     private readonly List<Component> _components = [];
     private bool _dying;
 
@@ -41,6 +43,9 @@ public sealed class SceneObject : EngineObject
 
     public bool IsInScene { get; private set; }
 
+    /// <summary>Counts new components and new parents in the scene, for systems that remember what they found in a tree.</summary>
+    internal static int TreeChanges => _treeChanges.Value;
+
     public void SetActive(bool active)
     {
         if (ActiveSelf == active) return;
@@ -52,6 +57,7 @@ public sealed class SceneObject : EngineObject
     {
         component.SceneObject = this;
         _components.Add(component);
+        NoteTreeChange();
         component.Refresh();
         return component;
     }
@@ -98,6 +104,11 @@ public sealed class SceneObject : EngineObject
     public IEnumerable<SceneObject> Tree() => Transform.Children.SelectMany(child => child.SceneObject.Tree()).Prepend(this);
 
     public IEnumerable<T> GetAllInChildren<T>() where T : class => Tree().SelectMany(node => node._components).OfType<T>();
+
+    internal void NoteTreeChange()
+    {
+        if (IsInScene) _treeChanges.Value++;
+    }
 
     internal void Forget(Component component) => _components.Remove(component);
 

@@ -121,6 +121,7 @@ public sealed class Transform : Component
             SetPose(position, rotation);
         }
 
+        SceneObject.NoteTreeChange();
         Activation.Refresh([SceneObject]);
     }
 

@@ -1,0 +1,52 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Varkestrel.Engine;
+
+/// <summary>Triggers are no part of the library's world: after each step they look at what they overlap.</summary>
+internal sealed class TriggerReports : PairReports<ITriggerListener, ValueTuple>
+{
+    private readonly List<IDynamicTreeProxy> _near = [];
+    private readonly List<(Collider Trigger, Placement Placement, Bounds Bounds)> _seen = [];
+
+    protected override void FindPairs(PhysicsWorld world)
+    {
+        _seen.Clear();
+        foreach (var trigger in world.Triggers)
+        {
+            var placement = trigger.InWorld;
+            var bounds = trigger.BoundsAt(placement);
+
+            _near.Clear();
+            world.Native.DynamicTree.Query(_near, new JBoundingBox(bounds.Min, bounds.Max));
+            foreach (var shape in _near)
+            {
+                var solid = ((ColliderShape)shape).Collider;
+                if (Matters(trigger, solid)) Test(trigger, placement, solid, solid.InSimulation);
+            }
+
+            foreach (var other in _seen)
+            {
+                if (bounds.Intersects(other.Bounds) && Matters(trigger, other.Trigger)) Test(trigger, placement, other.Trigger, other.Placement);
+            }
+
+            _seen.Add((trigger, placement, bounds));
+        }
+    }
+
+    protected override void Tell(ITriggerListener listener, Collider own, in Pair pair)
+    {
+        var other = own == pair.First ? pair.Second : pair.First;
+        if (pair.IsNew) listener.OnTriggerEnter(other);
+        else listener.OnTriggerExit(other);
+    }
+
+    private static bool Matters(Collider a, Collider b) =>
+        (a.HasTriggerListener || b.HasTriggerListener) && !(a.IsFixture && b.IsFixture)
+        && (a.KnownBody is null || a.KnownBody != b.KnownBody) && !a.Ignores(b);
+
+    private void Test(Collider a, Placement atA, Collider b, Placement atB)
+    {
+        if (NarrowPhase.Overlap(a.Form, b.Form, atA.Rotation, atB.Rotation, atA.Position, atB.Position)) Add(a, b, default);
+    }
+}

@@ -1,0 +1,70 @@
+using Jitter2.Collision;
+
+namespace Varkestrel.Engine;
+
+// The first-hit forms look past a collider that they start in. The forms that end in All fill a buffer, nearest first,
+// and give the number of hits; a volume's count those that it starts in. Nothing here allocates.
+public static partial class Physics
+{
+    public static bool Raycast(
+        Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance, LayerMask mask, bool hitTriggers = false) =>
+        First(Probe.Current.Ray(origin, direction, maxDistance, new QueryFilter(mask, hitTriggers)), out hit);
+
+    public static int RaycastAll(
+        Vector3 origin, Vector3 direction, Span<RaycastHit> hits, float maxDistance, LayerMask mask, bool hitTriggers = false) =>
+        Fill(Probe.Current.Ray(origin, direction, maxDistance, new QueryFilter(mask, hitTriggers)), hits);
+
+    public static bool Linecast(Vector3 from, Vector3 to, out RaycastHit hit, LayerMask mask, bool hitTriggers = false) =>
+        Raycast(from, to - from, out hit, Vector3.Distance(from, to), mask, hitTriggers);
+
+    public static bool SphereCast(
+        Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float maxDistance, LayerMask mask, bool hitTriggers = false) =>
+        First(SweepSphere(origin, radius, direction, maxDistance, new QueryFilter(mask, hitTriggers)), out hit);
+
+    public static int SphereCastAll(
+        Vector3 origin, float radius, Vector3 direction, Span<RaycastHit> hits, float maxDistance, LayerMask mask, bool hitTriggers = false) =>
+        Fill(SweepSphere(origin, radius, direction, maxDistance, new QueryFilter(mask, hitTriggers)), hits);
+
+    public static bool BoxCast(
+        Vector3 center, Vector3 halfExtents, Quaternion rotation, Vector3 direction,
+        out RaycastHit hit, float maxDistance, LayerMask mask, bool hitTriggers = false) =>
+        First(SweepBox(new Placement(center, rotation), halfExtents, direction, maxDistance, new QueryFilter(mask, hitTriggers)), out hit);
+
+    public static int BoxCastAll(
+        Vector3 center, Vector3 halfExtents, Quaternion rotation, Vector3 direction,
+        Span<RaycastHit> hits, float maxDistance, LayerMask mask, bool hitTriggers = false) =>
+        Fill(SweepBox(new Placement(center, rotation), halfExtents, direction, maxDistance, new QueryFilter(mask, hitTriggers)), hits);
+
+    public static bool CheckSphere(Vector3 center, float radius, LayerMask mask, bool hitTriggers = false) =>
+        SweepSphere(center, radius, Vector3.Zero, 0, new QueryFilter(mask, hitTriggers)).Count > 0;
+
+    public static bool CheckBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, LayerMask mask, bool hitTriggers = false) =>
+        SweepBox(new Placement(center, rotation), halfExtents, Vector3.Zero, 0, new QueryFilter(mask, hitTriggers)).Count > 0;
+
+    public static int OverlapSphere(Vector3 center, float radius, Span<Collider> found, LayerMask mask, bool hitTriggers = false)
+    {
+        var hits = SweepSphere(center, radius, Vector3.Zero, 0, new QueryFilter(mask, hitTriggers));
+        int count = Math.Min(hits.Count, found.Length);
+        for (int i = 0; i < count; i++) found[i] = hits[i].Collider!;
+        return count;
+    }
+
+    internal static List<RaycastHit> SweepSphere(Vector3 origin, float radius, Vector3 direction, float reach, QueryFilter filter) =>
+        Probe.Current.Sweep(SupportPrimitives.CreateSphere(radius), radius, new Placement(origin, Quaternion.Identity), direction, reach, filter);
+
+    private static List<RaycastHit> SweepBox(Placement start, Vector3 halfExtents, Vector3 direction, float reach, QueryFilter filter) =>
+        Probe.Current.Sweep(SupportPrimitives.CreateBox(Vector3.Abs(halfExtents)), halfExtents.Length(), start, direction, reach, filter);
+
+    private static bool First(List<RaycastHit> hits, out RaycastHit first)
+    {
+        first = hits.Find(static hit => hit.Distance > 0);
+        return first.Collider is not null;
+    }
+
+    private static int Fill(List<RaycastHit> hits, Span<RaycastHit> buffer)
+    {
+        int count = Math.Min(hits.Count, buffer.Length);
+        for (int i = 0; i < count; i++) buffer[i] = hits[i];
+        return count;
+    }
+}

@@ -1,0 +1,124 @@
+using Jitter2.Dynamics;
+
+namespace Varkestrel.Engine;
+
+/// <summary>
+/// Keeps one of the library's bodies and a transform in step, both ways.
+/// Every <see cref="RigidBody"/> has one, and so has every solid collider that belongs to none.
+/// </summary>
+internal sealed partial class BodyLink
+{
+    // Further than this in one step is a jump to a new place, not a movement that should fling things aside.
+    private const float LongestGlide = 1.5f, WidestGlideRadians = 1.2f;
+
+    private Placement _synced;
+    private bool _hasStepped;
+
+    public BodyLink(Transform transform, RigidBody? owner)
+    {
+        (Transform, Owner) = (transform, owner);
+        Native = PhysicsWorld.Current.Native.CreateRigidBody();
+        (Native.Tag, Native.MotionType) = (this, MotionType.Static);
+        if (owner is not null) Native.BeginCollide += PhysicsWorld.Current.MixSurfaces;
+        Teleport();
+    }
+
+    public Jitter2.Dynamics.RigidBody Native { get; }
+
+    public Transform Transform { get; }
+
+    public RigidBody? Owner { get; }
+
+    /// <summary>The centre of mass, which is the library's origin, along the transform's axes in metres.</summary>
+    public Vector3 Center { get; private set; }
+
+    public bool IsDynamic { get; private set; }
+
+    /// <summary>Where the simulation has the transform's origin.</summary>
+    public Placement Placement => new((Vector3)Native.Position - (Quaternion)Native.Orientation * Center, Native.Orientation);
+
+    public (Vector3 Linear, Vector3 Angular) VelocityBeforeStep { get; private set; }
+
+    private bool TransformMoved => Placement.Of(Transform) != _synced;
+
+    public Vector3 VelocityAt(Vector3 point) => Native.Velocity + Jitter2.LinearMath.JVector.Cross(Native.AngularVelocity, point - (Vector3)Native.Position);
+
+    public void SetMotion(MotionType motion)
+    {
+        if (Native.MotionType == motion) return;
+        (Native.MotionType, IsDynamic) = (motion, motion == MotionType.Dynamic);
+        ReviewContacts();
+    }
+
+    public void Wake()
+    {
+        if (Native.IsValid && Native.MotionType != MotionType.Static) Native.SetActivationState(true);
+    }
+
+    /// <summary>Until its next step, the body counts as being put in place rather than moved.</summary>
+    public void Restart()
+    {
+        _hasStepped = false;
+        Teleport();
+    }
+
+    public void Teleport()
+    {
+        _synced = Placement.Of(Transform);
+        (Native.Position, Native.Orientation) = (_synced.ToWorld(Center), Quaternion.Normalize(_synced.Rotation));
+    }
+
+    /// <summary>Catches up with whatever does not have to wait for a step.</summary>
+    public void Settle()
+    {
+        if (NeedsWeighing) Weigh();
+        if ((IsDynamic || !_hasStepped) && TransformMoved) Teleport();
+    }
+
+    public void PrepareStep(float seconds)
+    {
+        Settle();
+        _hasStepped = true;
+        if (!IsDynamic) Glide(seconds);
+        VelocityBeforeStep = (Native.Velocity, Native.AngularVelocity);
+    }
+
+    /// <summary>Puts the transform where the simulation took the body.</summary>
+    public void WriteBack()
+    {
+        var (position, rotation) = Placement;
+        Transform.SetPose(position, rotation);
+        _synced = Placement.Of(Transform);
+    }
+
+    /// <summary>A parent that is a body too drags the transform along when it is written back.</summary>
+    public void UndoParentsDrag()
+    {
+        if (TransformMoved) WriteBack();
+    }
+
+    public void Remove()
+    {
+        while (_colliders.Count > 0) _colliders[^1].Unbind();
+        PhysicsWorld.Current.Native.Remove(Native);
+    }
+
+    // Moving by velocity is what makes a body push and carry others; setting its position would not.
+    private void Glide(float seconds)
+    {
+        var (shift, turn) = (Vector3.Zero, Vector3.Zero);
+        if (TransformMoved)
+        {
+            _synced = Placement.Of(Transform);
+            (shift, turn) = (_synced.ToWorld(Center) - (Vector3)Native.Position, Placement.Turn(Native.Orientation, _synced.Rotation));
+            SetMotion(MotionType.Kinematic);
+            if (shift.Length() > LongestGlide || turn.Length() > WidestGlideRadians)
+            {
+                Teleport();
+                (shift, turn) = (Vector3.Zero, Vector3.Zero);
+            }
+        }
+
+        if (Native.MotionType == MotionType.Kinematic) (Native.Velocity, Native.AngularVelocity) = (shift / seconds, turn / seconds);
+    }
+}

@@ -1,0 +1,119 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+
+namespace Varkestrel.Engine;
+
+/// <summary>The library's world, and what it lacks: layers, ignored pairs, triggers, and reports that are safe to act on.</summary>
+internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
+{
+    public const int Substeps = 3;
+
+    private static readonly PerRun<PhysicsWorld> _current = new(() => Run.Own(new PhysicsWorld()));
+
+    private readonly Dictionary<ulong, Collider> _byShapeId = [];
+    private readonly List<Arbiter> _forbidden = [];
+    private readonly CollisionMatrix _matrix = Application.Project.CollisionMatrix;
+    private readonly CollisionReports _collisions = new();
+    private readonly TriggerReports _triggerReports = new();
+    private int _knownTreeChanges;
+
+    private PhysicsWorld()
+    {
+        Native = new World
+        {
+            SubstepCount = Substeps,
+            SolverIterations = (4, 1),
+            SolveMode = SolveMode.Deterministic,
+            Gravity = Application.Project.Gravity,
+            BroadPhaseFilter = this,
+            NarrowPhaseFilter = null,
+        };
+        MixSurfaces = contact =>
+        {
+            var (first, second) = CollidersOf(contact);
+            contact.Handle.Data.Friction = MathF.Sqrt(first.Friction * second.Friction);
+        };
+    }
+
+    public static PhysicsWorld Current => _current.Value;
+
+    public World Native { get; }
+
+    public List<Collider> Triggers { get; } = [];
+
+    /// <summary>Gives a contact the friction of its two colliders; the library knows only that of whole bodies.</summary>
+    public Action<Arbiter> MixSurfaces { get; }
+
+    public void Register(ColliderShape shape) => _byShapeId[shape.ShapeId] = shape.Collider;
+
+    public void Forget(ColliderShape shape) => _byShapeId.Remove(shape.ShapeId);
+
+    /// <summary>The collider of the contact's first body, and that of its second.</summary>
+    public (Collider First, Collider Second) CollidersOf(Arbiter contact)
+    {
+        var key = contact.Handle.Data.Key;
+        var (first, second) = (_byShapeId[key.Key1], _byShapeId[key.Key2]);
+        return first.Link!.Native == contact.Body1 ? (first, second) : (second, first);
+    }
+
+    /// <summary>Whether two solid colliders would stop each other.</summary>
+    public bool Collide(Collider a, Collider b) =>
+        _matrix.Collide(a.KnownLayer, b.KnownLayer) && a.Blocks && b.Blocks && a.Link != b.Link && !a.Ignores(b)
+        && !a.Link!.Welded.Contains(b.Link!);
+
+    public void ReviewContacts(Jitter2.Dynamics.RigidBody body)
+    {
+        foreach (var contact in body.Contacts)
+        {
+            var (first, second) = CollidersOf(contact);
+            if (NeedContact(first, second)) MixSurfaces(contact);
+            else _forbidden.Add(contact);
+        }
+
+        foreach (var contact in _forbidden) Native.Remove(contact);
+        _forbidden.Clear();
+    }
+
+    public void Step(float seconds)
+    {
+        FollowColliders();
+        foreach (var body in Roster<RigidBody>.All) body.PrepareStep(seconds);
+        foreach (var collider in Roster<Collider>.All)
+        {
+            if (collider.Link is { Owner: null } own) own.PrepareStep(seconds);
+        }
+
+        Native.Step(seconds, multiThread: false);
+
+        foreach (var body in Roster<RigidBody>.All)
+        {
+            if (body.Link is { IsDynamic: true, Native.IsActive: true } link) link.WriteBack();
+        }
+
+        foreach (var body in Roster<RigidBody>.All)
+        {
+            if (body.Link.IsDynamic) body.Link.UndoParentsDrag();
+        }
+
+        // Everything is gathered before anybody hears of it, so listeners may do what they like to the scene.
+        _collisions.Gather(this);
+        _triggerReports.Gather(this);
+        _triggerReports.Tell();
+        _collisions.Tell();
+    }
+
+    public void FollowColliders()
+    {
+        bool treeChanged = _knownTreeChanges != SceneObject.TreeChanges;
+        _knownTreeChanges = SceneObject.TreeChanges;
+        foreach (var collider in Roster<Collider>.All) collider.Follow(treeChanged);
+    }
+
+    public void Dispose() => Native.Dispose();
+
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
+        NeedContact(((ColliderShape)a).Collider, ((ColliderShape)b).Collider);
+
+    private bool NeedContact(Collider a, Collider b) => (a.Link!.IsDynamic || b.Link!.IsDynamic) && Collide(a, b);
+}
