@@ -43,6 +43,7 @@ public sealed class GameLoop : IDisposable
 
         AssetSystem.CompleteOperations();
         Routines.Resume(RoutinePhase.Frame);
+        Tweens.Advance(physicsStep: false);
 
         AnimationPlayer.AnimateAll();
 
@@ -60,6 +61,7 @@ public sealed class GameLoop : IDisposable
         ComponentCalls.PhysicsStep();
         Streams.PhysicsStep.Tick();
         Physics.Step();
+        Tweens.Advance(physicsStep: true);
 
         Routines.Resume(RoutinePhase.PhysicsStep);
     }

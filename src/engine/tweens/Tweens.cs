@@ -1,0 +1,73 @@
+namespace Varkestrel.Engine;
+
+/// <summary>Makes tweens, finds them by id and moves them on.</summary>
+public static class Tweens
+{
+    public static Tween To(EngineObject? owner, Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) =>
+        new ValueTween(owner, get, set, end, seconds);
+
+    public static Tween To(EngineObject? owner, Func<float> get, Action<float> set, float end, float seconds) =>
+        To(owner, () => Vector3.UnitX * get(), value => set(value.X), Vector3.UnitX * end, seconds);
+
+    /// <summary>Turns each of three angles the short way.</summary>
+    public static Tween ToAngles(EngineObject? owner, Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) =>
+        new ValueTween(owner, get, set, end, seconds, angles: true);
+
+    /// <summary>Calls back after some seconds of game time, unless the owner is gone by then.</summary>
+    public static Tween After(EngineObject owner, float seconds, Action callback) =>
+        new Sequence(owner).AppendInterval(seconds).AppendCallback(callback);
+
+    extension(Transform target)
+    {
+        public Tween TweenMove(Vector3 to, float seconds) => To(target, () => target.Position, v => target.Position = v, to, seconds);
+
+        public Tween TweenLocalMove(Vector3 to, float seconds) =>
+            To(target, () => target.LocalPosition, v => target.LocalPosition = v, to, seconds);
+
+        public Tween TweenLocalRotate(Vector3 to, float seconds) =>
+            ToAngles(target, () => target.LocalEulerAngles, v => target.LocalEulerAngles = v, to, seconds);
+
+        public Tween TweenScale(Vector3 to, float seconds) => To(target, () => target.LocalScale, v => target.LocalScale = v, to, seconds);
+    }
+
+    public static Tween[] WithId(string id)
+    {
+        List<Tween> found = [];
+        foreach (var tween in Roster<Tween>.All)
+        {
+            if (tween.Id == id) found.Add(tween);
+        }
+
+        return [.. found];
+    }
+
+    public static bool IsTweening(string id) => WithId(id).Length > 0;
+
+    public static void Kill(string id)
+    {
+        foreach (var tween in WithId(id)) tween.Kill();
+    }
+
+    internal static void Advance(bool physicsStep)
+    {
+        foreach (var tween in Roster<Tween>.All)
+        {
+            if (tween.Clock == TweenClock.PhysicsStep != physicsStep) continue;
+            if (tween.IsOrphaned) tween.Kill();
+            else Advance(tween, physicsStep ? Time.FixedDeltaTime : tween.Clock == TweenClock.RealTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
+        }
+    }
+
+    private static void Advance(Tween tween, float seconds)
+    {
+        try
+        {
+            if (seconds > 0) tween.Advance(seconds);
+        }
+        catch (Exception failure)
+        {
+            tween.Kill();
+            Log.Exception(failure);
+        }
+    }
+}

@@ -1,0 +1,93 @@
+namespace Varkestrel.Scripts.UI.Popups;
+
+/// <summary>Shows, queues and releases the scene's popups as the bus asks. At most one popup of a name exists.</summary>
+public sealed partial class PopupUIManager : Component
+{
+    private static readonly PerRun<PopupUIManager> _instance = new();
+
+    internal PopupInfoList _popupInfoList = null!;
+    internal Transform _popupsParent = null!;
+    private readonly Dictionary<PopupNames, PopupUI> _openedPopups = [];
+    private readonly Queue<PopupNames> _popupsQueue = [];
+    private readonly List<PopupNames> _openedQueuePopups = [];
+    private readonly Queue<object[]> _popupArgsQueue = [];
+
+    // The popups being instantiated, each with the arguments of its latest show.
+    private readonly Dictionary<PopupNames, object[]> _arrivingPopups = [];
+
+    /// <summary>The manager that was enabled last.</summary>
+    public static PopupUIManager Instance => _instance.Value;
+
+    public bool IsPopupOpened(PopupNames popupName) => _openedPopups.ContainsKey(popupName) || _openedQueuePopups.Contains(popupName);
+
+    public bool IsPopupInQueue(PopupNames popupName) => _popupsQueue.Contains(popupName);
+
+    public async Task ShowPopupAsync(PopupNames popupName, object[] args)
+    {
+        if (TryShowAgain(popupName, args)) return;
+        _arrivingPopups[popupName] = args;
+        try
+        {
+            await _popupInfoList.InstantiatePopupAsync(popupName, _popupsParent, popup => Open(popupName, popup, _arrivingPopups[popupName]));
+        }
+        catch (KeyNotFoundException missing)
+        {
+            Log.Error(missing.Message);
+        }
+        finally
+        {
+            _arrivingPopups.Remove(popupName);
+            // A queued popup that never came must not hold up the queue.
+            if (!_openedPopups.ContainsKey(popupName)) _openedQueuePopups.Remove(popupName);
+        }
+    }
+
+    private void ShowPopup(PopupNames popupName, object[] args) => ShowPopupAsync(popupName, args).Forget();
+
+    private void ShowPopupInstantly(PopupNames popupName, object[] args)
+    {
+        if (TryShowAgain(popupName, args)) return;
+        if (_popupInfoList.InstantiatePopupSync(popupName, _popupsParent) is { } popup) Open(popupName, popup, args);
+    }
+
+    private bool TryShowAgain(PopupNames popupName, object[] args)
+    {
+        if (_openedPopups.TryGetValue(popupName, out var popup)) popup.InitializePopup(popupName, args);
+        else if (_arrivingPopups.ContainsKey(popupName)) _arrivingPopups[popupName] = args;
+        else return false;
+        return true;
+    }
+
+    private void Open(PopupNames popupName, SceneObject instance, object[] args)
+    {
+        var popup = _openedPopups[popupName] = instance.Get<PopupUI>()!;
+        popup.InitializePopup(popupName, args);
+    }
+
+    private void SetPopupInQueue(PopupNames popupName, object[] args)
+    {
+        _popupsQueue.Enqueue(popupName);
+        _popupArgsQueue.Enqueue(args);
+        RoutineController.StartRoutine(PopupQueueRoutine(), nameof(PopupQueueRoutine));
+    }
+
+    private IEnumerator<Wait> PopupQueueRoutine()
+    {
+        while (_popupsQueue.Count > 0)
+        {
+            yield return Wait.Until(() => _openedQueuePopups.Count == 0 || !this.IsAlive());
+            if (!this.IsAlive()) yield break;
+            var popupName = _popupsQueue.Dequeue();
+            _openedQueuePopups.Add(popupName);
+            ShowPopup(popupName, _popupArgsQueue.Dequeue());
+            yield return Wait.Frame;
+            yield return Wait.Frame;
+        }
+    }
+
+    private void ClosePopup(PopupNames popupName)
+    {
+        _openedQueuePopups.Remove(popupName);
+        if (_openedPopups.Remove(popupName, out var popup)) _popupInfoList.ReleasePopup(popup.SceneObject);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Varkestrel.Scripts.HelpfulScripts;
+
+/// <summary>Countdowns by tag, ticked once a frame. They outlive scenes, so a callback must check that its object is alive.</summary>
+public sealed partial class TimersController : Singleton<TimersController>
+{
+    public enum Scheduler { IgnoreTimeScale, TimeScale, FixedTimeScale }
+
+    private const int _randomTagCount = 9999;
+
+    private static readonly PerRun<Dictionary<string, double>> _timers = new(() => []);
+
+    /// <summary>Starting a tag that is in use restarts it and drops its earlier callback. An empty tag gets a free one.</summary>
+    public static string StartTimer(double timeLeft, string timerTag, Scheduler scheduler, Action? onTimerEnd = null)
+    {
+        if (string.IsNullOrEmpty(timerTag)) timerTag = DrawFreeTag();
+        _timers.Value[timerTag] = timeLeft;
+        RoutineController.StartRoutine(TimerRoutine(timerTag, scheduler, onTimerEnd), "[TimersController]: Timer " + timerTag);
+        return timerTag;
+    }
+
+    public static void RemoveTimer(string timerTag) => _timers.Value.Remove(timerTag);
+
+    public static double GetTimeLeftByTag(string timerTag) => _timers.Value.GetValueOrDefault(timerTag);
+
+    /// <summary>Calls back when the countdown is gone, whether it ended or was removed.</summary>
+    public static void AddOnTimerEndAction(string timerTag, Action? onTimerEnd)
+    {
+        if (RequireTimer(timerTag)) RoutineController.StartRoutine(TimerEndRoutine(timerTag, onTimerEnd));
+    }
+
+    private static IEnumerator<Wait> TimerRoutine(string timerTag, Scheduler scheduler, Action? onTimerEnd)
+    {
+        while (_timers.Value.TryGetValue(timerTag, out double left))
+        {
+            if (left <= 0)
+            {
+                Finish(timerTag, onTimerEnd);
+                yield break;
+            }
+
+            _timers.Value[timerTag] = left - TickOf(scheduler);
+            yield return Wait.Frame;
+        }
+    }
+
+    private static IEnumerator<Wait> TimerEndRoutine(string timerTag, Action? onTimerEnd)
+    {
+        yield return Wait.Until(() => !_timers.Value.ContainsKey(timerTag));
+        onTimerEnd?.Invoke();
+    }
+
+    private static void Finish(string timerTag, Action? onTimerEnd)
+    {
+        RemoveTimer(timerTag);
+        try
+        {
+            onTimerEnd?.Invoke();
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"[TimersController]: Invocation error = {failure}");
+        }
+    }
+
+    private static float TickOf(Scheduler scheduler) => scheduler switch
+    {
+        Scheduler.IgnoreTimeScale => Time.UnscaledDeltaTime,
+        Scheduler.TimeScale => Time.DeltaTime,
+        Scheduler.FixedTimeScale => Time.FixedDeltaTime,
+        _ => 0,
+    };
+
+    // Ads and menus start timers too, so a tag must not use up the numbers that decide a game.
+    private static string DrawFreeTag()
+    {
+        string tag;
+        do tag = Chance.Effects.Range(0, _randomTagCount).ToString();
+        while (_timers.Value.ContainsKey(tag));
+        return tag;
+    }
+
+    private static bool RequireTimer(string timerTag)
+    {
+        bool running = _timers.Value.ContainsKey(timerTag);
+        if (!running) Log.Error("[TimersController]: First create a timer with the same tag");
+        return running;
+    }
+}
