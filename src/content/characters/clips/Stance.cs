@@ -6,9 +6,10 @@ namespace Varkestrel.Content;
 /// </summary>
 internal sealed record Stance
 {
-    public static readonly Stance Standing = new() { Arms = new(Forward: 4, Out: 32, Elbow: 22), Legs = new(Forward: 5, Knee: 10, Out: 4, Twist: 8) };
-
-    private const float SoleRadius = 0.15f;
+    public static readonly Stance Standing = new()
+    {
+        Arms = new(Forward: 4, Out: 32, Elbow: 22), Legs = new(Forward: 5, Knee: 8, Out: 4, Twist: 8),
+    };
 
     /// <summary>Turns the whole body, legs included.</summary>
     public Turn Hips { get; init; }
@@ -63,30 +64,9 @@ internal sealed record Stance
             OnTheLeft(LeftArm.Upper), OnTheLeft(LeftArm.Lower), RightArm.Upper, RightArm.Lower,
             OnTheLeft(LeftLeg.Upper), OnTheLeft(LeftLeg.Lower), RightLeg.Upper, RightLeg.Lower,
         ];
-        float rise = (HipsHeight ?? DepthBelowHips(turns)) + Lift - Skeleton.Of(BodyPart.Hips).Joint.Y;
+        float rise = (HipsHeight ?? Footing.DepthBelowHips(turns)) + Lift - Skeleton.Of(BodyPart.Hips).Joint.Y;
         return [new JointPose(turns[0], new Vector3(Sway, rise, Lunge)), .. turns[1..].Select(turn => new JointPose(turn))];
     }
 
     private static Quaternion OnTheLeft(Quaternion right) => new(right.X, -right.Y, -right.Z, right.W);
-
-    private static float DepthBelowHips(Quaternion[] turns)
-    {
-        var placed = new (Vector3 Joint, Quaternion Rotation)[turns.Length];
-        float depth = 0;
-        foreach (var (index, bone) in Skeleton.Bones.Index())
-        {
-            var (joint, rotation) = (Vector3.Zero, turns[index]);
-            if (bone.Parent is { } part && placed[(int)part] is var parent)
-            {
-                (joint, rotation) = (parent.Joint + parent.Rotation * bone.LocalPosition, parent.Rotation * rotation);
-            }
-
-            placed[index] = (joint, rotation);
-            var tip = joint + rotation * (bone.Tip - bone.Joint);
-            float tipRadius = bone.Part is BodyPart.LeftLowerLeg or BodyPart.RightLowerLeg ? SoleRadius : bone.TipRadius;
-            depth = MathF.Max(depth, MathF.Max(bone.JointRadius - joint.Y, tipRadius - tip.Y));
-        }
-
-        return depth;
-    }
 }
