@@ -4,3 +4,5 @@ global using Varkestrel.Scripts.HelpfulScripts.EventSystem;
 global using Varkestrel.Scripts.HelpfulScripts.Tags.Base;
 global using Varkestrel.Scripts.UI.Popups;
 global using Varkestrel.Scripts.Game;
+global using Varkestrel.Scripts.Utils;
+global using Varkestrel.Scripts.Utils.Advertisement;

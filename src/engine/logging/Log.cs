@@ -10,7 +10,10 @@ public readonly record struct LogEntry(LogType Type, string Message, string Stac
 /// <summary>The game's log. Any thread may write to it.</summary>
 public static class Log
 {
+    public const int HistoryLength = 1000;
+
     private static readonly PerRun<Action<LogEntry>?> _listeners = new();
+    private static readonly PerRun<Queue<LogEntry>> _history = new(() => []);
     private static readonly Lock _gate = new();
 
     /// <summary>Raised on the writer's thread, for one line at a time.</summary>
@@ -18,6 +21,12 @@ public static class Log
     {
         add { lock (_gate) _listeners.Value += value; }
         remove { lock (_gate) _listeners.Value -= value; }
+    }
+
+    /// <summary>A copy of the run's latest entries, oldest first.</summary>
+    public static LogEntry[] CopyHistory()
+    {
+        lock (_gate) return [.. _history.Value];
     }
 
     public static void Info(string message) => Write(new LogEntry(LogType.Info, message));
@@ -47,6 +56,11 @@ public static class Log
 
     private static void Write(LogEntry entry)
     {
-        lock (_gate) _listeners.Value?.Invoke(entry);
+        lock (_gate)
+        {
+            if (_history.Value.Count == HistoryLength) _history.Value.Dequeue();
+            _history.Value.Enqueue(entry);
+            _listeners.Value?.Invoke(entry);
+        }
     }
 }

@@ -32,6 +32,8 @@ public readonly struct Wait
 
     public static Wait For(Routine routine) => new(Kind.Routine, subject: routine);
 
+    public static Wait For(Task task) => Until(() => task.IsCompleted);
+
     internal bool IsOver(RoutinePhase phase) => (phase, _kind) switch
     {
         (RoutinePhase.PhysicsStep, Kind.PhysicsStep) or (RoutinePhase.EndOfFrame, Kind.EndOfFrame) => true,

@@ -1,0 +1,23 @@
+using System.Text.Json.Nodes;
+
+namespace Varkestrel.Scripts.Utils;
+
+/// <summary>A stream of JSON lines under <c>analytics/</c> in the home folder. Nothing leaves the machine.</summary>
+internal abstract class AnalyticsFile(string fileName)
+{
+    protected const string Folder = "analytics";
+    private const int MaxBytes = 512 * 1024;
+
+    private readonly CappedFile _file = new(Path.Combine(Folder, fileName), MaxBytes);
+
+    protected void Append(string kind, params (string Key, object? Value)[] values)
+    {
+        var line = new JsonObject { ["time"] = $"{Application.DeviceTime:O}", ["kind"] = kind };
+        foreach (var (key, value) in values)
+        {
+            if (value is not null) line[key] = FieldsJson.ToNode(value);
+        }
+
+        _file.AppendLine(line.ToJsonString());
+    }
+}
