@@ -29,8 +29,7 @@ public static class CloudDriveLogsSender
         if (!string.IsNullOrEmpty(id) && !_logsIds.Value.Add(id)) return;
         _requestsQueue.Value.Enqueue((note, id));
         if (_requestsQueue.Value.Count > 1) return;
-        var processor = Streams.EveryFrame().TakeWhile(_ => _requestsQueue.Value.Count > 0).Subscribe(_ => RunNextRequest());
-        DisposablesController.Add(ProcessorTag, processor);
+        Streams.EveryFrame().TakeWhile(_ => _requestsQueue.Value.Count > 0).Subscribe(_ => RunNextRequest()).TagDisposable(ProcessorTag);
     }
 
     private static void Init()
