@@ -45,17 +45,7 @@ public sealed partial class AdsController : Component
     /// <summary>Whether <see cref="ShowRewarded"/> would put a video on screen now.</summary>
     public bool CanShowRewarded(ModuleName moduleName) => _canShowRewarded && IsRewardedLoaded(moduleName);
 
-    protected override void OnFirstFrame()
-    {
-        if (Instance is not null)
-        {
-            Destroy();
-            return;
-        }
-
-        Scenes.KeepAcrossLoads(SceneObject);
-        _instance.Value = this;
-    }
+    protected override void OnFirstFrame() => this.TryBecomePersistentInstance(_instance);
 
     private AdvertisementModuleBase? FindModule(ModuleName moduleName)
     {

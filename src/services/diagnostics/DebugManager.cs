@@ -16,15 +16,7 @@ public sealed class DebugManager : Component
 
     protected override void OnCreated()
     {
-        if (Instance is not null)
-        {
-            Destroy();
-            return;
-        }
-
-        _instance.Value = this;
-        Scenes.KeepAcrossLoads(SceneObject);
-        SetDebugValues();
+        if (this.TryBecomePersistentInstance(_instance)) SetDebugValues();
     }
 
     private void SetDebugValues()

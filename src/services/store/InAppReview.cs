@@ -13,14 +13,14 @@ public static class InAppReview
     {
         _reviewManager.Value = Providers.Store.CreateReviewManager();
         _callback.Value = callback;
-        RoutineController.StartRoutine(RequestReviewRoutine(), "");
+        RoutineController.StartRoutine(RequestReviewRoutine());
     }
 
     /// <summary>Only while <see cref="IsReadyForLaunch"/>.</summary>
     public static void LaunchReview(Action<string>? callback)
     {
         _callback.Value = callback;
-        RoutineController.StartRoutine(LaunchReviewRoutine(), "");
+        RoutineController.StartRoutine(LaunchReviewRoutine());
     }
 
     private static IEnumerator<Wait> RequestReviewRoutine()

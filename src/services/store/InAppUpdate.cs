@@ -16,7 +16,7 @@ public static class InAppUpdate
     {
         _appUpdateManager.Value = Providers.Store.CreateUpdateManager();
         _requestCallback.Value = callback;
-        RoutineController.StartRoutine(CheckForUpdateRoutine(), "");
+        RoutineController.StartRoutine(CheckForUpdateRoutine());
     }
 
     public static void StartImmediateUpdate(Action? onFailed) => Start(new(IsImmediate: true), StartImmediateUpdateRoutine(), onFailed);
@@ -27,7 +27,7 @@ public static class InAppUpdate
     {
         _updateFailedCallback.Value = onFailed;
         _appUpdateOptions.Value = options;
-        RoutineController.StartRoutine(routine, "");
+        RoutineController.StartRoutine(routine);
     }
 
     private static IEnumerator<Wait> CheckForUpdateRoutine()
@@ -47,7 +47,7 @@ public static class InAppUpdate
     private static IEnumerator<Wait> StartFlexibleUpdateRoutine()
     {
         yield return Wait.For(_appUpdateManager.Value.StartUpdate(_appUpdateInfo.Value, _appUpdateOptions.Value));
-        RoutineController.StartRoutine(CompleteFlexibleUpdateRoutine(), "");
+        RoutineController.StartRoutine(CompleteFlexibleUpdateRoutine());
     }
 
     private static IEnumerator<Wait> CompleteFlexibleUpdateRoutine()

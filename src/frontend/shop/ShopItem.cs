@@ -1,0 +1,120 @@
+namespace Varkestrel.Scripts.UI.Shop;
+
+/// <summary>One entry of the shop: a price in a currency or in videos to watch, for a reward in either currency or both.</summary>
+public sealed partial class ShopItem : Component
+{
+    // The shop popup's arguments for "short of this currency".
+    public const int HardCurrencySection = 3, SoftCurrencySection = 2;
+
+    internal bool _initializeOnStart = true;
+    internal Button _buyButton = null!;
+    internal bool _payByHardCurrency, _payBySoftCurrency, _payByAds;
+    internal int _priceAmount;
+    internal Label? _priceAmountText;
+    internal SceneObject? _priceAmountSceneObject;
+    internal Label? _availabilityText;
+    internal bool _giveHardCurrencyReward, _giveSoftCurrencyReward;
+    internal int _hardCurrencyRewardAmount, _softCurrencyRewardAmount;
+    internal ParticleEmitter? _hardCurrencyRewardParticles, _softCurrencyRewardParticles;
+    internal Label _rewardText = null!;
+
+    public SceneEvent OnItemPaid { get; init; } = [];
+
+    public SceneEvent OnPayFailed { get; init; } = [];
+
+    public bool IsPriceAmountMoreThanOne => _priceAmount > 1;
+
+    public bool IsAnyRewardGiving => _giveHardCurrencyReward || _giveSoftCurrencyReward;
+
+    /// <summary>The currency that a purchase would take now, if the player has enough of one.</summary>
+    public CurrencyTypes? AffordableCurrency =>
+        _payByHardCurrency && Wallet.Balance(CurrencyTypes.Hard) >= _priceAmount ? CurrencyTypes.Hard
+        : _payBySoftCurrency && Wallet.Balance(CurrencyTypes.Soft) >= _priceAmount ? CurrencyTypes.Soft
+        : null;
+
+    public void Initialize()
+    {
+        if (HasSavedCycle && !SaveStore.HasKey(_adsWatchCountName)) StartCycle();
+        CheckItemAvailability();
+    }
+
+    public void SetPayType(CurrencyTypes type) =>
+        (_payByHardCurrency, _payBySoftCurrency, _payByAds) = (type == CurrencyTypes.Hard, type == CurrencyTypes.Soft, type == CurrencyTypes.Ads);
+
+    public void SetPriceAmount(int amount) => _cachedAdsPriceAmount = _priceAmount = amount;
+
+    public void SetPriceAmountText(Label label) => _priceAmountText = label;
+
+    public void OnBuyButton()
+    {
+        if (AffordableCurrency is { } currency) Pay(currency);
+        else if (_payByAds) AdsController.Instance?.ShowRewarded(AdsModule, _placement, force: true, OnRewardedAdEnd);
+        else RefusePayment();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        _cachedAdsPriceAmount = _priceAmount;
+        if (_initializeOnStart) Initialize();
+    }
+
+    private void CheckItemAvailability()
+    {
+        if (!this.IsAlive()) return;
+        _buyButton.OnClick.RemoveListener(OnBuyButton);
+        if (_giveHardCurrencyReward) _rewardText.Text = $"{_hardCurrencyRewardAmount:n0}";
+        else if (_giveSoftCurrencyReward) _rewardText.Text = $"{_softCurrencyRewardAmount:n0}";
+
+        if (HasSavedCycle && SavedWatchCount <= 0 && IsRewardAdsAvailable(SavedLastWatchTime)) StartCycle();
+        IsCoolingDown = HasSavedCycle && SavedWatchCount <= 0 && !IsRewardAdsAvailable(SavedLastWatchTime);
+        _priceAmountSceneObject?.SetActive(!IsCoolingDown);
+        _availabilityText?.SceneObject.SetActive(IsCoolingDown);
+        if (IsCoolingDown)
+        {
+            StartCooldownTimer();
+            return;
+        }
+
+        if (HasSavedCycle) _priceAmount = SavedWatchCount;
+        _priceAmountText?.Text = $"{_priceAmount}";
+        _buyButton.OnClick.AddListener(OnBuyButton);
+    }
+
+    private void Pay(CurrencyTypes currency)
+    {
+        Wallet.Add(currency, -_priceAmount);
+        OnBuySuccess();
+        Wallet.Announce(currency);
+        SendSinkAnalyticsEvent(currency);
+    }
+
+    private void RefusePayment()
+    {
+        if (_payByHardCurrency) ShowShop(HardCurrencySection);
+        if (_payBySoftCurrency) ShowShop(SoftCurrencySection);
+        OnPayFailed.Invoke();
+
+        static void ShowShop(int section) => EventController.Invoke(EventMessage.ShowPopupByEnum, PopupNames.ShopPopup, (object[])[section]);
+    }
+
+    // Everything is saved before anybody is told, so that no listener's failure can part a payment from its reward.
+    private void OnBuySuccess()
+    {
+        if (_giveHardCurrencyReward) Wallet.Add(CurrencyTypes.Hard, _hardCurrencyRewardAmount);
+        if (_giveSoftCurrencyReward) Wallet.Add(CurrencyTypes.Soft, _softCurrencyRewardAmount);
+        if (_giveHardCurrencyReward) AnnounceReward(CurrencyTypes.Hard, _hardCurrencyRewardAmount, _hardCurrencyRewardParticles);
+        if (_giveSoftCurrencyReward) AnnounceReward(CurrencyTypes.Soft, _softCurrencyRewardAmount, _softCurrencyRewardParticles);
+        if (this.IsAlive()) OnItemPaid.Invoke();
+        CheckItemAvailability();
+    }
+
+    private void AnnounceReward(CurrencyTypes currency, int amount, ParticleEmitter? particles)
+    {
+        Wallet.Announce(currency);
+        Analytics.SendResourceEvent(ResourceFlowType.Source, $"{currency}", amount, "Currency", Name);
+        if (particles.IsAlive()) particles.Play();
+    }
+
+    private void SendSinkAnalyticsEvent(CurrencyTypes currency) =>
+        Analytics.SendResourceEvent(ResourceFlowType.Sink, $"{currency}", _priceAmount, IsAnyRewardGiving ? "Currency" : "Other", Name);
+}

@@ -1,0 +1,34 @@
+namespace Varkestrel.Tests;
+
+public static class OutsideWork
+{
+    private const int MostTries = 20_000;
+
+    /// <summary>Steps until a socket, the disk or another thread has done its part. Frames alone would outrun it.</summary>
+    public static void StepWhileWaitingFor(this TestEngine engine, Func<bool> condition)
+    {
+        for (int tries = 0; !condition(); tries++)
+        {
+            Assert.True(tries < MostTries, $"Still waiting. {string.Join('\n', engine.LogLines.TakeLast(5))}");
+            Thread.Sleep(1);
+            engine.Step();
+        }
+    }
+
+    public static void StepUntilLogged(this TestEngine engine, string text) => engine.StepWhileWaitingFor(() => engine.HasLogged(text));
+
+    public static bool HasLogged(this TestEngine engine, string text) => engine.LogLines.Any(line => line.Contains(text));
+
+    /// <summary>Waits for everything that the disk thread has been given so far.</summary>
+    public static void WaitForDisk(this TestEngine engine)
+    {
+        using var done = new ManualResetEventSlim();
+        Disk.Current.Queue(done.Set);
+        done.Wait();
+    }
+}
+
+public sealed class FixedClock(DateTimeOffset now) : TimeProvider
+{
+    public override DateTimeOffset GetUtcNow() => now;
+}
