@@ -83,9 +83,12 @@ public sealed class TestEngine : IDisposable
         if (ErrorTexts() is [_, ..] errors) Assert.Fail(string.Join('\n', errors));
     }
 
+    // No time server listens at the tests' address, and its refusal arrives whenever it likes.
+    private static bool IsFault(LogEntry entry) => entry.IsError && !entry.Message.StartsWith(InternetTime.QueryFailed);
+
     private string[] ErrorTexts()
     {
-        lock (_log) return [.. _log.Where(entry => entry.IsError).Take(5).Select(entry => $"{entry.Message}\n{entry.StackTrace}")];
+        lock (_log) return [.. _log.Where(IsFault).Take(5).Select(entry => $"{entry.Message}\n{entry.StackTrace}")];
     }
 
     private void Record(LogEntry entry)
