@@ -1,0 +1,95 @@
+using static Varkestrel.Content.Palette;
+
+namespace Varkestrel.Content;
+
+/// <summary>What makes a place look like a party: flags, lights, stripes and an audience.</summary>
+internal static class PartyScenery
+{
+    private const float FlagSpacing = 0.58f;
+
+    /// <summary>The points of a line that hangs between two others.</summary>
+    public static Vector3[] Sagging(Vector3 from, Vector3 to, float sag) =>
+        Curve(Steps(Vector3.Distance(from, to)), t => Vector3.Lerp(from, to, t) - Vector3.Up * sag * 4 * t * (1 - t));
+
+    /// <summary>The points of a level arc round the origin.</summary>
+    public static Vector3[] Arc(float radius, float y, float from, float sweep) =>
+        Curve(Steps(radius * float.DegreesToRadians(MathF.Abs(sweep))), t => Vector3.Polar(from + sweep * t, radius, y));
+
+    extension(MeshBuilder mesh)
+    {
+        /// <summary>A cord with a flag at each of its inner points.</summary>
+        public void Bunting(Vector3[] line, float cordRadius = 0.02f)
+        {
+            mesh.Tube(cordRadius, White, line);
+            for (int i = 1; i < line.Length - 1; i++)
+            {
+                using var flag = mesh.Group(line[i], yaw: Quaternion.LookRotation(line[i + 1] - line[i - 1]).ToEuler().Y);
+                mesh.Glow = 0.5f;
+                Vector3[] outline = [.. Enumerable.Range(0, 9).Select(step => Vector3.Polar(step * 22.5f, 1)).Select(Scallop)];
+                mesh.Polygon(Vector3.Right, Rainbow[i % Rainbow.Count], outline);
+                mesh.Polygon(-Vector3.Right, Rainbow[i % Rainbow.Count], outline);
+            }
+
+            static Vector3 Scallop(Vector3 onCircle) => new(0, onCircle.X * -0.4f, onCircle.Z * 0.23f);
+        }
+
+        /// <summary>A cord with a glowing bulb at each of its inner points.</summary>
+        public void FairyLights(Vector3[] line)
+        {
+            using var lights = mesh.Group();
+            mesh.Tube(0.018f, Ink, line);
+            mesh.Glow = 1;
+            for (int i = 1; i < line.Length - 1; i++)
+            {
+                mesh.Ball(line[i] - Vector3.Up * 0.1f, new Vector3(0.085f, 0.11f, 0.085f), Color.Lerp(Rainbow[i % Rainbow.Count], White, 0.3f));
+            }
+        }
+
+        /// <summary>A hose in two colours by turns, a stripe between each two points.</summary>
+        public void CandyStripe(Vector3[] line, float radius, Color first, Color second)
+        {
+            for (int i = 1; i < line.Length; i++) mesh.Tube(radius, i % 2 == 0 ? first : second, line[i - 1], line[i]);
+        }
+
+        /// <summary>A pole with a flag that flies to the right.</summary>
+        public void Pennant(Vector3 foot, float height, Color color)
+        {
+            using var pennant = mesh.Group(foot + Vector3.Up * height);
+            mesh.Tube(0.035f, White, Vector3.Zero, -Vector3.Up * height);
+            mesh.Ball(default, 0.08f, Gold);
+            mesh.Glow = 0.4f;
+            mesh.Prism(Vector3.Forward * 0.02f, color, new(0, -0.08f, 0), new(0.75f, -0.28f, 0), new(0, -0.52f, 0));
+        }
+
+        /// <summary>A toy bean with its arms in the air, 0.8 m tall. With no yaw it faces the camera.</summary>
+        public void Spectator(Vector3 foot, Color color, float yaw = 0, float size = 1)
+        {
+            using var toy = mesh.Group(foot, size, yaw);
+            (mesh.Gloss, mesh.Glow) = (0.4f, 0.2f);
+            mesh.Capsule(new(0, 0.22f, 0), new(0, 0.52f, 0), 0.27f, 0.24f, color);
+            mesh.Ball(new(0, 0.54f, -0.13f), new Vector3(0.18f, 0.15f, 0.13f), Cream);
+            foreach (int side in (int[])[-1, 1])
+            {
+                mesh.Ball(new(side * 0.065f, 0.58f, -0.245f), new Vector3(0.026f, 0.04f, 0.015f), Ink);
+                mesh.Tube(0.06f, color, new(side * 0.2f, 0.38f, 0), new(side * 0.38f, Chance.Effects.Range(0.45f, 0.78f), -0.05f));
+            }
+        }
+
+        /// <summary>A row of spectators in all colours, who look at a point.</summary>
+        public void Crowd(Vector3 from, Vector3 to, int count, Vector3 watching = default)
+        {
+            int firstColor = Chance.Effects.Range(0, Rainbow.Count);
+            for (int i = 0; i < count; i++)
+            {
+                var foot = Vector3.Lerp(from, to, (i + 0.5f) / count);
+                float yaw = Quaternion.LookRotation((foot - watching).Flat()).ToEuler().Y;
+                mesh.Spectator(foot, Rainbow[(firstColor + i) % Rainbow.Count], yaw, Chance.Effects.Range(0.85f, 1.1f));
+            }
+        }
+    }
+
+    private static int Steps(float length) => Math.Max(2, (int)MathF.Round(length / FlagSpacing));
+
+    private static Vector3[] Curve(int steps, Func<float, Vector3> pointAt) =>
+        [.. Enumerable.Range(0, steps + 1).Select(step => pointAt((float)step / steps))];
+}
