@@ -1,0 +1,30 @@
+using R3;
+
+namespace Varkestrel.Scripts.HelpfulScripts;
+
+public class Destroyer : Component
+{
+    internal bool _doDestroyOnAwake;
+    internal EngineObject[] _componentsToDestroy = [];
+    internal SceneObject[] _sceneObjectsToDestroy = [];
+    internal float _delay;
+    internal int _delayFrame;
+
+    public void DoDestroy()
+    {
+        foreach (var doomed in _componentsToDestroy.Concat(_sceneObjectsToDestroy))
+        {
+            if (_delayFrame == 0) doomed.Destroy(_delay);
+            else this.EveryFrame().Skip(_delayFrame).Take(1).Subscribe(_ => doomed.Destroy());
+        }
+    }
+
+    public void DestroyComponent(EngineObject componentToDestroy) => componentToDestroy.Destroy();
+
+    public void DestroySceneObject(SceneObject sceneObject) => sceneObject.Destroy();
+
+    protected override void OnCreated()
+    {
+        if (_doDestroyOnAwake) DoDestroy();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Varkestrel.Scripts.HelpfulScripts;
+
+public class SceneObjectList : DataAsset
+{
+    internal SceneObject[] _sceneObjects = [];
+
+    public SceneObject[] SceneObjects => _sceneObjects;
+}
