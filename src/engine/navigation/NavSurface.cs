@@ -6,6 +6,8 @@ namespace Varkestrel.Engine;
 /// </summary>
 public sealed class NavSurface : Component
 {
+    private const float HeadRoom = 1.8f;
+
     private NavGrid? _grid;
     private bool[] _baked = [];
     private NavGround? _ground;
@@ -37,6 +39,7 @@ public sealed class NavSurface : Component
 
     private NavGrid Bake()
     {
+        Physics.SyncTransforms();
         var area = new Bounds(Area.Min + Transform.Position, Area.Max + Transform.Position);
         var grid = new NavGrid(area);
         bool[] standable = [.. Enumerable.Range(0, grid.Count).Select(cell => !grid.IsSpare(cell) && Probe(grid, cell, area))];
@@ -60,7 +63,16 @@ public sealed class NavSurface : Component
         }
     }
 
-    private bool Probe(NavGrid grid, int cell, Bounds area) => true;
+    // Notes the height of a cell's ground, and tells whether one can stand there.
+    private bool Probe(NavGrid grid, int cell, Bounds area)
+    {
+        if (!Physics.Raycast(grid.CenterOf(cell) with { Y = area.Max.Y }, -Vector3.Up, out var ground, area.Size.Y, Layers)) return false;
+        grid.Heights[cell] = ground.Point.Y;
+        // The ray alone would slip past ropes and thin walls, and is blind to a wall taller than the area.
+        var room = new Vector3(NavGrid.CellSize, HeadRoom - StepHeight, NavGrid.CellSize) / 2;
+        return Vector3.Angle(ground.Normal, Vector3.Up) <= MaxSlope
+            && !Physics.CheckBox(ground.Point + Vector3.Up * (StepHeight + room.Y), room, Quaternion.Identity, Layers);
+    }
 
     private NavGround Carve(NavGrid grid)
     {
