@@ -7,3 +7,4 @@ global using Varkestrel.Scripts.Game;
 global using Varkestrel.Scripts.Utils;
 global using Varkestrel.Scripts.Utils.Advertisement;
 global using Varkestrel.Scripts.UI.Shop;
+global using Varkestrel.Scripts.Game.Character;

@@ -46,6 +46,7 @@ public sealed class GameLoop : IDisposable
         Tweens.Advance(physicsStep: false);
 
         AnimationPlayer.AnimateAll();
+        PuppetRig.PoseAll();
 
         ComponentCalls.LateFrame();
         Streams.LateFrame.Tick();

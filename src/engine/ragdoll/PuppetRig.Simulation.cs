@@ -1,0 +1,72 @@
+using Jitter2.Dynamics;
+
+namespace Varkestrel.Engine;
+
+// The muscles' joints and pins in the physical world.
+public sealed partial class PuppetRig
+{
+    // Pins hang from a shapeless body that moves with the animated one, so they damp against its velocity and do not trail behind.
+    private Jitter2.Dynamics.RigidBody? _anchor;
+    private MuscleDrive[] _drives = [];
+
+    /// <summary>Lets a collider pass through every muscle, or meet them again: for what the ragdoll wears, holds or sits in.</summary>
+    public void IgnoreCollisions(Collider collider, bool ignore = true)
+    {
+        foreach (var muscle in Muscles) Physics.IgnoreCollision(muscle.Collider, collider, ignore);
+    }
+
+    // The muscles still stand in the rest pose, which is what the joints are measured from.
+    protected override void OnCreated()
+    {
+        var world = PhysicsWorld.Current.Native;
+        var anchor = _anchor = world.CreateRigidBody();
+        (anchor.MotionType, anchor.Position, anchor.Orientation) = (MotionType.Kinematic, Target.Position, Target.Rotation);
+        _drives = [.. Muscles.Select(muscle => new MuscleDrive(muscle, world, anchor))];
+        _standingHipsHeight = this[BodyPart.Hips].Bone.LocalPosition.Y;
+    }
+
+    protected override void OnEnabled() => Roster<PuppetRig>.All.Add(this);
+
+    protected override void OnDisabled() => Roster<PuppetRig>.All.Remove(this);
+
+    protected override void OnDestroyed()
+    {
+        if (_anchor is not null) PhysicsWorld.Current.Native.Remove(_anchor);
+    }
+
+    protected internal override void OnPhysicsStep()
+    {
+        if (!_hasPose) Pose();
+        if (_mode != RigMode.Active) return;
+        float step = Time.FixedDeltaTime;
+        Behaviour?.Step(step);
+        float pins = IsDead ? 0 : PinWeight * (Behaviour?.Grip ?? 1);
+        float strength = IsDead ? 0 : MuscleWeight * (Behaviour?.Strength ?? 1);
+        if (pins > 0)
+        {
+            (_anchor!.Position, _anchor.Orientation) = (Target.Position, Quaternion.Normalize(Target.Rotation));
+            (_anchor.Velocity, _anchor.AngularVelocity) = (TargetVelocity, _targetSpin);
+        }
+
+        if (!IsDead) this[BodyPart.Hips].Body.Link.Wake();
+        foreach (var drive in _drives) drive.Pull(pins, strength, step);
+    }
+
+    private void ApplyMode()
+    {
+        bool present = _mode != RigMode.Disabled;
+        StandIn?.Enabled = !present;
+        foreach (var muscle in Muscles)
+        {
+            muscle.MoveToBone();
+            muscle.Body.IsKinematic = _mode == RigMode.Kinematic;
+            muscle.Body.Enabled = present;
+            muscle.Collider.Enabled = present;
+            if (_mode != RigMode.Active) continue;
+            muscle.Body.Velocity = TargetVelocity + Target.Rotation * muscle.TargetVelocity;
+            muscle.Body.AngularVelocity = Target.Rotation * muscle.TargetSpin;
+        }
+
+        foreach (var drive in _drives) drive.StartAfresh();
+    }
+}
