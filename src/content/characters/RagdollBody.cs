@@ -4,7 +4,7 @@ using static Varkestrel.Engine.JointRange;
 namespace Varkestrel.Content;
 
 /// <summary>The characters' physical body: eleven plump limbs round the <see cref="Skeleton"/>.</summary>
-internal static class Ragdoll
+internal static class RagdollBody
 {
     /// <summary>A capsule between two points of the character's own space at rest. Masses are in kilograms.</summary>
     private sealed record Limb(BodyPart Part, Vector3 From, Vector3 To, float Radius, float Mass, float PinRate, float Load, JointRange? Range);

@@ -1,0 +1,66 @@
+namespace Varkestrel.Content;
+
+/// <summary>
+/// The character that every mode starts from: a root with an animated, dressed body and a ragdoll beside it.
+/// A mode's template adds its own rules and gear, and returns <see cref="Root"/>.
+/// </summary>
+internal class CharacterKit
+{
+    public const float Height = 2, Radius = .45f;
+
+    public CharacterKit(string name, bool human)
+    {
+        Root = new SceneObject(name);
+        Body = Root.AddChild("Body").Tagged(GameTags.Player);
+        (Body.Layer, Body.Tag) = (GameLayers.Character, ProjectConstants.Tags.Player);
+        Capsule = Body.Add(new CapsuleCollider { Radius = Radius, Height = Height, Center = new(0, Height / 2, 0) });
+
+        Bones = Skeleton.Build(Body);
+        Face = Doll.Dress(Body, Bones).Face;
+        Animator = Body.Add(new AnimationPlayer { Joints = Bones });
+        Rig = RagdollBody.Build(Root, Body.Transform, Bones);
+
+        Identity = Body.Add(human ? new PuppetCharacterInput() : new PuppetCharacterBase());
+        Identity._puppetRig = Rig;
+        Identity._cameraTarget = Attach("Camera target", new(0, Height / 2, 0)).Transform;
+        Identity._highlightEffect = Body.Add(new OutlineHighlight());
+    }
+
+    /// <summary>Stays where the character was spawned.</summary>
+    public SceneObject Root { get; }
+
+    /// <summary>Moves about, and carries the identity and the mode's rules.</summary>
+    public SceneObject Body { get; }
+
+    /// <summary>What enters the maps' triggers.</summary>
+    public CapsuleCollider Capsule { get; }
+
+    /// <summary>In the order of <see cref="BodyPart"/>.</summary>
+    public Transform[] Bones { get; }
+
+    public Face Face { get; }
+
+    public AnimationPlayer Animator { get; }
+
+    public PuppetRig Rig { get; }
+
+    public PuppetCharacterBase Identity { get; }
+
+    /// <summary>A new child of the body. It is on no special layer, so that no rule takes it for the character itself.</summary>
+    public SceneObject Attach(string name, Vector3 at = default) => AddPlain(Body, name, at);
+
+    /// <summary>A new child of a bone, at a point given in the character's own space at rest.</summary>
+    public SceneObject Attach(string name, BodyPart part, Vector3 at) =>
+        AddPlain(Bones[(int)part].SceneObject, name, at - Skeleton.Of(part).Joint);
+
+    /// <summary>A player of effects, at a point of the body.</summary>
+    public FeedbackPlayer Effect(Feedback[] feedbacks, Vector3 at = default) =>
+        Attach("Effect", at).Add(new FeedbackPlayer { Feedbacks = feedbacks });
+
+    private static SceneObject AddPlain(SceneObject parent, string name, Vector3 at)
+    {
+        var child = parent.AddChild(name, at);
+        child.Layer = GameLayers.Default;
+        return child;
+    }
+}
