@@ -19,6 +19,9 @@ public sealed class FeedbackPlayer : Component
     /// <summary>What a <see cref="ScalePunchFeedback"/> swells; the player's own object unless set.</summary>
     public Transform? ScaleTarget { get; set; }
 
+    /// <summary>Multiplies the colours of its particles.</summary>
+    public Color Tint { get; set; } = Color.White;
+
     public bool IsPlaying { get; private set; }
 
     internal float Intensity { get; private set; }

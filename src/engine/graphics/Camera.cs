@@ -15,11 +15,8 @@ public sealed class Camera : Component
     /// <summary>The colour half way up the sky; until it is set, the <see cref="Atmosphere.Horizon"/>.</summary>
     public Color? BackgroundColor { get; set; }
 
-    /// <summary>Shifts the picture along the camera's own axes. The rules never see it.</summary>
-    public Vector3 ShakeOffset { get; set; }
-
     /// <summary>What is drawn, shake and all.</summary>
-    public Viewpoint Viewpoint => Steady with { Position = Transform.Position + Transform.Rotation * ShakeOffset };
+    public Viewpoint Viewpoint => Steady with { Rotation = Transform.Rotation * CameraShake.Turn };
 
     private Viewpoint Steady => new(Transform.Position, Transform.Rotation, FieldOfView);
 

@@ -1,0 +1,62 @@
+namespace Varkestrel.Content;
+
+/// <summary>The shapes of particles, all of radius 1. Flat ones face up.</summary>
+internal static class ParticleMeshes
+{
+    private static readonly Color _orange = Palette.Rainbow[1], _yellow = Palette.Rainbow[2];
+
+    public static readonly Mesh Impact = Glowing("Impact", 1, m =>
+    {
+        m.Polygon(Vector3.Up, _orange, Spikes(9, 1, 0.5f, y: 0, ragged: 0.22f));
+        m.Polygon(Vector3.Up, _yellow, Spikes(9, 0.83f, 0.43f, y: 0.02f, ragged: 0.22f));
+        m.Polygon(Vector3.Up, Palette.White, Spikes(9, 0.56f, 0.28f, y: 0.04f, ragged: 0.22f));
+    });
+
+    public static readonly Mesh Star = Glowing("Star", 0.75f, m =>
+    {
+        m.Detail = 0.4f;
+        m.Gloss = 0.6f;
+        m.Star(default, 1.2f, 0.02f, Color.Hex(0xF08A1C));
+        m.Star(new Vector3(0, 0.03f, 0), 1, 0.35f, _yellow);
+    });
+
+    public static readonly Mesh Spark = Glowing("Spark", 1, m => m.Polygon(Vector3.Up, Palette.White, Spikes(4, 1, 0.3f)));
+    public static readonly Mesh Puff = Glowing("Puff", 0.45f, m => Blob(m, 0.45f));
+    public static readonly Mesh Flame = Glowing("Flame", 1, m => Blob(m, 0.38f));
+
+    public static readonly Mesh Ring = Glowing("Ring", 1, m =>
+        m.Surface(33, 2, Palette.White, (step, edge) => (Vector3.Polar(step * 360f / 32, 1 - edge * 0.12f), Vector3.Up)));
+
+    public static readonly Mesh Paper = Glowing("Paper", 0.7f, m =>
+    {
+        m.Patch(default, new Vector2(2, 1.2f), Palette.White);
+        m.Place(default, roll: 180);
+        m.Patch(default, new Vector2(2, 1.2f), Palette.White);
+    });
+
+    public static readonly Mesh Coin = Glowing("Coin", 0.4f, m =>
+    {
+        m.Detail = 0.45f;
+        m.Gloss = 0.9f;
+        m.Cone(new Vector3(0, -0.12f, 0), 1, 0.24f, Palette.Gold, tipRadius: 1);
+        m.Star(default, 0.7f, 0.25f, _orange);
+    });
+
+    private static Mesh Glowing(string name, float glow, Action<MeshBuilder> build) => new(name, m =>
+    {
+        m.Glow = glow;
+        build(m);
+    });
+
+    private static void Blob(MeshBuilder m, float detail)
+    {
+        m.Detail = detail;
+        m.Ball(default, 1, Palette.White);
+    }
+
+    private static Vector3[] Spikes(int tips, float outer, float inner, float y = 0, float ragged = 0) =>
+    [
+        .. Enumerable.Range(0, 2 * tips)
+            .Select(i => Vector3.Polar(i * 180f / tips, i % 2 == 1 ? inner : outer * (1 - ragged * (i * i % 7) / 4), y)),
+    ];
+}
