@@ -21,6 +21,7 @@ internal static class Program
 
     private static void Play(GameLoop loop, GameWindow window)
     {
+        using var speakers = new Speakers();
         var pacer = new FramePacer();
         var clock = Stopwatch.StartNew();
         var lastLook = TimeSpan.Zero;
@@ -31,6 +32,7 @@ internal static class Program
             int due = pacer.FramesDue(now - lastLook);
             lastLook = now;
             for (int frame = 0; frame < due; frame++) loop.Step();
+            speakers.Update();
 
             undrawn += due;
             if (undrawn >= FramesPerDrawing)

@@ -1,0 +1,73 @@
+using Varkestrel.Content;
+
+namespace Varkestrel.Tests;
+
+public sealed class FeedbackPlayerTests : IDisposable
+{
+    private readonly TestEngine _engine = new();
+    private readonly DrawList _picture = new();
+    private readonly Camera _camera;
+
+    public FeedbackPlayerTests()
+    {
+        _camera = _engine.Spawn(new Camera(), new Vector3(0, 0, -20));
+        _picture.Collect(_camera);
+    }
+
+    public void Dispose() => _engine.Dispose();
+
+    [Fact]
+    public void AHitShowsWhereItLandsShakesOnlyThePictureAndEndsByItself()
+    {
+        var player = _engine.Spawn(new FeedbackPlayer { Feedbacks = Effects.StrongHit });
+        var place = new Vector3(9, 1, 0);
+        player.Play(place);
+        Assert.True(player.IsPlaying);
+        Assert.NotEmpty(DrawAfter(0.05f));
+        Assert.All(_picture.Meshes, particle => Assert.InRange(Vector3.Distance(particle.Placement.Translation, place), 0, 2));
+        Assert.NotEqual(Quaternion.Identity, _picture.Viewpoint.Rotation);
+        Assert.Equal(Quaternion.Identity, _camera.Transform.Rotation);
+
+        Assert.Empty(DrawAfter(1));
+        Assert.False(player.IsPlaying);
+        Assert.Equal(Quaternion.Identity, _picture.Viewpoint.Rotation);
+    }
+
+    [Fact]
+    public void AStreamGoesOnWithoutAllocatingUntilItIsStopped()
+    {
+        var player = _engine.Spawn(new FeedbackPlayer { Feedbacks = Effects.JetFlame, PlayOnEnable = true });
+        Assert.NotEmpty(DrawAfter(20));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _engine.Step(600);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 600 * 8);
+
+        player.Stop();
+        Assert.False(player.IsPlaying);
+        Assert.Empty(DrawAfter(1));
+    }
+
+    [Fact]
+    public void APunchRunsWhileTimeIsFrozenAndLeavesTheScaleAsItWas()
+    {
+        var player = _engine.Spawn(new FeedbackPlayer { Feedbacks = Effects.CountdownTick, IgnoreTimeScale = true });
+        player.Transform.LocalScale = new Vector3(2);
+        TimeScaleDispatcher.SETSCALE(0);
+        for (int i = 0; i < 3; i++)
+        {
+            player.Play();
+            _engine.Step(2);
+            Assert.InRange(player.Transform.LocalScale.X, 2.4f, 3);
+        }
+
+        _engine.StepUntil(() => !player.IsPlaying, limitSeconds: 1);
+        Assert.Equal(2, player.Transform.LocalScale.X, 0.001f);
+    }
+
+    private List<MeshInstance> DrawAfter(float seconds)
+    {
+        _engine.StepSeconds(seconds);
+        _picture.Collect(_camera);
+        return _picture.Meshes;
+    }
+}
