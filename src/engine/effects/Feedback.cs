@@ -23,10 +23,12 @@ public sealed record HoldFeedback(float Seconds) : Feedback
 /// <summary>A one-shot, played through the game's effects source.</summary>
 public sealed record SoundFeedback(AssetKey<AudioClip> Clip, float Volume = 1) : Feedback
 {
-    internal override void Start(FeedbackPlayer player)
+    internal void Play(float intensity = 1)
     {
-        if (AudioMixer.Current is not null) AudioSource.EffectsMaster?.PlayOneShot(Clip.Asset, Volume * player.Intensity);
+        if (AudioMixer.Current is not null) AudioSource.EffectsMaster?.PlayOneShot(Clip.Asset, Volume * intensity);
     }
+
+    internal override void Start(FeedbackPlayer player) => Play(player.Intensity);
 }
 
 /// <summary>A sound that loops until the player is stopped, and may climb in pitch as it goes. One to a player.</summary>

@@ -58,9 +58,9 @@ public sealed class AudioTests : IDisposable
         var player = _engine.Spawn(new FeedbackPlayer { Feedbacks = [hum], PlayOnEnable = true });
         Assert.Equal(0.3f, Listen(mixer, seconds: 2.5f)[^1].X, 0.001f);
 
-        TimeScaleDispatcher.SETSCALE(0);
+        TimeScaleDispatcher.Set(0);
         Assert.Equal(0, Listen(mixer)[^1].X);
-        TimeScaleDispatcher.SETSCALE(1);
+        TimeScaleDispatcher.Set(1);
         Assert.Equal(0.3f, Listen(mixer)[^1].X, 0.001f);
 
         player.SceneObject.Destroy();

@@ -52,7 +52,7 @@ public sealed class FeedbackPlayerTests : IDisposable
     {
         var player = _engine.Spawn(new FeedbackPlayer { Feedbacks = Effects.CountdownTick, IgnoreTimeScale = true });
         player.Transform.LocalScale = new Vector3(2);
-        TimeScaleDispatcher.SETSCALE(0);
+        TimeScaleDispatcher.Set(0);
         for (int i = 0; i < 3; i++)
         {
             player.Play();

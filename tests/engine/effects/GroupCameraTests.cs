@@ -24,7 +24,7 @@ public sealed class GroupCameraTests : IDisposable
     public void IsInPlaceAtOnceAndKeepsRunnersInView(int width, int height, float pitch, float yaw)
     {
         Application.ScreenSize = new Vector2(width, height);
-        TimeScaleDispatcher.SETSCALE(0);
+        TimeScaleDispatcher.Set(0);
         _engine.Spawn(new CameraFraming { Pitch = pitch, Yaw = yaw });
         _engine.Step(5);
         Transform[] runners = [Join(new(14, 1, 6)), Join(new(-6, 1, 8)), Join(new(5, 1, -7))];
