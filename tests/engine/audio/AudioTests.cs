@@ -9,12 +9,12 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void WithoutSpeakersNothingIsSynthesised()
     {
-        bool synthesised = false;
-        var clip = new AudioClip(() => [new Vector2((synthesised = true) ? 1 : 0)]);
+        int syntheses = 0;
+        var clip = new AudioClip(() => new Vector2[++syntheses]);
         var source = _engine.Spawn(new AudioSource { Clip = clip, PlayOnEnable = true });
         source.PlayOneShot(clip);
         _engine.StepSeconds(5);
-        Assert.False(SpinWait.SpinUntil(() => synthesised, 50));
+        Assert.False(SpinWait.SpinUntil(() => syntheses > 0, 50));
     }
 
     [Fact]
