@@ -26,6 +26,7 @@ internal static class Program
         var clock = Stopwatch.StartNew();
         var lastLook = TimeSpan.Zero;
         int undrawn = 0;
+        MouseClicks.Listen();
         while (!window.CloseRequested && !Application.QuitRequested)
         {
             var now = clock.Elapsed;
@@ -38,6 +39,7 @@ internal static class Program
             if (undrawn >= FramesPerDrawing)
             {
                 window.Draw();
+                DeviceReader.Read();
                 undrawn = 0;
             }
             else

@@ -25,6 +25,18 @@ internal static unsafe class Gl
         Rlgl.DisableTexture();
     }
 
+    /// <summary>Lays out the current vertex buffer as the shader's inputs, in their order, each of some number of floats.</summary>
+    public static void DescribeFloatAttributes(int[] sizes)
+    {
+        int offset = 0;
+        foreach (var (attribute, size) in sizes.Index())
+        {
+            Rlgl.SetVertexAttribute((uint)attribute, size, Float, false, sizes.Sum() * sizeof(float), offset);
+            Rlgl.EnableVertexAttribute((uint)attribute);
+            offset += size * sizeof(float);
+        }
+    }
+
     /// <summary>Waits until everything asked for has been drawn.</summary>
     public static void Finish() => ((delegate* unmanaged<void>)NativeLibrary.GetExport(_library, "glFinish"))();
 

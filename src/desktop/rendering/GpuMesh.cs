@@ -11,7 +11,6 @@ internal sealed unsafe class GpuMesh : IDisposable
     // In the order of the vertex shader's inputs.
     private readonly record struct GpuVertex(Vector3 Position, Vector3 Normal, Engine.Color Color, Vector3 Finish, Vector3 Bones);
 
-    private static readonly int[] _attributeSizes = [3, 3, 4, 3, 3];
     private static int _uploads;
 
     public GpuMesh(MeshGeometry geometry)
@@ -62,14 +61,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             vertexBuffer = Rlgl.LoadVertexBuffer(first, vertices.Count * sizeof(GpuVertex), false);
         }
 
-        int offset = 0;
-        foreach (var (attribute, size) in _attributeSizes.Index())
-        {
-            Rlgl.SetVertexAttribute((uint)attribute, size, Gl.Float, false, sizeof(GpuVertex), offset);
-            Rlgl.EnableVertexAttribute((uint)attribute);
-            offset += size * sizeof(float);
-        }
-
+        Gl.DescribeFloatAttributes([3, 3, 4, 3, 3]);
         fixed (ushort* first = CollectionsMarshal.AsSpan(piece.Indices))
         {
             indexBuffer = Rlgl.LoadVertexBufferElement(first, piece.Indices.Count * sizeof(ushort), false);

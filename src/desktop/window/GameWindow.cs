@@ -12,6 +12,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly WorldRenderer _world;
     private readonly SpriteTextures _sprites;
+    private readonly CanvasRenderer _canvas;
     private readonly ShadowFit _shadows = new();
     private readonly DrawList _list = new();
 
@@ -26,6 +27,7 @@ public sealed class GameWindow : IDisposable
         if (forPlay) Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         _world = new WorldRenderer();
         _sprites = new SpriteTextures(_world);
+        _canvas = new CanvasRenderer(_sprites);
     }
 
     /// <summary>In pixels.</summary>
@@ -75,6 +77,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _canvas.Dispose();
         _sprites.Dispose();
         _world.Dispose();
         Raylib.CloseWindow();
@@ -86,7 +89,7 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         _list.Collect(Camera.Main);
         Stats = _world.Draw(_list, _shadows);
-        Rlgl.DrawRenderBatchActive();
+        Stats = _canvas.Draw(_list, Stats);
     }
 
     private void Present()
