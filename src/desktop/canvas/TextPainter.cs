@@ -77,16 +77,16 @@ internal sealed class TextPainter(QuadBatch batch, Typeface typeface)
             var pose = Pose(placed, i, layout.Size) * toScreen;
             var field = typeface.FieldOf(placed.Letter.Character);
             float unitsPerTexel = layout.Size / Typeface.LineTexels;
-            if (layer == Layer.Plug) Plug(pose, field, unitsPerTexel, color);
+            if (layer == Layer.Plug) Plug(pose, field, unitsPerTexel, under.Grow, color);
             else batch.AddField(pose, field, unitsPerTexel, layer == Layer.Face ? Face(color, placed.Letter, i) : under);
         }
     }
 
-    // Keeps the halo from shining through the hole of an O.
-    private void Plug(in Matrix3x2 pose, in Field field, float unitsPerTexel, Color color)
+    // Keeps the halo from shining through the hole of an O, or between two letters.
+    private void Plug(in Matrix3x2 pose, in Field field, float unitsPerTexel, float outline, Color color)
     {
         var toMiddle = Matrix3x2.CreateTranslation((field.Offset + field.Size / 2) * unitsPerTexel);
         var size = (field.Size - new Vector2(2 * FieldAtlas.Margin)) * unitsPerTexel;
-        batch.AddBox(toMiddle * pose, size, Image.Round, new Brush(color));
+        batch.AddBox(toMiddle * pose, size with { X = size.X + outline * 2 }, Image.Round, new Brush(color));
     }
 }

@@ -8,13 +8,17 @@ public static class UiFocus
 
     private static readonly PerRun<Button?> _current = new();
     private static readonly PerRun<int> _turn = new();
+    private static readonly PerRun<bool> _steered = new();
 
     public static Button? Current => _current.Value;
 
-    internal static void MoveTo(Button? button)
+    /// <summary>Whether a player moved the focus to where it is by keys or gamepad, rather than a screen or the pointer.</summary>
+    public static bool WasSteered => _steered.Value;
+
+    internal static void MoveTo(Button? button, bool steered = false)
     {
         if (button is not null && !CanTake(button)) return;
-        _current.Value = button;
+        (_current.Value, _steered.Value) = (button, steered);
         button?.FocusTurn = ++_turn.Value;
     }
 
@@ -53,14 +57,14 @@ public static class UiFocus
             if (cost < lowestCost) (best, lowestCost) = (button, cost);
         }
 
-        if (best is not null) MoveTo(best);
+        if (best is not null) MoveTo(best, steered: true);
     }
 
     /// <summary>To the next button in drawing order, which reaches them all however they lie.</summary>
     internal static void MoveToNext()
     {
         var buttons = Array.FindAll(Button.AllUsable(), CanTake);
-        if (buttons.Length > 0) MoveTo(buttons[(Array.IndexOf(buttons, Current) + 1) % buttons.Length]);
+        if (buttons.Length > 0) MoveTo(buttons[(Array.IndexOf(buttons, Current) + 1) % buttons.Length], steered: true);
     }
 
     private static bool CanTake(Button? button) => button is { Focusable: true, IsUsable: true };

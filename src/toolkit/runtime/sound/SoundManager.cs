@@ -7,7 +7,7 @@ public sealed class SoundManager : Component
     private const string _changeMusicFadeTweenID = "ChangeMusicFadeTween";
     private const float _musicChangeSeconds = 2;
 
-    private static readonly PerRun<SoundManager?> _instance = new();
+    internal static readonly PerRun<SoundManager?> _instance = new();
 
     internal AudioSource _musicAudioSource = null!;
     internal AudioSource _sfxAudioSource = null!;
