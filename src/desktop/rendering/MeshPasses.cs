@@ -63,6 +63,8 @@ internal sealed class MeshPasses : IDisposable
         _instances.Upload();
     }
 
+    public GpuMesh Load(Mesh mesh) => _meshes.TryGet(mesh, out var loaded) ? loaded : _meshes.Add(mesh, new GpuMesh(mesh.Geometry));
+
     public void EndDrawing() => _meshes.EndDrawing();
 
     public void Dispose()
@@ -77,7 +79,7 @@ internal sealed class MeshPasses : IDisposable
         foreach (var copy in list.Meshes)
         {
             if (copy.Tint.A <= 0) continue;
-            if (!_meshes.TryGet(copy.Mesh, out var mesh)) mesh = _meshes.Add(copy.Mesh, new GpuMesh(copy.Mesh.Geometry));
+            var mesh = Load(copy.Mesh);
             var bounds = mesh.Geometry.BoundsAt(copy.Placement);
             if (copy.Skin is not null) bounds = Bounds.Around(bounds.Center, bounds.Size + new Vector3(2 * LimbReach));
             bool isSeen = view.Touches(bounds), casts = copy is { CastsShadow: true, Tint.A: > 0.5f } && sun.Touches(bounds);

@@ -11,7 +11,8 @@ internal sealed class SpriteTextures(WorldRenderer renderer) : IDisposable
     private readonly GpuCache<Sprite, RenderTexture2D> _taken = new(KeptDrawings, Raylib.UnloadRenderTexture);
     private readonly Queue<Sprite> _wanted = [];
     private readonly ScreenTriangle _develop = new("develop.frag");
-    private readonly DrawList _list = new();
+    private DrawList? _subject;
+    private int _meshesLoaded;
 
     public bool AnyWanted => _wanted.Count > 0;
 
@@ -23,13 +24,13 @@ internal sealed class SpriteTextures(WorldRenderer renderer) : IDisposable
         return null;
     }
 
-    /// <summary>Between drawings only: takes pictures until the time is up, and at least one.</summary>
+    /// <summary>Between drawings only: works on the wanted pictures until the time is up, and does at least one step.</summary>
     public void TakeWanted(TimeSpan allowance)
     {
         long start = Stopwatch.GetTimestamp();
-        while (_wanted.TryDequeue(out var sprite))
+        while (AnyWanted)
         {
-            _taken.Add(sprite, Take(sprite));
+            Step(_wanted.Peek());
             if (Stopwatch.GetElapsedTime(start) > allowance) return;
         }
     }
@@ -42,11 +43,29 @@ internal sealed class SpriteTextures(WorldRenderer renderer) : IDisposable
         _develop.Dispose();
     }
 
-    private RenderTexture2D Take(Sprite sprite)
+    // Building a map's meshes takes longer than a frame, so each is a step of its own.
+    private void Step(Sprite sprite)
+    {
+        if (_subject is null)
+        {
+            (_subject, _meshesLoaded) = (new DrawList(), 0);
+            Log.Guard(sprite, _subject.Collect);
+        }
+        else if (_meshesLoaded < _subject.Meshes.Count)
+        {
+            renderer.Preload(_subject.Meshes[_meshesLoaded++].Mesh);
+        }
+        else
+        {
+            _taken.Add(_wanted.Dequeue(), Take(sprite, _subject));
+            _subject = null;
+        }
+    }
+
+    private RenderTexture2D Take(Sprite sprite, DrawList subject)
     {
         var negative = Raylib.LoadRenderTexture(sprite.Width * Oversampling, sprite.Height * Oversampling);
-        Log.Guard(sprite, _list.Collect);
-        renderer.Draw(_list, new ShadowFit(), negative);
+        renderer.Draw(subject, new ShadowFit(), negative);
         Finish(ref negative.Texture);
 
         var picture = Raylib.LoadRenderTexture(sprite.Width, sprite.Height);

@@ -43,6 +43,9 @@ internal sealed class WorldRenderer : IDisposable
         return stats;
     }
 
+    /// <summary>Builds and uploads a mesh ahead of the picture that needs it.</summary>
+    public void Preload(Engine.Mesh mesh) => _passes.Load(mesh);
+
     public void EndDrawing() => _passes.EndDrawing();
 
     public void Dispose()
