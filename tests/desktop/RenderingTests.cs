@@ -28,6 +28,22 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void AGlidingCameraMovesTheShadowMapOnlyByWholeTexels()
+    {
+        using var engine = new TestEngine();
+        var camera = engine.Spawn(new Camera());
+        var (fit, list) = (new ShadowFit(), new DrawList());
+        camera.Transform.EulerAngles = new Vector3(35, 0, 0);
+        for (float glide = 0; glide < 1; glide += 0.037f)
+        {
+            camera.Transform.Position = new Vector3(3 * glide, 9 + glide / 2, -14);
+            list.Collect(camera);
+            var texel = fit.Aim(list, Camera.Aspect).WorldToClip.Translation.AsVector2() * ShadowFit.MapSize / 2;
+            Assert.True(Vector2.Distance(texel, Vector2.Round(texel)) < 0.01f);
+        }
+    }
+
+    [Fact]
     public void AMeshTooBigForSixteenBitIndicesKeepsEveryTriangle()
     {
         var geometry = new Mesh("Field", mesh =>

@@ -7,8 +7,7 @@ namespace Varkestrel.Desktop;
 public sealed class GameWindow : IDisposable
 {
     private const int MinimumWidth = 800, MinimumHeight = 600;
-
-    private static readonly TimeSpan _pictureAllowance = TimeSpan.FromMilliseconds(5);
+    private const double PictureMilliseconds = 5;
 
     private readonly WorldRenderer _world;
     private readonly SpriteTextures _sprites;
@@ -41,7 +40,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the game as it stands.</summary>
     public void Draw()
     {
-        _sprites.TakeWanted(_pictureAllowance);
+        // Where drawings are slow anyway, pictures get more time too, or they would trickle in.
+        _sprites.TakeWanted(TimeSpan.FromMilliseconds(Math.Max(PictureMilliseconds, Stats.Milliseconds / 2)));
         long start = Stopwatch.GetTimestamp();
         Paint();
         Present();
