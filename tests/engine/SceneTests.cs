@@ -1,0 +1,121 @@
+namespace Varkestrel.Tests;
+
+public sealed class SceneTests
+{
+    private sealed class Probe(List<string> calls, string name, int order = 0) : Component
+    {
+        protected internal override int ExecutionOrder => order;
+
+        protected override void OnCreated() => calls.Add($"{name} created");
+
+        protected override void OnEnabled() => calls.Add($"{name} enabled");
+
+        protected override void OnFirstFrame() => calls.Add($"{name} first");
+
+        protected internal override void OnPhysicsStep() => calls.Add($"{name} step");
+
+        protected internal override void OnFrame() => calls.Add($"{name} frame");
+
+        protected internal override void OnLateFrame() => calls.Add($"{name} late");
+
+        protected override void OnDisabled() => calls.Add($"{name} disabled");
+
+        protected override void OnDestroyed() => calls.Add($"{name} destroyed");
+    }
+
+    private sealed class Thrower : Component
+    {
+        protected internal override void OnFrame() => throw new InvalidOperationException("oops");
+    }
+
+    private readonly List<string> _calls = [];
+
+    [Fact]
+    public void A_tree_sleeps_until_spawned_and_then_gets_its_moments_in_execution_order()
+    {
+        using var engine = new TestEngine();
+        var root = new SceneObject("Root");
+        root.Add(new Probe(_calls, "a"));
+        root.AddChild("Child").Add(new Probe(_calls, "b", order: -1));
+        Assert.Empty(_calls);
+
+        Scenes.Spawn(root).Destroy();
+        Assert.True(root.IsAlive());
+        engine.Step();
+
+        Assert.False(root.IsAlive());
+        Assert.Equal(
+            "b created, b enabled, a created, a enabled, b first, a first, b step, a step, b frame, a frame, b late, a late, "
+            + "b disabled, a disabled, a destroyed, b destroyed",
+            string.Join(", ", _calls));
+    }
+
+    [Fact]
+    public void A_component_that_throws_is_logged_and_the_frame_goes_on()
+    {
+        using var engine = new TestEngine();
+        engine.Spawn(new Thrower());
+        engine.Spawn(new Probe(_calls, "a"));
+        engine.Step();
+        Assert.Contains("oops", Assert.Single(engine.TakeErrors()));
+        Assert.Contains("a frame", _calls);
+    }
+
+    [Fact]
+    public void Frozen_time_skips_the_physics_step_and_a_paused_application_runs_only_marked_trees()
+    {
+        using var engine = new TestEngine();
+        engine.Spawn(new Probe(_calls, "game"));
+        engine.Spawn(new Probe(_calls, "card")).SceneObject.RunsWhilePaused = true;
+        TimeScaleDispatcher.Set(0);
+        engine.Step();
+        Assert.DoesNotContain("game step", _calls);
+
+        _calls.Clear();
+        Application.SetPaused(true);
+        engine.Step();
+        Assert.Equal(["card frame", "card late"], _calls);
+    }
+
+    [Fact]
+    public void A_scene_load_keeps_only_persistent_objects_and_drops_pending_instantiations()
+    {
+        var scenes = new Dictionary<string, Func<SceneObject[]>> { ["Next"] = () => [new SceneObject("New")] };
+        using var engine = new TestEngine(project => project with { Scenes = scenes });
+        Scenes.Spawn(new SceneObject("Old"));
+        Scenes.KeepAcrossLoads(Scenes.Spawn(new SceneObject("Kept")));
+        engine.Spawn(new Probe(_calls, "asker")).When(
+            () => true, () => AssetSystem.InstantiateAsync(Template.Key("Late", () => new SceneObject("Late"))));
+        Scenes.Load("Next");
+        engine.Step(3);
+        Assert.Equal(["Kept", "New"], Scenes.AllObjects.Select(node => node.Name));
+    }
+
+    [Fact]
+    public void Space_is_left_handed_and_reparenting_keeps_the_world_pose()
+    {
+        using var engine = new TestEngine();
+        var parent = new SceneObject("Parent") { Transform = { Position = new(1, 0, 0), EulerAngles = new(0, 90, 0), LocalScale = new(2) } };
+        var child = parent.AddChild("Child", Vector3.Forward, new Vector3(-20, 10, 30)).Transform;
+        Assert.True(Vector3.Distance(new(3, 0, 0), child.Position) < 1e-4f);
+
+        child.SetParent(null);
+        Assert.True(Vector3.Distance(new(3, 0, 0), child.LocalPosition) < 1e-4f);
+        Assert.True(Vector3.Distance(new(340, 100, 30), child.EulerAngles) < 1e-2f);
+        Assert.Equal(new Vector3(2), child.LocalScale);
+    }
+
+    [Fact]
+    public void A_scene_event_calls_wired_calls_before_listeners_and_skips_destroyed_targets()
+    {
+        using var engine = new TestEngine();
+        var doomed = Scenes.Spawn(new SceneObject("Doomed"));
+        SceneEvent sceneEvent = new() { { doomed, () => _calls.Add("doomed") } };
+        sceneEvent.AddListener(() => _calls.Add("listener"));
+        sceneEvent.Add(() => _calls.Add("wired"));
+        doomed.Destroy();
+        engine.Step();
+        sceneEvent.Invoke();
+        Assert.Equal(["wired", "listener"], _calls);
+    }
+}

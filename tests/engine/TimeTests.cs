@@ -1,0 +1,77 @@
+namespace Varkestrel.Tests;
+
+public sealed class TimeTests
+{
+    private sealed class Host : Component;
+
+    [Fact]
+    public void Each_wait_ends_on_its_own_clock()
+    {
+        using var engine = new TestEngine();
+        var host = engine.Spawn(new Host());
+        TimeScaleDispatcher.Set(0.5f);
+        Dictionary<string, long> endedOn = [];
+        IEnumerator<Wait> Await(string name, Wait wait)
+        {
+            yield return wait;
+            endedOn[name] = Time.FrameCount;
+        }
+
+        var game = host.StartRoutine(Await("game", Wait.Seconds(1)));
+        host.StartRoutine(Await("real", Wait.RealSeconds(1)));
+        host.StartRoutine(Await("until", Wait.Until(() => Time.FrameCount == 7)));
+        host.StartRoutine(Await("after", Wait.For(game)));
+        engine.Step(130);
+        Assert.Equal(new() { ["game"] = 120, ["real"] = 60, ["until"] = 7, ["after"] = 120 }, endedOn);
+    }
+
+    [Fact]
+    public void A_deferred_action_waits_out_frozen_time_and_is_dropped_with_its_component()
+    {
+        using var engine = new TestEngine();
+        var (kept, doomed) = (engine.Spawn(new Host()), engine.Spawn(new Host()));
+        List<Host> ran = [];
+        TimeScaleDispatcher.Set(0);
+        kept.AfterNextPhysicsStep(() => ran.Add(kept));
+        doomed.AfterNextPhysicsStep(() => ran.Add(doomed));
+        doomed.Destroy();
+        engine.Step(5);
+        Assert.Empty(ran);
+
+        TimeScaleDispatcher.Set(1);
+        engine.Step(5);
+        Assert.Equal([kept], ran);
+    }
+
+    [Fact]
+    public void Easing_closes_a_share_of_the_gap_each_frame_and_the_physics_step_follows()
+    {
+        using var engine = new TestEngine();
+        TimeScaleDispatcher.EaseTo(0.25f, speed: 0);
+        engine.Step(60);
+        Assert.Equal(0.25 + 0.75 * Math.Pow(59 / 60.0, 60), Time.Scale, 3);
+        Assert.Equal(Time.Scale / 60, Time.FixedDeltaTime, 5);
+    }
+
+    [Fact]
+    public void A_sequence_plays_its_steps_in_turn_and_a_yoyo_comes_back()
+    {
+        using var engine = new TestEngine();
+        var target = engine.Spawn(new Host()).Transform;
+        int callbacks = 0, completions = 0;
+        new Sequence()
+            .Append(target.TweenMove(new(2, 0, 0), 1).WithEase(Ease.Linear))
+            .Join(target.TweenLocalRotate(new(0, 350, 0), 1).WithEase(Ease.Linear))
+            .AppendCallback(() => callbacks++)
+            .Append(target.TweenMove(new(2, 4, 0), 1).WithEase(Ease.Linear))
+            .Looping(2, LoopType.Yoyo)
+            .OnComplete(() => completions++);
+
+        engine.Step(30);
+        Assert.Equal(355, target.EulerAngles.Y, 1);
+        engine.Step(60);
+        Assert.True(Vector3.Distance(new(2, 2, 0), target.Position) < 1e-3f);
+        engine.Step(160);
+        Assert.Equal((Vector3.Zero, 1, 1), (target.Position, callbacks, completions));
+    }
+}

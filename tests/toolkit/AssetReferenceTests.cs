@@ -1,0 +1,73 @@
+namespace Varkestrel.Tests;
+
+public sealed class AssetReferenceTests
+{
+    private sealed class Plain : DataAsset;
+
+    [Fact]
+    public void Askers_share_one_load_and_are_called_back_in_order_even_when_one_throws()
+    {
+        using var engine = new TestEngine();
+        int made = 0;
+        List<string> calls = [];
+        FastAssetReference<Plain> reference = new AssetKey<Plain>("Key", () => new Plain { Name = $"made {++made}" });
+        reference.LoadAsync(load => calls.Add(load.Result!.Name));
+        reference.LoadAsync(_ => throw new InvalidOperationException());
+        reference.LoadAsync(load => calls.Add(load.Result!.Name));
+        Assert.True(reference.IsLoading);
+        engine.Step(3);
+        Assert.Equal(["made 1", "made 1"], calls);
+        Assert.StartsWith("[FastAssetReference]: Invoke callback error = ", Assert.Single(engine.TakeErrors()));
+        Assert.Contains("[FastAssetReference]: Finish Load | AssetGUID = Key | status = Succeeded", engine.LogLines);
+    }
+
+    [Fact]
+    public void A_failed_load_still_calls_back()
+    {
+        using var engine = new TestEngine();
+        AssetOperationStatus? status = null;
+        new FastAssetReference<Plain>(new("Broken", () => throw new IOException())).LoadAsync(load => status = load.Status);
+        engine.Step(3);
+        Assert.Equal(AssetOperationStatus.Failed, status);
+    }
+
+    [Fact]
+    public void Only_a_not_unloadable_asset_survives_its_last_release()
+    {
+        using var engine = new TestEngine();
+        static bool Survives<T>(AssetKey<T> key) where T : EngineObject
+        {
+            FastAssetReference<T> first = key, second = key;
+            var asset = first.Asset;
+            first.ReleaseAsset();
+            return second.Asset == asset;
+        }
+
+        Assert.True(Survives(new AssetKey<VariableInt>("Kept", () => new())));
+        Assert.False(Survives(new AssetKey<Plain>("Dropped", () => new())));
+    }
+
+    [Fact]
+    public void An_instantiation_calls_back_before_its_await_goes_on_and_a_release_destroys_every_instance()
+    {
+        using var engine = new TestEngine();
+        FastAssetReferenceSceneObject reference = Template.Key("Toy", () => new SceneObject("Toy"));
+        List<string> order = [];
+        async Task Make()
+        {
+            await reference.InstantiateAsync(_ => order.Add("callback"));
+            order.Add("await");
+        }
+
+        Make().Forget();
+        reference.Instantiate();
+        engine.Step(3);
+        Assert.Equal(["callback", "await"], order);
+        Assert.Equal(2, Scenes.AllObjects.Count(node => node.Name == "Toy"));
+
+        reference.InstantiateAsync();
+        reference.ReleaseAsset();
+        engine.Step(3);
+        Assert.DoesNotContain(Scenes.AllObjects, node => node.Name == "Toy");
+    }
+}

@@ -1,0 +1,68 @@
+namespace Varkestrel.Tests;
+
+public sealed class EventBusTests
+{
+    private const EventMessage Message = EventMessage.ToGameModesCamera;
+
+    private readonly List<string> _heard = [];
+
+    [Fact]
+    public void Changes_made_during_a_raise_count_from_the_next_one()
+    {
+        using var engine = new TestEngine();
+        void Leaver() => _heard.Add("leaver");
+        void Joiner() => _heard.Add("joiner");
+        void Meddler()
+        {
+            EventController.RemoveListener(Message, Meddler);
+            EventController.RemoveListener(Message, Leaver);
+            EventController.AddListener(Message, Joiner);
+        }
+
+        EventController.AddListener(Message, Meddler);
+        EventController.AddListener(Message, Leaver);
+        EventController.Invoke(Message);
+        EventController.Invoke(Message);
+        Assert.Equal(["leaver", "joiner"], _heard);
+    }
+
+    [Fact]
+    public void The_first_subscriber_fixes_the_payload_until_it_leaves()
+    {
+        using var engine = new TestEngine();
+        void OnText(string text) => _heard.Add(text);
+        void OnNumber(int number) => _heard.Add("number");
+
+        EventController.AddListener<string>(Message, OnText);
+        EventController.AddListener<string>(Message, OnText);
+        EventController.AddListener<int>(Message, OnNumber);
+        EventController.RemoveListener<int>(Message, OnNumber);
+        EventController.Invoke(Message, 1, 2f);
+        EventController.Invoke(Message, "text");
+        Assert.Collection(
+            engine.TakeErrors(),
+            twice => Assert.Contains(nameof(OnText), twice),
+            added => Assert.StartsWith("Subscribe! Signatures do not match: new - ", added),
+            removed => Assert.StartsWith("Remove! Signatures do not match: new - ", removed),
+            raised => Assert.StartsWith("Invoke! Signatures do not match: new - Int32 Single <> old - ", raised),
+            cast => Assert.Contains(nameof(InvalidCastException), cast));
+
+        EventController.RemoveListener<string>(Message, OnText);
+        EventController.AddListener<int>(Message, OnNumber);
+        EventController.Invoke(Message, 1);
+        Assert.Equal(["text", "number"], _heard);
+    }
+
+    [Fact]
+    public void A_listener_of_any_object_hears_an_invoker_of_a_derived_kind_while_it_is_enabled()
+    {
+        using var engine = new TestEngine();
+        var listener = engine.Spawn(new EventListenerObject { _eventMessage = Message, _sceneEvent = [heard => _heard.Add(heard.Name)] });
+        var invoker = engine.Spawn(new EventInvokerAudioInfo { _eventMessage = Message });
+        listener.Enabled = false;
+        invoker.Raise(new AudioInfo { Name = "missed" });
+        listener.Enabled = true;
+        invoker.Raise(new AudioInfo { Name = "heard" });
+        Assert.Equal(["heard"], _heard);
+    }
+}

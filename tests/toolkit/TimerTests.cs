@@ -1,0 +1,90 @@
+using static Varkestrel.Scripts.HelpfulScripts.TimersController;
+
+namespace Varkestrel.Tests;
+
+public sealed class TimerTests
+{
+    [Theory]
+    [InlineData(Scheduler.IgnoreTimeScale, 60)]
+    [InlineData(Scheduler.TimeScale, 120)]
+    [InlineData(Scheduler.FixedTimeScale, 120)]
+    public void A_second_at_half_speed_lasts_as_long_as_its_clock_says(Scheduler scheduler, int frames)
+    {
+        using var engine = new TestEngine();
+        TimeScaleDispatcher.Set(0.5f);
+        engine.Step();
+        bool ended = false;
+        StartTimer(1, "", scheduler, () => ended = true);
+        Assert.Equal(frames, engine.StepUntil(() => ended));
+    }
+
+    [Fact]
+    public void A_tag_restarted_by_its_own_callback_still_has_one_countdown()
+    {
+        using var engine = new TestEngine();
+        List<string> ends = [];
+        StartTimer(0.1, "tag", Scheduler.TimeScale, () => StartTimer(5, "tag", Scheduler.TimeScale, () => ends.Add("replaced")));
+        engine.StepSeconds(1);
+        StartTimer(1, "tag", Scheduler.TimeScale, () => ends.Add("last"));
+        Assert.Equal(60, engine.StepUntil(() => ends.Count > 0));
+        Assert.Equal(["last"], ends);
+    }
+
+    [Fact]
+    public void A_removed_countdown_stays_silent_and_a_failing_callback_is_logged()
+    {
+        using var engine = new TestEngine();
+        bool gone = false;
+        StartTimer(1, "tag", Scheduler.TimeScale, () => Log.Error("too late"));
+        AddOnTimerEndAction("tag", () => gone = true);
+        RemoveTimer("tag");
+        StartTimer(0, "", Scheduler.TimeScale, () => throw new InvalidOperationException());
+        engine.StepSeconds(2);
+        Assert.True(gone);
+        Assert.StartsWith("[TimersController]: Invocation error = ", Assert.Single(engine.TakeErrors()));
+    }
+
+    [Theory]
+    [InlineData(75, true, "15", "13")]
+    [InlineData(61, false, "01:01", "00:59")]
+    [InlineData(3725, false, "01:02:05", "01:02:03")]
+    [InlineData(90061, false, "01:01:01:01", "01:01:00:59")]
+    public void A_bound_label_shows_the_countdown_as_a_clock(double seconds, bool onlySeconds, string first, string later)
+    {
+        using var engine = new TestEngine();
+        var label = engine.Spawn(new Label());
+        TimeScaleDispatcher.Set(0);
+        engine.Step();
+        BindTextFieldToFormattedTimer(StartTimer(seconds, "", Scheduler.TimeScale), label, onlySeconds);
+        Assert.Equal(first, label.Text);
+        TimeScaleDispatcher.Set(1);
+        engine.StepSeconds(1.5f);
+        Assert.Equal(later, label.Text);
+    }
+
+    [Fact]
+    public void A_paused_routine_loses_no_step_and_queued_routines_take_turns()
+    {
+        using var engine = new TestEngine();
+        string steps = "";
+        IEnumerator<Wait> Spell(string letters)
+        {
+            foreach (char letter in letters)
+            {
+                steps += letter;
+                yield return Wait.Frame;
+            }
+        }
+
+        var task = RoutineController.StartRoutine(Spell("abc"), onComplete: () => steps += "!")!;
+        task.Pause();
+        RoutineController.AddRoutineToQueue(Spell("12"));
+        RoutineController.AddRoutineToQueue(Spell("34"));
+        engine.Step(10);
+        task.Resume();
+        engine.Step(5);
+        task.Pause();
+        Assert.Equal("a1234bc!", steps);
+        Assert.Equal(["Unable to pause routine in state: Finished"], engine.TakeErrors());
+    }
+}
