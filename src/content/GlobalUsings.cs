@@ -8,3 +8,6 @@ global using Varkestrel.Scripts.Utils;
 global using Varkestrel.Scripts.Utils.Advertisement;
 global using Varkestrel.Scripts.UI.Shop;
 global using Varkestrel.Scripts.Game.Character;
+global using Varkestrel.Scripts.Startup;
+global using Varkestrel.Scripts.Menu;
+global using Varkestrel.Scripts.UI;

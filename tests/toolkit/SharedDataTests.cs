@@ -67,7 +67,7 @@ public sealed class SharedDataTests
         var source = engine.Spawn(new AudioSource());
         engine.Spawn(new SoundManager { _musicAudioSource = source, _sfxAudioSource = engine.Spawn(new AudioSource()) });
         TimeScaleDispatcher.Set(0);
-        var (first, second) = (Music.Menu.Asset, Sounds.Click.Asset);
+        var (first, second) = (Music.Menu.Asset, Music.BigTop.Asset);
         EventController.Invoke(EventMessage.PlayMusic, first);
         engine.StepSeconds(3);
         EventController.Invoke(EventMessage.PlayMusic, second);

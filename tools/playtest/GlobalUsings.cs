@@ -6,3 +6,7 @@ global using Varkestrel.Scripts.UI.Popups;
 global using Varkestrel.Scripts.Game;
 global using Varkestrel.Scripts.Utils;
 global using Varkestrel.Scripts.Utils.Advertisement;
+global using Varkestrel.Scripts.Game.Character;
+global using Varkestrel.Scripts.Startup;
+global using Varkestrel.Scripts.Menu;
+global using Varkestrel.Scripts.UI;
