@@ -32,7 +32,12 @@ internal static class Program
             var now = clock.Elapsed;
             int due = pacer.FramesDue(now - lastLook);
             lastLook = now;
-            for (int frame = 0; frame < due; frame++) loop.Step();
+            for (int frame = 0; frame < due; frame++)
+            {
+                loop.Step();
+                if (Devices.Key(Key.F11).WentDown) window.ToggleFullScreen();
+            }
+
             speakers.Update();
 
             undrawn += due;

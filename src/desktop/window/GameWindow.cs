@@ -66,6 +66,8 @@ public sealed class GameWindow : IDisposable
         Present();
     }
 
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
     public void SetIcon(Sprite icon)
     {
         _sprites.Get(icon);
@@ -97,6 +99,5 @@ public sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
         _world.EndDrawing();
         _sprites.EndDrawing();
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
     }
 }
