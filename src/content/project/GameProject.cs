@@ -7,6 +7,12 @@ public static class GameProject
     {
         Identifier = "games.varkestrel",
         Version = typeof(GameProject).Assembly.GetName().Version!.ToString(3),
+        Scenes = new Dictionary<string, Func<SceneObject[]>>
+        {
+            [ProjectConstants.Scenes.StartScene] = StartScene.Build,
+            [ProjectConstants.Scenes.GameScene] = GameScene.Build,
+        },
+        OnEngineStart = TagExtensions.Init,
         Layers = GameLayers.All,
         CollisionMatrix = GameCollisions.Matrix,
         PlayerBindings = GameControls.Defaults,

@@ -35,11 +35,19 @@ internal sealed class Look
             hat(m);
         });
         Portrait = PortraitWith(Expressions.Keen);
+        Info = new($"Looks/{name}", () => new CharacterLookInfo
+        {
+            _lookName = name,
+            _characterLookMesh = new AssetKey<Mesh>($"Looks/{name}/Body", () => Body),
+            _characterLookSprite = new AssetKey<Sprite>($"Looks/{name}/Portrait", () => Portrait),
+        });
     }
 
     public string Name { get; }
 
     public SeatColors Colors { get; }
+
+    public AssetKey<CharacterLookInfo> Info { get; }
 
     /// <summary>Skinned to the <see cref="Skeleton"/>. It has no eyes or mouth: a <see cref="Face"/> adds them.</summary>
     public Mesh Body { get; }

@@ -1,0 +1,15 @@
+namespace Varkestrel.Content;
+
+/// <summary>The catalogue of modes.</summary>
+public static class GameModes
+{
+    /// <summary>In the order of the menu.</summary>
+    internal static readonly IReadOnlyList<Mode> All =
+    [
+    ];
+
+    public static readonly AssetKey<GameModeInfoList> List =
+        new("Game modes", () => new GameModeInfoList { _gameModeInfos = [.. All.Select(mode => mode.Info.Asset)] });
+
+    internal static Mode Named(GameModeNames name) => All.First(mode => mode.Name == name);
+}
