@@ -8,12 +8,20 @@ internal class CharacterKit
 {
     public const float Height = 2, Radius = .45f;
 
-    public CharacterKit(string name, bool human)
+    /// <summary>A character that does not walk. Its capsule blocks nothing: only its limbs do.</summary>
+    public CharacterKit(string name, bool human) : this(name, human, new CapsuleCollider { Radius = Radius, Height = Height, Blocks = false })
+    {
+        Capsule.Center = new(0, Height / 2, 0);
+        Body.Add(new RigidBody { IsKinematic = true });
+        Body.Add(Capsule);
+    }
+
+    protected CharacterKit(string name, bool human, CapsuleCollider capsule)
     {
         Root = new SceneObject(name);
         Body = Root.AddChild("Body").Tagged(GameTags.Player);
         (Body.Layer, Body.Tag) = (GameLayers.Character, ProjectConstants.Tags.Player);
-        Capsule = Body.Add(new CapsuleCollider { Radius = Radius, Height = Height, Center = new(0, Height / 2, 0) });
+        Capsule = capsule;
 
         Bones = Skeleton.Build(Body);
         Face = Doll.Dress(Body, Bones).Face;
@@ -53,9 +61,8 @@ internal class CharacterKit
     public SceneObject Attach(string name, BodyPart part, Vector3 at) =>
         AddPlain(Bones[(int)part].SceneObject, name, at - Skeleton.Of(part).Joint);
 
-    /// <summary>A player of effects, at a point of the body.</summary>
-    public FeedbackPlayer Effect(Feedback[] feedbacks, Vector3 at = default) =>
-        Attach("Effect", at).Add(new FeedbackPlayer { Feedbacks = feedbacks });
+    /// <summary>Runs once the character knows whose it is, to put it in its seat's colours.</summary>
+    public void WhenSeated(Action<int> dress) => Identity.OnSetAllPlayers.Add(Identity, _ => dress(Identity.PlayerOwnerIndex));
 
     private static SceneObject AddPlain(SceneObject parent, string name, Vector3 at)
     {

@@ -1,0 +1,95 @@
+using Varkestrel.Scripts.Characters;
+
+namespace Varkestrel.Scripts.Game.Character;
+
+/// <summary>
+/// What the walking characters of all modes share: control, capsule and animation follow the ragdoll's balance.
+/// A mode derives its rules from this, and from those one class for humans and one for the computer.
+/// </summary>
+public class ThirdPersonPuppetCharacterBase : Component
+{
+    private const float _balanceFade = 0.25f;
+
+    internal PuppetCharacterBase _puppetCharacterBase = null!;
+    internal CharacterAnimationMonitor _animationMonitor = null!;
+    internal Walker _characterController = null!;
+    internal ClipTransition _getUpProne = null!, _getUpSupine = null!, _loseBalance = null!;
+
+    private float _cachedCharacterHeight;
+
+    /// <summary>From losing balance until regaining it.</summary>
+    public bool IsInPuppetState { get; private set; }
+
+    protected sealed override void OnEnabled() => OnOnEnable();
+
+    protected sealed override void OnDisabled() => OnOnDisable();
+
+    protected sealed override void OnFirstFrame() => OnStart();
+
+    protected sealed override void OnFrame()
+    {
+        if (_puppetCharacterBase.AllPlayers is not null) OnInputHandle();
+    }
+
+    protected virtual void OnOnEnable()
+    {
+        _puppetCharacterBase.OnSwitchPlayerControl.AddListener(OnSwitchPlayerControl);
+        _puppetCharacterBase.OnPlayerLose.AddListener(OnPlayerLose);
+        _puppetCharacterBase.OnSetAllPlayers.AddListener(OnSetAllPlayers);
+    }
+
+    protected virtual void OnOnDisable()
+    {
+        _puppetCharacterBase.OnSwitchPlayerControl.RemoveListener(OnSwitchPlayerControl);
+        _puppetCharacterBase.OnPlayerLose.RemoveListener(OnPlayerLose);
+        _puppetCharacterBase.OnSetAllPlayers.RemoveListener(OnSetAllPlayers);
+    }
+
+    protected virtual void OnStart() => _cachedCharacterHeight = _characterController.Height;
+
+    protected virtual void OnInputHandle() { }
+
+    protected virtual void OnSwitchPlayerControl(bool enable)
+    {
+        _characterController.MovementMode = enable ? MovementMode.Walking : MovementMode.None;
+        if (!enable) _characterController.Velocity = Vector3.Zero;
+    }
+
+    protected virtual void OnPlayerLose() { }
+
+    /// <summary>For the last character of a round this comes before <see cref="OnStart"/>.</summary>
+    protected virtual void OnSetAllPlayers(PuppetCharacterBase[] players) { }
+
+    public virtual void OnGetUpProne() => PlayFullBody(_getUpProne, _balanceFade);
+
+    public virtual void OnGetUpSupine() => PlayFullBody(_getUpSupine, _balanceFade);
+
+    public virtual void OnLoseBalance()
+    {
+        IsInPuppetState = true;
+        _puppetCharacterBase.SwitchPlayerControl(false);
+        SwitchCharacterCollider(false);
+        _characterController.ImpartsPlatformMovement = false;
+        _characterController.Velocity = Vector3.Zero;
+        if (_loseBalance.Clip is not null) PlayFullBody(_loseBalance, _balanceFade);
+    }
+
+    public virtual void OnLoseBalanceFromPuppet() => OnLoseBalance();
+
+    public virtual void OnLoseBalanceFromGetUp() => OnLoseBalance();
+
+    public virtual void OnRegainBalance()
+    {
+        IsInPuppetState = false;
+        _puppetCharacterBase.SwitchPlayerControl(true);
+        SwitchCharacterCollider(true);
+        _characterController.ImpartsPlatformMovement = true;
+        _animationMonitor.ResetLocomotionAnimation();
+    }
+
+    protected void SwitchCharacterCollider(bool enable) => _characterController.Height = enable ? _cachedCharacterHeight : 0;
+
+    /// <summary>Plays a clip in place of the movement animation and of every other.</summary>
+    protected void PlayFullBody(ClipTransition clip, float fadeTime, Action? onEnd = null) =>
+        _animationMonitor.PlayAnimation(clip, fadeTime, null, 0, stopMovementAnimation: true, stopOtherAnimations: true, onEnd);
+}

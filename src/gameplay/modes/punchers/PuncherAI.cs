@@ -1,0 +1,151 @@
+namespace Varkestrel.Scripts.Game.Character.PunchersMode;
+
+/// <summary>The computer's puncher circles its opponent, closes in, stands still to charge and punches by moving off again.</summary>
+public sealed class PuncherAI : PuncherBase
+{
+    private enum State { WalkToRandomPoint, WalkToEnemy, PunchCharge, PunchEvade, Puppet }
+
+    private const string _punchChargeTimerID = "AIPuncherChargeTimer";
+    private const float _minWalkToEnemyTime = 2, _minEvadePathLength = 3, _longestStayInFullCharges = 1.5f;
+
+    internal float _maxWalkRadius = 5;
+    internal int _maxRandomWalkPointsCount = 3;
+    internal float _minDistanceToReachRandomPoint = 0.5f, _maxWalkToRandomPointTime = 5;
+    internal float _minDistanceToPunch = 1.5f, _maxWalkToEnemyTime = 5;
+    internal float _maxEvadeRadius = 5;
+
+    private RandomPointWalk _walk;
+    private float _currentMaxWalkToEnemyTime, _walkToEnemyTimeElapsed, _maxStayDurationBeforePunch;
+    private State _currentState;
+
+    private AgentWalker AgentCharacter => (AgentWalker)_characterController;
+
+    private PuncherBase? EnemyPuncher => _lookTarget?.SceneObject.Get<PuncherBase>();
+
+    private bool IsEnemyCharging => EnemyPuncher is { IsCharging: true };
+
+    private Vector3 EnemyPosition => _lookTarget!.Position;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _maxStayDurationBeforePunch = _maxPunchForce / _punchForceChargeSpeed * _longestStayInFullCharges;
+    }
+
+    protected override void OnSetAllPlayers(PuppetCharacterBase[] players)
+    {
+        base.OnSetAllPlayers(players);
+        ChangeState(State.WalkToRandomPoint);
+    }
+
+    protected override void OnInputHandle()
+    {
+        AIStateControl();
+        _doPunchCharging = _characterController.WantsToStandStill();
+        base.OnInputHandle();
+    }
+
+    public override void OnLoseBalance()
+    {
+        base.OnLoseBalance();
+        ChangeState(State.Puppet);
+    }
+
+    public override void OnRegainBalance()
+    {
+        base.OnRegainBalance();
+        ChangeState(State.WalkToRandomPoint);
+    }
+
+    private void AIStateControl()
+    {
+        if (_puppetCharacterBase.IsRoundFinished || EnemyPuncher is null)
+        {
+            AgentCharacter.StandStill();
+            return;
+        }
+
+        switch (_currentState)
+        {
+            case State.WalkToRandomPoint: WalkToRandomPointState(); break;
+            case State.WalkToEnemy: WalkToEnemyState(); break;
+            case State.PunchCharge: AgentCharacter.StandStill(); break;
+            case State.PunchEvade: PunchEvadeState(); break;
+        }
+    }
+
+    private void ChangeState(State state)
+    {
+        _currentState = state == State.WalkToRandomPoint && IsEnemyCharging ? State.PunchEvade : state;
+        switch (_currentState)
+        {
+            case State.WalkToRandomPoint: _walk = new RandomPointWalk(_maxRandomWalkPointsCount); break;
+            case State.WalkToEnemy: OnStartWalkToEnemyState(); break;
+            case State.PunchCharge: OnStartPunchChargeState(); break;
+            case State.PunchEvade: AgentCharacter.GoToRandomPoint(EnemyPosition, _maxEvadeRadius, _minEvadePathLength); break;
+            case State.Puppet: AgentCharacter.StopMovement(); break;
+        }
+    }
+
+    private void WalkToRandomPointState()
+    {
+        if (_walk.TimeRunsOut(_maxWalkToRandomPointTime))
+        {
+            NextRandomPoint();
+            return;
+        }
+
+        if (AgentCharacter.IsWithin(_minDistanceToReachRandomPoint)) NextRandomPoint();
+        else if (IsEnemyCharging) ChangeState(State.PunchEvade);
+        else if (EnemyPuncher!.IsInPuppetState) ChangeState(State.WalkToEnemy);
+        AgentCharacter.CheckAndMoveOnMovementDirectionZero();
+    }
+
+    private void NextRandomPoint()
+    {
+        if (!_walk.NextRandomPoint(AgentCharacter, EnemyPosition, _maxWalkRadius)) ChangeState(State.WalkToEnemy);
+    }
+
+    private void OnStartWalkToEnemyState()
+    {
+        AgentCharacter.GoAfreshTo(EnemyPosition);
+        _currentMaxWalkToEnemyTime = Chance.Game.Range(_minWalkToEnemyTime, _maxWalkToEnemyTime);
+        _walkToEnemyTimeElapsed = 0;
+    }
+
+    private void WalkToEnemyState()
+    {
+        _walkToEnemyTimeElapsed += Time.DeltaTime;
+        if (_walkToEnemyTimeElapsed >= _currentMaxWalkToEnemyTime) ChangeState(State.WalkToRandomPoint);
+
+        if (AgentCharacter.IsWithin(_minDistanceToPunch))
+        {
+            ChangeState(State.PunchCharge);
+        }
+        else
+        {
+            AgentCharacter.MoveTo(EnemyPosition);
+            if (IsEnemyCharging) ChangeState(State.PunchEvade);
+        }
+
+        AgentCharacter.CheckAndMoveOnMovementDirectionZero();
+    }
+
+    private void OnStartPunchChargeState()
+    {
+        AgentCharacter.StopMovement();
+        float seconds = Chance.Game.Range(0, _maxStayDurationBeforePunch);
+        TimersController.StartTimer(seconds, _punchChargeTimerID + InstanceId, TimersController.Scheduler.FixedTimeScale, OnChargeTimeOver);
+    }
+
+    private void OnChargeTimeOver()
+    {
+        if (this.IsAlive() && _currentState == State.PunchCharge) ChangeState(State.WalkToRandomPoint);
+    }
+
+    private void PunchEvadeState()
+    {
+        if (!IsEnemyCharging) ChangeState(State.WalkToRandomPoint);
+        AgentCharacter.CheckAndMoveOnMovementDirectionZero();
+    }
+}
