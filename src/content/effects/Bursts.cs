@@ -9,19 +9,19 @@ public static class Bursts
     public static ParticleFeedback Impact(float size) => new(ParticleMeshes.Impact)
     {
         Burst = 1, Size = (size, size), Seconds = (0.18f + size * 0.1f, 0.18f + size * 0.1f), Growing = 0.25f, Leaving = 0.45f,
-        Facing = ParticleFacing.Camera, Spin = 60, InFront = 0.8f,
+        Facing = ParticleFacing.Camera, Spin = 60, InFront = 1 + size,
     };
 
     public static ParticleFeedback Stars(int count, float speed) => new(ParticleMeshes.Star)
     {
-        Burst = count, Size = (0.12f, 0.25f), Seconds = (0.5f, 0.75f), Spray = ParticleSpray.Fan, Radius = 0.3f, Scatter = 0.3f,
-        Speed = (speed * 0.65f, speed), Drag = 5.5f, Gravity = 4, Facing = ParticleFacing.Camera, Spin = 400, InFront = 0.6f,
+        Burst = count, Size = (0.13f, 0.26f), Seconds = (0.5f, 0.75f), Spray = ParticleSpray.Fan, Radius = 0.3f, Scatter = 0.3f,
+        Speed = (speed * 0.65f, speed), Drag = 5.5f, Gravity = 4, Facing = ParticleFacing.Camera, Spin = 400, InFront = 2,
     };
 
     public static ParticleFeedback Sparks(int count, float speed, params Color[] colors) => new(ParticleMeshes.Spark)
     {
         Burst = count, Size = (0.12f, 0.26f), Seconds = (0.25f, 0.5f), Spray = ParticleSpray.Fan, Radius = 0.2f, Scatter = 0.5f,
-        Speed = (speed * 0.5f, speed), Drag = 6, Facing = ParticleFacing.Camera, Spin = 300, InFront = 0.6f, Colors = colors,
+        Speed = (speed * 0.5f, speed), Drag = 6, Facing = ParticleFacing.Camera, Spin = 300, InFront = 1.5f, Colors = colors,
     };
 
     public static ParticleFeedback Puffs(int count, float size, float speed) => new(ParticleMeshes.Puff)
@@ -42,18 +42,19 @@ public static class Bursts
     /// <summary>A shock wave.</summary>
     public static ParticleFeedback Wave(float size, ParticleFacing facing) => new(ParticleMeshes.Ring)
     {
-        Burst = 1, Size = (size, size), Seconds = (0.32f, 0.32f), Growing = 1, Leaving = 0.8f, Fades = true, Facing = facing, InFront = 0.3f,
+        Burst = 1, Size = (size, size), Seconds = (0.32f, 0.32f), Growing = 1, Leaving = 0.7f, Fades = true, Facing = facing,
+        InFront = facing == ParticleFacing.Camera ? size : 0.3f,
     };
 
     public static ParticleFeedback Drops(int count, params Color[] colors) => new(ParticleMeshes.Puff)
     {
-        Burst = count, Size = (0.12f, 0.32f), Seconds = (0.7f, 1.1f), Spray = ParticleSpray.Up, Scatter = 0.5f, Speed = (5, 11),
+        Burst = count, Size = (0.12f, 0.32f), Seconds = (0.7f, 1.1f), Spray = ParticleSpray.Up, Scatter = 0.55f, Speed = (6, 13),
         Drag = 0.6f, Gravity = 18, Colors = colors,
     };
 
     public static ParticleFeedback Confetti(int count) => new(ParticleMeshes.Paper)
     {
-        Burst = count, Size = (0.08f, 0.14f), Seconds = (1.8f, 2.8f), Growing = 0.03f, Leaving = 0.2f, Spray = ParticleSpray.Up,
-        Scatter = 0.8f, Speed = (6, 14), Gravity = 5, Spin = 900, Colors = Palette.Rainbow,
+        Burst = count, Size = (0.11f, 0.19f), Seconds = (1.8f, 2.8f), Growing = 0.03f, Leaving = 0.2f, Spray = ParticleSpray.Up,
+        Scatter = 0.8f, Speed = (7, 17), Gravity = 5, Spin = 900, Colors = Palette.Rainbow,
     };
 }

@@ -5,7 +5,7 @@ namespace Varkestrel.Content;
 /// <summary>Ready-made lists for a <see cref="FeedbackPlayer"/>, each with burst, sound and shake to match its force.</summary>
 public static class Effects
 {
-    private static readonly Color _water = Palette.Rainbow[4], _smoke = Color.Hex(0x776A9C);
+    private static readonly Color _water = Palette.Rainbow[4], _smoke = Color.Hex(0x9C90C0), _halo = Glow.WithAlpha(0.55f);
     private static readonly ParticleFeedback _ripple = Wave(2.2f, ParticleFacing.Level) with { Seconds = (0.7f, 0.7f) };
 
     public static readonly Feedback[] LightHit = [.. SmallBurst, Sounds.LightPunch];
@@ -19,8 +19,10 @@ public static class Effects
     public static readonly Feedback[] Bump = [Sparks(6, 8, Palette.White, Glow), Puffs(4, 0.25f, 4), new ShakeFeedback(0.25f), Sounds.Bump];
 
     public static readonly Feedback[] ShieldClang =
-        [Sparks(1, 0, Palette.White) with { Size = (1, 1), Seconds = (0.2f, 0.2f), Radius = 0 }, Sparks(12, 11, Glow, Fire, Palette.White),
-            Wave(1.2f, ParticleFacing.Camera), new ShakeFeedback(0.35f), Sounds.Clang];
+    [
+        Sparks(1, 0, Palette.White) with { Size = (0.9f, 0.9f), Seconds = (0.25f, 0.25f), Radius = 0 },
+        Sparks(12, 11, Glow, Fire, Palette.White), Wave(1.2f, ParticleFacing.Camera), new ShakeFeedback(0.35f), Sounds.Clang,
+    ];
 
     public static readonly Feedback[] Throw = [Wave(0.7f, ParticleFacing.Camera), Puffs(4, 0.16f, 4), Sounds.Throw];
     public static readonly Feedback[] Catch = [Sparks(6, 6, Palette.White, Glow), Sounds.Catch];
@@ -33,7 +35,8 @@ public static class Effects
 
     public static readonly Feedback[] Explosion =
     [
-        Impact(2.2f), Flames(14, 0.95f, 12), Puffs(12, 0.75f, 11) with { Colors = [_smoke], Seconds = (0.8f, 1.3f), Growing = 0.35f, Gravity = -9 },
+        Impact(2) with { Seconds = (0.22f, 0.22f) }, Flames(18, 1, 16) with { Seconds = (0.4f, 0.65f), Gravity = -14 },
+        Puffs(12, 0.75f, 13) with { Colors = [_smoke], FinalColor = Palette.White, Seconds = (0.8f, 1.2f), Growing = 0.5f, Gravity = -20 },
         Sparks(14, 26, Glow, Fire), Wave(4.5f, ParticleFacing.Level), new ShakeFeedback(1), Sounds.Explosion,
     ];
 
@@ -47,15 +50,16 @@ public static class Effects
     ];
 
     public static readonly Feedback[] Confetti = [Bursts.Confetti(90), Stars(6, 12), Sounds.Pop];
-    public static readonly Feedback[] Coins = [Drops(14, Palette.White) with { Mesh = ParticleMeshes.Coin, Size = (0.22f, 0.28f), Spin = 700 }, Sounds.Coins];
+    public static readonly Feedback[] Coins =
+        [Drops(14, Palette.White) with { Mesh = ParticleMeshes.Coin, Size = (0.22f, 0.28f), Spin = 700 }, Sounds.Coins];
 
     /// <summary>Stars that circle the player for a while; put it on the head.</summary>
     public static readonly Feedback[] KnockOutStars =
     [
         Stars(5, 0) with
         {
-            Spray = ParticleSpray.Ring, Radius = 0.6f, Offset = Vector3.Up * 0.55f, Scatter = 0, Gravity = 0, InFront = 0, Follows = true,
-            Orbit = 330, Size = (0.13f, 0.16f), Seconds = (1.6f, 1.6f), Growing = 0.1f, Leaving = 0.15f,
+            Spray = ParticleSpray.Ring, Radius = 0.72f, Offset = Vector3.Up * 0.6f, Scatter = 0, Gravity = 0, InFront = 0, Follows = true,
+            Orbit = 330, Size = (0.17f, 0.21f), Seconds = (1.6f, 1.6f), Growing = 0.1f, Leaving = 0.15f,
         },
         Sounds.Dizzy,
     ];
@@ -66,18 +70,22 @@ public static class Effects
     // These go on until they are stopped.
     public static readonly Feedback[] Charge =
     [
-        Sparks(0, 0, Glow, Fire, Palette.White) with
+        Sparks(3, 0, Glow, Glow, Palette.White) with
         {
-            PerSecond = 36, Radius = 0.95f, Speed = (-3.2f, -3.2f), Drag = 0.5f, Seconds = (0.3f, 0.3f), Growing = 0.5f, Follows = true,
+            PerSecond = 30, Radius = 1.1f, Speed = (-3.2f, -3.2f), Drag = 0.5f, Seconds = (0.3f, 0.3f), Growing = 0.5f, Follows = true,
         },
-        Wave(0.6f, ParticleFacing.Camera) with { PerSecond = 4, Follows = true, Colors = [Glow] },
+        new ParticleFeedback(ParticleMeshes.Flame)
+        {
+            Burst = 1, PerSecond = 6, Size = (0.5f, 0.5f), Growing = 0.6f, Fades = true, Follows = true, Colors = [_halo],
+        },
+        Wave(0.85f, ParticleFacing.Camera) with { PerSecond = 4, Follows = true, Colors = [Fire] },
         new SoundLoopFeedback(Sounds.Charge.Clip) { FinalPitch = 2.2f, ClimbSeconds = 1.2f },
     ];
 
     public static readonly Feedback[] JetFlame =
     [
-        Flames(0, 0.24f, 7) with { PerSecond = 50, Spray = ParticleSpray.Down, Scatter = 0.15f, Seconds = (0.2f, 0.3f), Follows = true },
-        Puffs(0, 0.2f, 5) with { PerSecond = 12, Spray = ParticleSpray.Down, Scatter = 0.3f, Radius = 0.7f, Growing = 0.3f },
+        Flames(0, 0.3f, 7) with { PerSecond = 60, Spray = ParticleSpray.Down, Scatter = 0.15f, Drag = 3, Seconds = (0.22f, 0.3f), Follows = true },
+        Puffs(0, 0.24f, 5) with { PerSecond = 14, Spray = ParticleSpray.Down, Scatter = 0.3f, Radius = 1, Growing = 0.3f },
         new SoundLoopFeedback(Sounds.Jet.Clip),
     ];
 

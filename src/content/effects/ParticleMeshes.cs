@@ -20,12 +20,18 @@ internal static class ParticleMeshes
         m.Star(new Vector3(0, 0.03f, 0), 1, 0.35f, _yellow);
     });
 
-    public static readonly Mesh Spark = Glowing("Spark", 1, m => m.Polygon(Vector3.Up, Palette.White, Spikes(4, 1, 0.3f)));
+    public static readonly Mesh Spark = Glowing("Spark", 1, m =>
+    {
+        // The darker rim keeps it visible on a pale floor.
+        m.Polygon(Vector3.Up, Color.Hex(0xC89CB4), Spikes(4, 1.25f, 0.45f));
+        m.Polygon(Vector3.Up, Palette.White, Spikes(4, 1, 0.32f, y: 0.03f));
+    });
+
     public static readonly Mesh Puff = Glowing("Puff", 0.45f, m => Blob(m, 0.45f));
     public static readonly Mesh Flame = Glowing("Flame", 1, m => Blob(m, 0.38f));
 
     public static readonly Mesh Ring = Glowing("Ring", 1, m =>
-        m.Surface(33, 2, Palette.White, (step, edge) => (Vector3.Polar(step * 360f / 32, 1 - edge * 0.12f), Vector3.Up)));
+        m.Surface(33, 2, Palette.White, (step, edge) => (Vector3.Polar(step * 360f / 32, 1 - edge * 0.15f), Vector3.Up)));
 
     public static readonly Mesh Paper = Glowing("Paper", 0.7f, m =>
     {

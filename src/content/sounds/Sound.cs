@@ -5,7 +5,7 @@ namespace Varkestrel.Content;
 /// <summary>An entry of the sound library: the keys of a clip and of its <see cref="AudioInfo"/>. It also serves as a feedback.</summary>
 public sealed class Sound
 {
-    private const float MusicVolume = 0.42f;
+    private const float MusicVolume = 0.45f;
 
     private Sound(string name, Func<Vector2[]> recipe, float volume = 1, float pitchVariety = 0)
     {

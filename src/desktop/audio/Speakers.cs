@@ -15,6 +15,7 @@ internal sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
+        QuietenLinuxSoundLibrary();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -37,6 +38,17 @@ internal sealed unsafe class Speakers : IDisposable
         Raylib.CloseAudioDevice();
         _mixer = null;
     }
+
+    // Left alone, it prints dozens of lines about every device that it tries and fails to open.
+    private static void QuietenLinuxSoundLibrary()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out nint library)) return;
+        if (!NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler)) return;
+        ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint samples) => _mixer?.Mix(new Span<Vector2>(buffer, (int)samples));

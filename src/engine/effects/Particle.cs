@@ -40,12 +40,15 @@ internal readonly struct Particle
         float grown = 1 - MathF.Pow(1 - MathF.Min(1, life / _kind.Growing), 3);
         float left = 1 - MathF.Pow(float.InverseLerp(1 - _kind.Leaving, 1, life), 2);
         var color = _kind.FinalColor is { } final ? Color.Lerp(_color, final, life) : _color;
-        var position = PositionAt(age);
+
+        // Nearer and smaller by the same share, it looks as it would in its true place.
+        var sightline = PositionAt(age) - list.Viewpoint.Position;
+        float nearness = 1 - _kind.InFront / MathF.Max(sightline.Length(), 1 + _kind.InFront);
         list.Add(
             _kind.Mesh,
-            Vector3.MoveTowards(position, list.Viewpoint.Position, _kind.InFront),
+            list.Viewpoint.Position + sightline * nearness,
             RotationAt(age, list.Viewpoint),
-            new Vector3(_size * grown * (_kind.Fades ? 1 : left)),
+            new Vector3(_size * nearness * grown * (_kind.Fades ? 1 : left)),
             _kind.Fades ? color.WithAlpha(color.A * left) : color);
     }
 

@@ -24,7 +24,7 @@ public sealed class FeedbackPlayerTests : IDisposable
         player.Play(place);
         Assert.True(player.IsPlaying);
         Assert.NotEmpty(DrawAfter(0.05f));
-        Assert.All(_picture.Meshes, particle => Assert.InRange(Vector3.Distance(particle.Placement.Translation, place), 0, 2));
+        Assert.All(_picture.Meshes, particle => Assert.InRange(Vector3.Distance(particle.Placement.Translation, place), 0, 3));
         Assert.NotEqual(Quaternion.Identity, _picture.Viewpoint.Rotation);
         Assert.Equal(Quaternion.Identity, _camera.Transform.Rotation);
 
@@ -36,11 +36,10 @@ public sealed class FeedbackPlayerTests : IDisposable
     [Fact]
     public void AStreamGoesOnWithoutAllocatingUntilItIsStopped()
     {
+        long idle = BytesAllocatedInFrames(600);
         var player = _engine.Spawn(new FeedbackPlayer { Feedbacks = Effects.JetFlame, PlayOnEnable = true });
         Assert.NotEmpty(DrawAfter(20));
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        _engine.Step(600);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 600 * 8);
+        Assert.InRange(BytesAllocatedInFrames(600), 0, idle + 600);
 
         player.Stop();
         Assert.False(player.IsPlaying);
@@ -62,6 +61,14 @@ public sealed class FeedbackPlayerTests : IDisposable
 
         _engine.StepUntil(() => !player.IsPlaying, limitSeconds: 1);
         Assert.Equal(2, player.Transform.LocalScale.X, 0.001f);
+    }
+
+    private long BytesAllocatedInFrames(int frames)
+    {
+        _engine.Step();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _engine.Step(frames);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private List<MeshInstance> DrawAfter(float seconds)

@@ -52,7 +52,7 @@ internal sealed class Tape(float seconds, bool loops)
     /// <summary>The finished samples, with the loudest at a peak and its tip rounded off, as a real tape would.</summary>
     public Vector2[] Master(float peak)
     {
-        const float Squeeze = 1.2f, FadeSamples = 400;
+        const float Squeeze = 0.9f, FadeSamples = 400;
         float loudest = _samples.Max(sample => MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y)));
         for (int i = 0; i < _samples.Length; i++)
         {
