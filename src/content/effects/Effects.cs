@@ -84,7 +84,10 @@ public static class Effects
 
     public static readonly Feedback[] JetFlame =
     [
-        Flames(0, 0.3f, 7) with { PerSecond = 60, Spray = ParticleSpray.Down, Scatter = 0.15f, Drag = 3, Seconds = (0.22f, 0.3f), Follows = true },
+        Flames(0, 0.3f, 7) with
+        {
+            PerSecond = 60, Spray = ParticleSpray.Down, Scatter = 0.15f, Drag = 3, Seconds = (0.22f, 0.3f), Follows = true,
+        },
         Puffs(0, 0.24f, 5) with { PerSecond = 14, Spray = ParticleSpray.Down, Scatter = 0.3f, Radius = 1, Growing = 0.3f },
         new SoundLoopFeedback(Sounds.Jet.Clip),
     ];

@@ -11,7 +11,13 @@ public static class Fountains
     public static ParticleEmitter Confetti(int count = 80) => new()
     {
         Piece = number => new Image { Color = Palette.Rainbow[number % Palette.Rainbow.Count], CornerRadius = 3 },
-        PieceSize = new Vector2(22, 13), Count = count, Seconds = 3.2f, Speed = 1600, Spread = 85, Gravity = 520, PlayOnEnable = true,
+        PieceSize = new Vector2(22, 13),
+        Count = count,
+        Seconds = 3.2f,
+        Speed = 1600,
+        Spread = 85,
+        Gravity = 520,
+        PlayOnEnable = true,
     };
 
     private static ParticleEmitter Prize(Color top, Color bottom, float cornerRadius) => new()

@@ -18,7 +18,9 @@ public static partial class Sounds
         [new(Triangle, 220, 1) { Tremolo = (0.6f, 11) }, new(Saw, 330, 1, 0.3f) { Tremolo = (0.6f, 11), Muffle = (1400, 1400) }]);
 
     public static readonly Sound LightPunch = Effect(0.55f, () => [Thump(330, 0.1f), Slap(1700, 0.8f), Squeak(620, 0.3f)]);
-    public static readonly Sound Punch = Effect(0.72f, () => [Thump(250, 0.2f), Slap(1300), new(Rumble, 900, 0.14f, 0.6f), Squeak(520, 0.3f)]);
+
+    public static readonly Sound Punch = Effect(0.72f, () =>
+        [Thump(250, 0.2f), Slap(1300), new(Rumble, 900, 0.14f, 0.6f), Squeak(520, 0.3f)]);
 
     public static readonly Sound StrongPunch = Effect(0.9f, () =>
     [
@@ -38,7 +40,7 @@ public static partial class Sounds
         { ToHz = 3100, Attack = 0.01f, Decay = 2, Vibrato = (0.08f, 45), Pan = i % 2 - 0.5f })]);
 
     public static readonly Sound Tag = Effect(0.62f, () => [Slap(2000), Thump(300, 0.1f), .. Instruments.Bell.Play("E6 A6", 0.14f, 0.7f)]);
-    public static readonly Sound YouAreIt = Jingle(0.4f, () => [.. Instruments.Reed.Play("G6 - E6 A6 G6 - E6 -", 0.9f)]);
+    public static readonly Sound YouAreIt = Jingle(0.3f, () => [.. Instruments.Reed.Play("G6 - E6 A6 G6 - E6 -", 0.9f)]);
     public static readonly Sound Boot = Effect(0.85f, () => [Thump(240, 0.25f), Slap(800), Spring(140, 0.7f, 0.9f)]);
     public static readonly Sound Clang = Effect(0.65f, () => [Slap(3200), .. Metal(540, 0.8f)]);
 

@@ -21,8 +21,8 @@ public static partial class Sounds
     public static readonly Sound Coin = Effect(0.3f, () => [.. Bell.Play("A6 D7", 0.12f), .. Metal(2900, 0.05f)]);
     public static readonly Sound Coins = Jingle(0.45f, () => [.. Bell.Play("C6 G6 E6 C7 G6 E7 C7 G7", 0.5f), .. Metal(2900, 0.2f)]);
 
-    public static readonly Sound TimeUp = Jingle(0.4f, () =>
-        [.. Run(2, 0.2f, i => new(Sine, 2500, 0.13f + i * 0.35f) { Attack = 0.01f, Decay = 0.3f, Vibrato = (0.05f, 38), Tremolo = (0.4f, 38) })]);
+    public static readonly Sound TimeUp = Jingle(0.3f, () => [.. Run(2, 0.2f, i => new(Sine, 2500, 0.13f + i * 0.35f)
+        { Attack = 0.01f, Decay = 0.3f, Vibrato = (0.05f, 38), Tremolo = (0.4f, 38) })]);
 
     public static readonly Sound WinRound = Jingle(0.7f, () =>
     [

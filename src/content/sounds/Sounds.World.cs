@@ -14,7 +14,7 @@ public static partial class Sounds
     public static readonly Sound Bump = Effect(0.55f, () => [Thump(160, 0.2f), Slap(600, 0.7f), Spring(110, 0.22f, 0.5f)]);
     public static readonly Sound Pop = Effect(0.45f, () => [new(Sine, 380, 0.07f) { ToHz = 1400, Decay = 3 }, Slap(2400, 0.25f)]);
     public static readonly Sound Poof = Effect(0.35f, () => [new(Rumble, 3200, 0.35f) { ToHz = 400, Attack = 0.015f }, Squeak(330, 0.4f)]);
-    public static readonly Sound Piston = Effect(0.3f, () => [Thump(150, 0.14f), Slap(650, 0.6f), new(Hiss, 3500, 0.4f, 0.4f) { At = 0.03f }]);
+    public static readonly Sound Piston = Effect(0.3f, () => [Thump(150, 0.14f), Slap(650, 0.6f), new(Hiss, 3500, 0.4f, 0.4f)]);
     public static readonly Sound Fuse = Effect(0.25f, () => [new(Whoosh, 5000, 0.7f) { Decay = 1, Release = 0.1f, Tremolo = (0.6f, 31) }]);
 
     public static readonly Sound Splash = Effect(0.6f, () =>
@@ -37,7 +37,10 @@ public static partial class Sounds
     ]);
 
     public static readonly Sound Engine = Drone(0.15f, () =>
-        [new(Saw, 66, 1) { Tremolo = (0.7f, 22), Muffle = (750, 750) }, new(Square, 132, 1, 0.3f) { Tremolo = (0.8f, 11), Muffle = (900, 900) }]);
+    [
+        new(Saw, 66, 1) { Tremolo = (0.7f, 22), Muffle = (750, 750) },
+        new(Square, 132, 1, 0.3f) { Tremolo = (0.8f, 11), Muffle = (900, 900) },
+    ]);
 
     public static readonly Sound Jet = Drone(0.13f, () =>
         [new(Rumble, 520, 1) { Tremolo = (0.25f, 19) }, new(Whoosh, 1700, 1, 0.35f), new(Triangle, 110, 1, 0.15f)]);
@@ -45,5 +48,6 @@ public static partial class Sounds
     public static readonly Sound JetOff = Effect(0.7f, () =>
         [Slap(1800), .. Metal(380, 0.35f), new(Saw, 520, 0.7f, 0.5f) { ToHz = 70, Decay = 2, Tremolo = (0.9f, 16), Muffle = (2500, 600) }]);
 
-    public static readonly Sound Horn = Effect(0.35f, () => [.. Instruments.Brass.Play("A4 A4", 0.3f), .. Instruments.Brass.Play("C#5 C#5", 0.3f)]);
+    public static readonly Sound Horn = Effect(0.35f, () =>
+        [.. Instruments.Brass.Play("A4 A4", 0.3f), .. Instruments.Brass.Play("C#5 C#5", 0.3f)]);
 }

@@ -50,7 +50,8 @@ public sealed class GroupCamera : Component
         {
             var (target, weight, radius) = Group.Members[i];
             if (weight <= 0 || !target.IsAlive() || !target.Position.IsFinite()) continue;
-            var place = _places[target] = _framing.Area.ClosestPoint(Vector3.Lerp(_framing.Area.Center, target.Position, MathF.Min(1, weight)));
+            var weighted = Vector3.Lerp(_framing.Area.Center, target.Position, MathF.Min(1, weight));
+            var place = _places[target] = _framing.Area.ClosestPoint(weighted);
             var travel = (place - _lastPlaces.GetValueOrDefault(target, place)) * (LookAheadSeconds / Time.UnscaledDeltaTime);
             AddBall(place, radius);
             AddBall(_framing.Area.ClosestPoint(place + travel.AtMost(MaxLookAhead)), radius);

@@ -3,7 +3,7 @@ namespace Varkestrel.Engine;
 /// <summary>How a particle's mesh is turned: freely in space, with its top to the camera, or lying level.</summary>
 public enum ParticleFacing { Tumbling, Camera, Level }
 
-/// <summary>Where particles fly: any way, in a fan across the picture, in a ring over the ground, or up or down from their player.</summary>
+/// <summary>Where particles fly: any way, across the picture, over the ground, or along their player's up or down.</summary>
 public enum ParticleSpray { Ball, Fan, Ring, Up, Down }
 
 /// <summary>Copies of a small mesh: a burst at the start, a stream until stopped, or both. Pairs are ranges to draw from.</summary>

@@ -21,6 +21,10 @@ internal static class BeachBallTune
         Bass = (PluckedBass, "1 - . 3 - . 5 -"),
         Strum = (Ukulele, ". x x . x x . x"),
         Beat = ("Ks . s s s . Cs s Ks . bs b Cs . s s", "Ks . s s s . Cs . b b . b T . T T"),
-        Form = [(_theme, [SteelDrum]), (_theme, [Whistle, Marimba]), (_bridge, [SteelDrum]), (_theme with { Grand = true }, [SteelDrum, Brass])],
+        Form =
+        [
+            (_theme, [SteelDrum]), (_theme, [Whistle, Marimba]),
+            (_bridge, [SteelDrum]), (_theme with { Grand = true }, [SteelDrum, Brass]),
+        ],
     };
 }

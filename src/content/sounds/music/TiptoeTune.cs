@@ -21,6 +21,10 @@ internal static class TiptoeTune
         Bass = (Tuba, "1 . 5 . 1 . 5 3"),
         Strum = (Ukulele, ". x . x . x . x"),
         Beat = ("Kw h Sb h Kw h Sb h", "Kw . h . Sb . h . w w b b T . S ."),
-        Form = [(_theme, [Marimba]), (_theme, [Reed, Bell]), (_bridge, [Whistle, Marimba]), (_theme with { Grand = true }, [Brass, Marimba])],
+        Form =
+        [
+            (_theme, [Marimba]), (_theme, [Reed, Bell]),
+            (_bridge, [Whistle, Marimba]), (_theme with { Grand = true }, [Brass, Marimba]),
+        ],
     };
 }

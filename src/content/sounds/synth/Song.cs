@@ -35,8 +35,8 @@ internal sealed record Song
             var chords = Notation.Read(verse.Chords);
             int bars = Notation.Bars(verse.Melody).Length;
             int[] ChordUnder(Note note) => Notation.Chord(chords.Last(chord => chord.Start <= note.Start).Symbol);
-            List<Note> Repeat(string pattern, string last) =>
-                Notation.Read(string.Join('|', Enumerable.Repeat(pattern, bars - 1).Append(last)));
+            List<Note> Repeat(string pattern, string? last = null) =>
+                Notation.Read(string.Join('|', Enumerable.Repeat(pattern, bars - 1).Append(last ?? pattern)));
             void Play(Instrument instrument, int key, Note note, float volume) =>
                 tape.Record(instrument(Notation.Hz(key), note.Length * BarSeconds), Seconds(firstBar + note.Start), volume);
             void PlayChord(Instrument instrument, Note note, float volume) =>
@@ -47,10 +47,14 @@ internal sealed record Song
                 foreach (var lead in leads) Play(lead, Notation.Key(note.Symbol), note, lead == leads[0] ? LeadVolume : DoublingVolume);
             }
 
-            foreach (var note in Repeat(Bass.Pattern, Bass.Pattern)) Play(Bass.Instrument, BassKey(ChordUnder(note), note), note, BassVolume);
-            foreach (var note in Repeat(Strum.Pattern, Strum.Pattern)) PlayChord(Strum.Instrument, note, ChordVolume);
+            foreach (var note in Repeat(Bass.Pattern)) Play(Bass.Instrument, BassKey(ChordUnder(note), note), note, BassVolume);
+            foreach (var note in Repeat(Strum.Pattern)) PlayChord(Strum.Instrument, note, ChordVolume);
             foreach (var chord in verse.Grand ? chords : []) PlayChord(Instruments.Strings, chord, StringsVolume);
-            foreach (var hit in Repeat(Beat.Pattern, Beat.Fill)) tape.Record(hit.Symbol.SelectMany(Drums.Named), Seconds(firstBar + hit.Start));
+            foreach (var hit in Repeat(Beat.Pattern, Beat.Fill))
+            {
+                tape.Record(hit.Symbol.SelectMany(Drums.Named), Seconds(firstBar + hit.Start));
+            }
+
             tape.Record(Drums.Cymbal, Seconds(firstBar));
             firstBar += bars;
         }
