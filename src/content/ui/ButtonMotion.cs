@@ -9,6 +9,7 @@ internal sealed class ButtonMotion : Component
 
     private Spring _growth;
     private float _span;
+    private bool _wasLit;
 
     public required Button Button { get; init; }
 
@@ -28,6 +29,8 @@ internal sealed class ButtonMotion : Component
     {
         bool focused = Button.IsFocused && FocusScope.TopModal is not { IsGuarded: true };
         bool lit = focused || Button.IsHovered;
+        if (lit && !_wasLit && (Button.IsHovered || UiFocus.WasSteered)) Sounds.Focus.Play();
+        _wasLit = lit;
         FocusRing.SetActive(focused);
         Fade.Alpha = Button.Interactable ? 1 : SwitchedOffAlpha;
 
@@ -39,5 +42,6 @@ internal sealed class ButtonMotion : Component
     private void OnClicked()
     {
         _growth.Kick(ClickKick);
+        (Button is Toggle ? Sounds.Switch : Sounds.Click).Play();
     }
 }

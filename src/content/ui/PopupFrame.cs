@@ -44,7 +44,8 @@ internal sealed class PopupFrame
     {
         var frame = new PopupFrame(name, popup, spot, Palette.Ink.WithAlpha(.55f));
         frame.Body = frame.Body.AddPanel(Spot.Sized(spot.Size.X, spot.Size.Y), title);
-        frame.Root.Add(new FocusScope { IsModal = true, OnBack = [popup.ClosePopup] });
+        frame.Root.Add(new FocusScope { IsModal = true, OnBack = [Sounds.Back.Play, popup.ClosePopup] });
+        popup._tweenAnimator._tweenInfos[0]._onStart.Add(Sounds.Popup.Play);
         return frame;
     }
 
