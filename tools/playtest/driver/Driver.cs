@@ -1,0 +1,89 @@
+namespace Varkestrel.Playtest;
+
+/// <summary>The game did not do what a player was waiting for.</summary>
+public sealed class StuckException(string message) : Exception(message);
+
+/// <summary>The real game from its first scene on, in a home of its own, worked from outside through the devices.</summary>
+public sealed partial class Driver : IDisposable
+{
+    private const float PatienceSeconds = 20;
+
+    private readonly LoopbackHome _home;
+    private readonly GameLoop _loop;
+    private readonly List<string> _errors = [];
+
+    /// <param name="probePage">A page that answers puts the game online, so that it shows ads.</param>
+    public Driver(int seed = 0, string? probePage = null)
+    {
+        _home = new LoopbackHome(probePage is null ? null : [probePage]);
+        _loop = new GameLoop(GameProject.Settings, new HostOptions { HomeFolder = _home.Folder, Seed = seed, OnLog = Record });
+        Rounds = new RoundWatcher();
+    }
+
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
+    public RoundWatcher Rounds { get; }
+
+    /// <summary>What the frames of running rounds have cost.</summary>
+    public FrameMeter Meter { get; } = new();
+
+    public string[] Errors
+    {
+        get { lock (_errors) return [.. _errors]; }
+    }
+
+    public static bool IsOpen(PopupNames popup) => PopupUIManager.Instance is { } popups && popups.IsAlive() && popups.IsPopupOpened(popup);
+
+    public static int FramesIn(double seconds) => (int)Math.Round(seconds / Time.FrameSeconds);
+
+    public void Step()
+    {
+        bool wasRunning = Rounds.IsRunning;
+        Meter.Start();
+        _loop.Step();
+        if (wasRunning && Rounds.IsRunning) Meter.Count();
+        Rounds.Update();
+        Stepped?.Invoke();
+
+        // Start-up waits for another thread, which frames alone would outrun.
+        if (Scenes.ActiveName == ProjectConstants.Scenes.StartScene) Thread.Sleep(1);
+    }
+
+    public void Wait(double seconds)
+    {
+        for (int left = FramesIn(seconds); left > 0; left--) Step();
+    }
+
+    public bool TryWaitFor(Func<bool> condition, double limitSeconds = PatienceSeconds)
+    {
+        for (int left = FramesIn(limitSeconds); !condition(); left--)
+        {
+            if (left <= 0) return false;
+            Step();
+        }
+
+        return true;
+    }
+
+    public void WaitFor(string what, Func<bool> condition, double limitSeconds = PatienceSeconds)
+    {
+        if (!TryWaitFor(condition, limitSeconds)) throw Stuck(what);
+    }
+
+    public void Dispose()
+    {
+        _loop.Dispose();
+        _home.Dispose();
+    }
+
+    private static StuckException Stuck(string what) =>
+        new($"Waited in vain for {what} in {Scenes.ActiveName}. On offer: {string.Join(", ", Button.AllUsable().Select(one => one.Name))}");
+
+    // No time server listens on loopback, and the log upload writes its note as an error on purpose.
+    private void Record(LogEntry entry)
+    {
+        if (!entry.IsError || entry.Message.StartsWith(InternetTime.QueryFailed) || entry.Message.StartsWith(CloudDriveLogsSender.NotePrefix)) return;
+        lock (_errors) _errors.Add($"{entry.Message}\n{entry.StackTrace}".TrimEnd());
+    }
+}

@@ -1,0 +1,7 @@
+namespace Varkestrel.Playtest;
+
+/// <summary>Never touches the gamepad.</summary>
+internal sealed class Idler : Human
+{
+    protected override void Play() { }
+}
