@@ -3,12 +3,12 @@ namespace Varkestrel.Content;
 /// <summary>The services that the start scene places. Each keeps itself for the rest of the run.</summary>
 internal static class ServiceObjects
 {
-    public static SceneObject[] Build() => [Ads(), DebugSwitches()];
+    public static SceneObject[] Build() => [Ads(), DebugSwitches(), LogScreen.Build()];
 
     private static SceneObject Ads()
     {
         var ads = new SceneObject("Ads");
-        var houseAds = ads.Add(new HouseAds());
+        var houseAds = ads.Add(new HouseAds { _cards = AdCards.All() });
         ads.Add(new AdsController { _testMode = false, _advertisementModules = [ads.Add(new MediationAdModule { _mediation = houseAds })] });
         return ads;
     }
