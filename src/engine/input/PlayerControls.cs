@@ -25,7 +25,7 @@ public sealed class PlayerControls
     internal bool OnScreenButton { get; set; }
 
     /// <summary>Where the keys or the gamepad point right now.</summary>
-    internal Vector2 DevicePush =>
+    public Vector2 DevicePush =>
         new Vector2(_horizontal.KeyDirection, _vertical.KeyDirection) is var keys && keys != Vector2.Zero ? keys : _pad.Tilt;
 
     internal void ReadKeys()

@@ -87,7 +87,8 @@ public sealed class LogViewer : Component
         if (Devices.Key(Key.End).WentDown) return _lines.Length;
         if (Devices.Key(Key.PageUp).WentDown) return top - page;
         if (Devices.Key(Key.PageDown).WentDown) return top + page;
-        float push = Input.Players.Sum(player => player.DevicePush.Y);
+        float push = 0;
+        foreach (var player in Input.Players) push += player.DevicePush.Y;
         return top - (int)MathF.Round(Devices.Mouse.Wheel * RowsPerNotch + push);
     }
 }
