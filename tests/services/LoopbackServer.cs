@@ -46,8 +46,6 @@ public sealed class LoopbackServer : IDisposable
         while (forEver);
     });
 
-    public static LoopbackServer Silent() => new((_, stop) => Task.Delay(Timeout.Infinite, stop));
-
     public void Dispose()
     {
         _stop.Cancel();

@@ -25,16 +25,16 @@ internal static class AdCards
         var card = root.Add(new HouseAdCard());
         var sheet = root.AddBox("Sheet");
         sheet.Add(new Image { Color = Color.Lerp(tone.Main, tone.Light, .55f), BottomColor = Color.Lerp(tone.Main, tone.Dark, .25f) });
-        var rays = sheet.AddIcon(Rays, Spot.Centre(-270, 0, 860, 860), Palette.White.WithAlpha(.16f));
+        var rays = sheet.AddIcon(Rays, Spot.Centre(-270, 0, 900, 900), Palette.White.WithAlpha(.16f));
         sheet.AddShape(Spot.Centre(-270, 0, 620, 620), tone.Light.WithAlpha(.7f)).Softness = 240;
-        var picture = sheet.AddPicture(poster, Spot.Centre(-270, -6, 720, 600));
+        var picture = sheet.AddPicture(poster, Spot.Centre(-275, -10, 744, 620));
         var copy = AddCopy(sheet, mode, pitch, tone);
 
         var badge = sheet.AddShape(Spot.At(Vector2.Zero, 76, 58, 92, 48), tone.Dark.WithAlpha(.55f)).SceneObject;
         badge.AddText("AD", Spot.Fill(), size: 30).Color = Palette.White;
         var corner = Spot.At(Vector2.UnitX, -72, 68, 80, 80);
         var wait = sheet.AddShape(corner, tone.Dark.WithAlpha(.55f)).SceneObject;
-        var bar = sheet.AddShape(Spot.Bottom(0, -46, 900, 44), Palette.White).SceneObject;
+        var bar = sheet.AddShape(Spot.Bottom(0, -42, 900, 46), Palette.White).SceneObject;
         bar.AddShape(Spot.Fill(5), tone.Dark);
         root.Add(new AdCardView
         {
@@ -48,7 +48,7 @@ internal static class AdCards
             Close = sheet.AddIconButton("Close", Icons.Close, corner, Palette.Red, card.Close),
             Bar = bar,
             BarFill = bar.AddShape(Spot.Fill(5), Palette.Gold),
-            BarText = bar.AddCaption("", Spot.Fill(0, 0, 0, 2), size: 26),
+            BarText = bar.AddCaption("", Spot.Fill(0, 0, 0, 2), size: 28),
         });
         root.Add(new FocusScope { IsModal = true, OnBack = [card.Close] });
         return root;

@@ -5,7 +5,7 @@ namespace Varkestrel.Content;
 /// <summary>The moment that each advertised mode exists for, posed on a little stage.</summary>
 internal static class AdPosters
 {
-    private static readonly Viewpoint View = Viewpoint.Looking(new(0, 3.4f, -11), new(0, 1.05f, 0), fieldOfView: 23);
+    private static readonly Viewpoint View = Viewpoint.Looking(new(0, 3.4f, -11), new(0, 1, 0), fieldOfView: 24.5f);
 
     private static readonly Stance Striking = new()
     {

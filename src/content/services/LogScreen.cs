@@ -28,7 +28,8 @@ internal static class LogScreen
     {
         var page = Ui.Root("Log page");
         page.Add(new Image { Color = Palette.Ink.WithAlpha(.55f) });
-        var panel = page.AddPanel(Spot.Fill(28, 56, 28, 24), "Log");
+        var panel = page.AddPanel(Spot.Fill(28, 56, 28, 24));
+        panel.AddTitle("Log", Spot.Top(0, 0, 300, 72), size: 72).Color = Palette.Gold;
         var sheet = panel.AddShape(Spot.Fill(26, 54, 26, 104), Palette.Ink, radius: 22).SceneObject;
         var list = sheet.AddBox("List", Spot.Fill(18, 10, 48, 10));
         var track = sheet.AddBox("Scroll bar", new Spot(new(1, 0), new(1, 1), new(-22, 0), new(20, -40)));

@@ -43,13 +43,13 @@ internal static class ShopScreen
         card.AddCandy(offer.Tone, new Vector2(250, 416), radius: 34);
         card.AddCaption(offer.Name, Spot.Top(0, 50, 220, 44), size: 38, offer.Tone.Dark);
         card.AddShape(Spot.Top(0, 158, 170, 170), Palette.White.WithAlpha(.55f)).Softness = 60;
-        var picture = card.AddPicture(offer.Picture, Spot.Top(0, 156, 184, 184));
-        var reward = card.AddShape(Spot.Top(8, 266, 160, 46), offer.Tone.Dark.WithAlpha(.6f)).SceneObject;
+        var picture = card.AddPicture(offer.Picture, Spot.Top(0, 153, 176, 176));
+        var reward = card.AddShape(Spot.Top(8, 262, 160, 46), offer.Tone.Dark.WithAlpha(.6f)).SceneObject;
         reward.AddPicture(Treasure.Of(offer.Gives), Spot.Left(6, 0, 58, 58));
 
-        var buy = card.AddBlankButton($"Buy {offer.Name}", Spot.Bottom(0, -56, 204, 66), Tones.Go);
+        var buy = card.AddBlankButton($"Buy {offer.Name}", Spot.Bottom(0, -55, 196, 64), Tones.Go);
         var muted = buy.SceneObject.AddBox("Muted");
-        muted.AddCandy(Muted, new Vector2(204, 66));
+        muted.AddCandy(Muted, new Vector2(196, 64));
         var price = buy.SceneObject.AddBox("Price");
         var countdown = buy.SceneObject.AddCaption("", Spot.Fill(66, 0, 22, 6), size: 36, Muted.Dark);
         countdown.SceneObject.AddIcon(Icons.Stopwatch, Spot.Left(-22, 0, 32, 32), Palette.White, Muted.Dark);
@@ -72,7 +72,7 @@ internal static class ShopScreen
             _rewardText = reward.AddCaption("", Spot.Fill(36, 0, 14, 2), size: 38),
         });
         item.SetPayType(offer.PaidIn);
-        var note = card.AddCaption("", Spot.Top(0, 307, 224, 28), size: 23, offer.Tone.Dark);
+        var note = card.AddCaption("", Spot.Top(0, 302, 224, 28), size: 24, offer.Tone.Dark);
         var view = card.Add(new ShopItemView { Item = item, Offer = offer, Muted = muted, Note = note, Picture = picture.Transform });
         item.OnItemPaid.Add(view.Celebrate);
         item.OnPayFailed.Add(view.Refuse);

@@ -14,7 +14,6 @@ internal static class Treasure
     public static readonly Sprite Gift = Heap("Gift", m =>
     {
         AddGem(m, new(0, .75f, 0), .7f, roll: -8);
-        AddGem(m, new(-1.05f, -1, -.7f), .42f, roll: 20);
         using var box = m.Group(new(.05f, -.6f, 0), yaw: 25);
         m.Box(default, new(1.5f, 1.2f, 1.5f), .1f, White);
         m.Box(new(0, .5f, 0), new(1.7f, .35f, 1.7f), .1f, White);
@@ -94,8 +93,8 @@ internal static class Treasure
         }
 
         // Facets share no normals, so their outline would come apart: a smooth core carries it.
-        m.Outline = 1;
-        m.Lathe(default, Tones.Pink.Main, (0, Crown - .02f), (Table * .9f, Crown - .02f), (.91f, Girdle), (0, Point + .02f));
+        m.Outline = 2;
+        m.Lathe(default, Tones.Pink.Main, (0, Crown - .02f), (Table * .91f, Crown - .02f), (.915f, Girdle), (0, Point + .02f));
 
         static Vector3 Corner(float index, float reach, float height) => Vector3.Polar((index + .5f) * 360 / Facets, reach, height);
     }

@@ -6,7 +6,7 @@ public sealed class LogViewer : Component
     private const int RowsPerNotch = 3, StackLinesShown = 4;
 
     // About the mean width of a letter, as a share of the line's height.
-    private const float LetterWidth = 0.45f;
+    private const float LetterWidth = 0.42f;
 
     internal UiRect _list = null!;
     internal Label[] _rows = [];
@@ -70,9 +70,21 @@ public sealed class LogViewer : Component
         [
             .. from entry in CollectedLog.Copy()
                from line in entry.Message.Split('\n').Concat(entry.StackTrace.Split('\n').Take(StackLinesShown))
-               from piece in line.Chunk(letters)
-               select (entry.Type, new string(piece)),
+               from piece in Wrap(line, letters)
+               select (entry.Type, piece),
         ];
+    }
+
+    // At the last space that fits, or else in the middle of a word.
+    private static IEnumerable<string> Wrap(string line, int letters)
+    {
+        for (int start = 0, end; start < line.Length; start = end)
+        {
+            end = Math.Min(line.Length, start + letters);
+            int space = line.LastIndexOf(' ', end - 1, end - start);
+            if (end < line.Length && space > start) end = space + 1;
+            yield return line[start..end];
+        }
     }
 
     private int Scrolled(int top, int page)

@@ -12,7 +12,7 @@ internal sealed class Look
 
     private const float CloseUpDetail = 2;
 
-    private static readonly Viewpoint PortraitView = Viewpoint.Looking(new(0, .55f, 5), new(0, .22f, 0), fieldOfView: 17.5f);
+    private static Viewpoint PortraitView => Viewpoint.Looking(new(0, .55f, 5), new(0, .22f, 0), fieldOfView: 17.5f);
 
     private readonly Mesh _head;
 

@@ -1,0 +1,68 @@
+using static Varkestrel.Scripts.Utils.Analytics;
+
+namespace Varkestrel.Tests;
+
+public sealed class AnalyticsTests
+{
+    [Fact]
+    public void EachKindOfEventReachesBothServicesInTheirOwnForm()
+    {
+        using var game = new OnlineGame();
+        var fields = new Dictionary<string, object> { ["code"] = StoreUpdateResultCode.ErrorUnknown };
+        EventController.Invoke(EventMessage.SendAnalyticsEvent, "FromTheBus");
+        SendDesignEvent(AnalyticsEventName.Round_Finished, []);
+        SendResourceEvent(ResourceFlowType.Sink, "Soft", 2.5f, "Other", "Hat");
+        SendProgressionEvent(ProgressionStatus.Complete, "3", fields);
+        SendErrorEvent(ErrorSeverity.Error, AnalyticsEventName.In_App_Update_Start_Error, fields);
+        SetCustomId("ada", "second");
+
+        Assert.Equal(
+            [
+                "{'name':'FromTheBus'}",
+                "{'name':'Round_Finished'}",
+                "{'name':'Sink','parameters':{'currency':'Soft','amount':'2.5','itemType':'Other','itemId':'Hat'}}",
+                "{'name':'Level 3 Complete','parameters':{'code':'ErrorUnknown'}}",
+                "{'name':'Error','parameters':{'code':'ErrorUnknown','analyticsEventName':'In_App_Update_Start_Error'}}",
+            ],
+            game.Reported("secondary", "event"));
+        Assert.Equal(["{'flow':2,'currency':'Soft','amount':2.5,'itemType':'Other','itemId':'Hat'}"], game.Reported("primary", "resource"));
+        Assert.Equal(["{'status':2,'level':'3','fields':{'code':'ErrorUnknown'}}"], game.Reported("primary", "progression"));
+        Assert.StartsWith("{'severity':4,'message':'In_App_Update_Start_Error'", game.Reported("primary", "error").Single());
+        Assert.Equal(["{'id':'ada | second'}", "{'id':'ada | second'}"], [.. game.Reported("primary", "customId"), .. game.Reported("secondary", "userId")]);
+        Assert.Contains("[Analytics]: SendDesignEvent | eventName = Round_Finished | customFields = {}", game.Engine.LogLines);
+        Assert.Equal(("ada", 1), (UserID, fields.Count));
+    }
+
+    [Fact]
+    public void BeforeReadinessOnlyUserPropertiesGetThrough()
+    {
+        using var home = new TempHome();
+        using (var engine = home.Start())
+        {
+            SendDesignEvent("Early");
+            SetCustomId("Early");
+            SetUserProperty(AnalyticsUserProperties.GamePlaysCount, "4");
+            Initialize();
+            engine.StepWhileWaitingFor(() => IsInitialized);
+            engine.Step();
+            Assert.Equal((true, "", false), (engine.HasLogged("eventName = Early"), UserID, engine.HasLogged("[Analytics]: Initialized")));
+        }
+
+        Assert.DoesNotContain("Early", home.Read("analytics/primary.jsonl") + home.Read("analytics/secondary.jsonl"));
+        Assert.Contains("\"name\":\"GamePlaysCount\",\"value\":\"4\"", home.Read("analytics/secondary.jsonl"));
+    }
+
+    [Fact]
+    public void WithoutItsFolderAnalyticsNeverClaimsToBeReady()
+    {
+        using var home = new TempHome();
+        home.Write("analytics", "a file where the folder should be");
+        using var engine = home.Start();
+        Initialize(() => Assert.Fail("Not ready."));
+        engine.StepUntilLogged("Could not resolve");
+        engine.Step();
+
+        Assert.Equal(["Could not resolve all secondary analytics dependencies: UnavailableStorage"], engine.TakeErrors());
+        Assert.False(IsInitialized);
+    }
+}

@@ -1,0 +1,87 @@
+namespace Varkestrel.Tests;
+
+public sealed class DiagnosticsTests : IDisposable
+{
+    private readonly OnlineGame _game = new();
+
+    private TestEngine Engine => _game.Engine;
+
+    private string[] Uploads => Directory.GetFiles(_game.Home["drive"], "*", SearchOption.AllDirectories);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TheViewerOpensOnF12FollowsTheLogScrollsAndSaves()
+    {
+        for (int i = 0; i < 2 * Log.HistoryLength; i++) Log.Info($"line {i}");
+        Press(Key.F12);
+        var viewer = Scenes.FindAll<LogViewer>().Single();
+        Label LastRow() => viewer._rows.Last(row => row.Text != "");
+        Log.Warning("newest");
+        Engine.Step();
+        Assert.Equal(("newest", Content.Palette.Gold), (LastRow().Text, LastRow().Color));
+
+        Devices.Mouse.Scroll(2);
+        Engine.Step();
+        Assert.Equal($"line {2 * Log.HistoryLength - 6}", LastRow().Text);
+        Press(Key.Home);
+        Assert.Equal($"line {Log.HistoryLength + 1}", viewer._rows[0].Text);
+
+        _game.Click("Save");
+        Engine.StepWhileWaitingFor(() => viewer._status.Text.StartsWith("Saved"));
+        Assert.Equal(["[CloudDriveLogsSender]: Note = games.varkestrel | id = "], Engine.TakeErrors());
+        Assert.EndsWith("Log\nline 1999\n\nWarning\nnewest\n\n", File.ReadAllText(Uploads.Single()));
+
+        Press(Key.Escape);
+        Assert.False(viewer.IsAlive());
+    }
+
+    [Fact]
+    public void UploadsRunInTurnUnderSafeNamesAndNeverOverwrite()
+    {
+        string[] notes = ["same", "same", "../../../out", "..\\a:b|c*?<>\"\0\n", new('é', 500)];
+        foreach (string note in notes) CloudDriveLogsSender.SendLogs(note, "");
+        CloudDriveLogsSender.SendLogs("once", "id");
+        CloudDriveLogsSender.SendLogs("twice", "id");
+        Engine.StepUntilLogged("once_Logs");
+        Engine.Step(5);
+
+        Assert.Equal(notes.Length + 1, Engine.TakeErrors().Length);
+        int[] earlierUploadsSeen = [.. Uploads.Select(file => File.ReadLines(file).Count(line => line.Contains("Text file created")))];
+        Assert.Equal(Enumerable.Range(0, notes.Length + 1), earlierUploadsSeen.Order());
+        Assert.All(Uploads, file => Assert.Matches(@"^[A-Za-z0-9-]{33}[/\\][A-Za-z0-9._-]{1,130}$", Path.GetRelativePath(_game.Home["drive"], file)));
+    }
+
+    [Fact]
+    public void AFailedUploadIsLoggedAndTheNextOneStillRuns()
+    {
+        _game.Home.Write("drive", "a file where the folder should be");
+        CloudDriveLogsSender.SendLogs("first", "");
+        Engine.StepUntilLogged("Upload failed");
+        File.Delete(_game.Home["drive"]);
+        CloudDriveLogsSender.SendLogs("second", "");
+        Engine.StepUntilLogged("Text file created");
+
+        Assert.Equal(3, Engine.TakeErrors().Length);
+        Assert.Contains("second", Uploads.Single());
+    }
+
+    [Fact]
+    public void EachResponseFindsItsOwnCallback()
+    {
+        Directory.CreateDirectory(_game.Home["drive"]);
+        _game.Home.Write("drive/Scores.json", """[{"name":"a"},{"name":"b"}]""");
+        string? table = null, found = null;
+        CloudDriveHelper.GetTable("Scores", runtime: true, response => table = response.Payload);
+        CloudDriveHelper.GetObjectByField("Scores", "name", "b", runtime: true, response => found = response.Payload);
+        Engine.StepWhileWaitingFor(() => found is not null);
+
+        Assert.Equal(("""[{"name":"a"},{"name":"b"}]""", """[{"name":"b"}]"""), (table, found));
+    }
+
+    private void Press(Key key)
+    {
+        Devices.Key(key).Tap();
+        Engine.Step(3);
+    }
+}
