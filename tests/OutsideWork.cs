@@ -2,7 +2,8 @@ namespace Varkestrel.Tests;
 
 public static class OutsideWork
 {
-    private const int MostTries = 20_000;
+    // Slow tries come last, so that a busy machine gets half a minute while the game's clocks move on by less than an ad gap.
+    private const int QuickTries = 400, MostTries = 1500, SlowMilliseconds = 30;
 
     /// <summary>Steps until a socket, the disk or another thread has done its part. Frames alone would outrun it.</summary>
     public static void StepWhileWaitingFor(this TestEngine engine, Func<bool> condition)
@@ -10,7 +11,7 @@ public static class OutsideWork
         for (int tries = 0; !condition(); tries++)
         {
             Assert.True(tries < MostTries, $"Still waiting. {string.Join('\n', engine.LogLines.TakeLast(5))}");
-            Thread.Sleep(1);
+            Thread.Sleep(tries < QuickTries ? 1 : SlowMilliseconds);
             engine.Step();
         }
     }
