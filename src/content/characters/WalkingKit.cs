@@ -25,6 +25,7 @@ internal sealed class WalkingKit : CharacterKit
             _blendSpeed = 6,
         });
         Balance = Rig.SceneObject.Add(new PuppetBehaviour { Rig = Rig, GroundLayers = Ground, GetUpSeconds = Tumbles.GetUpProne.Length });
+        Body.Add(new MotionEffects(this));
 
         var standIn = Attach("Stand-in", new(0, 1.1f, 0));
         standIn.Layer = GameLayers.Ragdoll;

@@ -29,7 +29,7 @@ public static class Effects
     public static readonly Feedback[] Dive = [Dust(6, 0.24f, 4), Sounds.Dive];
     public static readonly Feedback[] Bounce = [Puffs(3, 0.14f, 3), Sounds.Bounce];
     public static readonly Feedback[] Knock = [Puffs(4, 0.18f, 4), Sounds.Knock];
-    public static readonly Feedback[] Footstep = [Dust(1, 0.16f, 1), Sounds.Step];
+    public static readonly Feedback[] Footstep = [Dust(3, 0.18f, 1.5f), Sounds.Step];
     public static readonly Feedback[] Thud = [Dust(9, 0.28f, 7), new ShakeFeedback(0.15f), Sounds.Thud];
     public static readonly Feedback[] Poof = [Puffs(14, 0.55f, 6), Sparks(7, 11, Glow, Palette.White), Sounds.Poof];
 
@@ -93,7 +93,7 @@ public static class Effects
     ];
 
     public static readonly Feedback[] FireTrail = [Flames(0, 0.32f, 1) with { PerSecond = 60 }, Sparks(0, 4, Glow) with { PerSecond = 14 }];
-    public static readonly Feedback[] SmokeTrail = [Puffs(0, 0.22f, 1) with { PerSecond = 22 }];
+    public static readonly Feedback[] SmokeTrail = [Puffs(0, 0.3f, 1) with { PerSecond = 36 }];
     public static readonly Feedback[] Sparkle = [Sparks(0, 1, Glow, Palette.White) with { PerSecond = 12, Radius = 0.7f, Gravity = -6 }];
 
     // Silent, to go with any sound.

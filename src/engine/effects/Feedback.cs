@@ -14,12 +14,6 @@ public abstract record Feedback
     internal virtual void Stop(FeedbackPlayer player) { }
 }
 
-/// <summary>Keeps the player playing for a while, for rules that ask whether it still does.</summary>
-public sealed record HoldFeedback(float Seconds) : Feedback
-{
-    internal override float Duration => Seconds;
-}
-
 /// <summary>A one-shot, played through the game's effects source.</summary>
 public sealed record SoundFeedback(AssetKey<AudioClip> Clip, float Volume = 1) : Feedback
 {
