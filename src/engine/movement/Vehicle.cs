@@ -24,7 +24,8 @@ public sealed class Vehicle : Component
     public float Steering { get; set; }
 
     /// <summary>Where the springs are fixed, in the object's own space.</summary>
-    public IReadOnlyList<Vector3> Wheels { get; init; } = [new(-0.55f, 0.4f, 0.7f), new(0.55f, 0.4f, 0.7f), new(-0.55f, 0.4f, -0.7f), new(0.55f, 0.4f, -0.7f)];
+    public IReadOnlyList<Vector3> Wheels { get; init; } =
+        [new(-0.55f, 0.4f, 0.7f), new(0.55f, 0.4f, 0.7f), new(-0.55f, 0.4f, -0.7f), new(0.55f, 0.4f, -0.7f)];
 
     /// <summary>From a spring's fixing to the ground, without load. The body's own weight takes gravity / stiffness off it.</summary>
     public float SpringLength { get; set; } = 0.5f;
@@ -116,7 +117,8 @@ public sealed class Vehicle : Component
     private void RightItself(float seconds)
     {
         var tilt = Placement.Turn(Quaternion.Identity, Quaternion.FromTo(Transform.Up, Vector3.Up));
-        _body.AddTorque((tilt * RightingStrength - _body.AngularVelocity.Flat() * RightingDamping) * (1 - Traction), ForceMode.Acceleration);
+        var righting = tilt * RightingStrength - _body.AngularVelocity.Flat() * RightingDamping;
+        _body.AddTorque(righting * (1 - Traction), ForceMode.Acceleration);
 
         _overturnedFor = Transform.Up.Y < OverturnedUp ? _overturnedFor + seconds : 0;
         if (_overturnedFor < OverturnedSeconds) return;

@@ -68,7 +68,8 @@ public partial class Walker
         slippery = default;
         foreach (var spot in _footprint)
         {
-            if (Probe.Current.Ray(Transform.Position + Vector3.Up * knee + spot * Radius, -Vector3.Up, reach, filter) is not [var hit, ..]) continue;
+            var from = Transform.Position + Vector3.Up * knee + spot * Radius;
+            if (Probe.Current.Ray(from, -Vector3.Up, reach, filter) is not [var hit, ..]) continue;
             bool isLeaving = isFalling && Vector3.Dot(Body.Velocity - hit.Collider!.Link!.VelocityAt(hit.Point), hit.Normal) > 0;
             if (CanStandOn(hit) && !isLeaving) return hit;
             if (!CanStandOn(hit) && slippery.Collider is null) slippery = hit;

@@ -5,7 +5,7 @@ public static partial class Physics
 {
     public static Vector3 Gravity => Application.Project.Gravity;
 
-    /// <summary>Lets two colliders pass through each other, or meet again. It holds for triggers too, and lasts while they are disabled.</summary>
+    /// <summary>Lets two colliders pass through each other, or meet again. It holds for triggers too, and outlasts disabling.</summary>
     public static void IgnoreCollision(Collider first, Collider second, bool ignore = true)
     {
         first.SetIgnored(second, ignore);

@@ -147,9 +147,12 @@ public sealed partial class RigidBody : Component
     }
 
     private MotionAxes AllowedMotion() =>
-        Unless(RigidBodyConstraints.FreezePositionX, MotionAxes.LinearX) | Unless(RigidBodyConstraints.FreezeRotationX, MotionAxes.AngularX)
-        | Unless(RigidBodyConstraints.FreezePositionY, MotionAxes.LinearY) | Unless(RigidBodyConstraints.FreezeRotationY, MotionAxes.AngularY)
-        | Unless(RigidBodyConstraints.FreezePositionZ, MotionAxes.LinearZ) | Unless(RigidBodyConstraints.FreezeRotationZ, MotionAxes.AngularZ);
+        Unless(RigidBodyConstraints.FreezePositionX, MotionAxes.LinearX)
+        | Unless(RigidBodyConstraints.FreezePositionY, MotionAxes.LinearY)
+        | Unless(RigidBodyConstraints.FreezePositionZ, MotionAxes.LinearZ)
+        | Unless(RigidBodyConstraints.FreezeRotationX, MotionAxes.AngularX)
+        | Unless(RigidBodyConstraints.FreezeRotationY, MotionAxes.AngularY)
+        | Unless(RigidBodyConstraints.FreezeRotationZ, MotionAxes.AngularZ);
 
     private MotionAxes Unless(RigidBodyConstraints frozen, MotionAxes axis) => (Constraints & frozen) == 0 ? axis : MotionAxes.None;
 }

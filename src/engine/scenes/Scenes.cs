@@ -75,7 +75,7 @@ public static class Scenes
         if (state.Requested is not { } load || Time.FrameCount < load.DueFrame) return;
         state.Requested = null;
         AssetSystem.CancelInstantiations();
-        DestroyRoots(root => !state.Persistent.Contains(root));
+        DestroyRoots(static root => !_state.Value.Persistent.Contains(root));
         Log.Guard(load.SceneName, Build);
         load.IsDone = true;
     }

@@ -22,7 +22,7 @@ internal sealed class CollisionReports : PairReports<ICollisionListener, Collisi
                 if (contact.Body1 != native && contact.Body1.MotionType == MotionType.Dynamic) continue;
                 var (a, b) = world.CollidersOf(contact);
                 bool matters = a.HasCollisionListener || b.HasCollisionListener || a.Bounciness + b.Bounciness > 0;
-                if (matters && Impact.IsReal(contact)) Add(a, b, new Touch(contact));
+                if (matters && Impact.IsReal(contact, a, b)) Add(a, b, new Touch(contact));
             }
         }
     }

@@ -14,7 +14,7 @@ internal static class Impact
     private const float TouchingGap = 0.02f;
 
     /// <summary>Looking ahead also makes contacts for bodies that only come close.</summary>
-    public static bool IsReal(Arbiter contact)
+    public static bool IsReal(Arbiter contact, Collider first, Collider second)
     {
         ref var data = ref contact.Handle.Data;
         bool looksAhead = contact.Body1.EnableCcd || contact.Body2.EnableCcd;
@@ -22,8 +22,13 @@ internal static class Impact
         {
             if (!IsUsed(data, slot)) continue;
             ref var point = ref PointIn(ref data, slot);
-            var apart = contact.Body2.Position + point.RelativePosition2 - contact.Body1.Position - point.RelativePosition1;
-            if (!looksAhead || point.Impulse > 0 || JVector.Dot(apart, point.Normal) < TouchingGap) return true;
+            if (!looksAhead || point.Impulse > 0) return true;
+
+            // A fast body is stopped a little short, by up to what it would have covered in a substep.
+            var (one, two) = (new Side(first.Link!, point.RelativePosition1), new Side(second.Link!, point.RelativePosition2));
+            float speedLost = Vector3.Dot(one.VelocityBefore - two.VelocityBefore - one.Velocity + two.Velocity, point.Normal);
+            float shortBy = MathF.Max(speedLost, 0) * Time.FixedDeltaTime / PhysicsWorld.Substeps;
+            if (Vector3.Dot(two.Point - one.Point, point.Normal) < TouchingGap + shortBy) return true;
         }
 
         return false;
@@ -86,7 +91,7 @@ internal static class Impact
 
         public Vector3 Velocity => Link.VelocityAt(Point);
 
-        private Vector3 Point => (Vector3)Link.Native.Position + Arm;
+        public Vector3 Point => (Vector3)Link.Native.Position + Arm;
 
         /// <summary>The speed that a unit impulse gives the touching point.</summary>
         public float GiveAlong(Vector3 direction)
@@ -94,7 +99,8 @@ internal static class Impact
             if (!Link.IsDynamic) return 0;
             ref var body = ref Link.Native.Data;
             var lever = Vector3.Cross(Arm, direction);
-            return Vector3.Dot(direction * direction, body.InverseMassVector) + Vector3.Dot(lever, JVector.Transform(lever, body.InverseInertiaWorld));
+            return Vector3.Dot(direction * direction, body.InverseMassVector)
+                + Vector3.Dot(lever, JVector.Transform(lever, body.InverseInertiaWorld));
         }
 
         public void Push(Vector3 impulse)

@@ -25,9 +25,9 @@ internal sealed class TriggerReports : PairReports<ITriggerListener, ValueTuple>
                 if (Matters(trigger, solid)) Test(trigger, placement, solid, solid.InSimulation);
             }
 
-            foreach (var other in _seen)
+            foreach (var (other, otherPlacement, otherBounds) in _seen)
             {
-                if (bounds.Intersects(other.Bounds) && Matters(trigger, other.Trigger)) Test(trigger, placement, other.Trigger, other.Placement);
+                if (bounds.Intersects(otherBounds) && Matters(trigger, other)) Test(trigger, placement, other, otherPlacement);
             }
 
             _seen.Add((trigger, placement, bounds));

@@ -22,7 +22,8 @@ public static partial class Physics
         First(SweepSphere(origin, radius, direction, maxDistance, new QueryFilter(mask, hitTriggers)), out hit);
 
     public static int SphereCastAll(
-        Vector3 origin, float radius, Vector3 direction, Span<RaycastHit> hits, float maxDistance, LayerMask mask, bool hitTriggers = false) =>
+        Vector3 origin, float radius, Vector3 direction,
+        Span<RaycastHit> hits, float maxDistance, LayerMask mask, bool hitTriggers = false) =>
         Fill(SweepSphere(origin, radius, direction, maxDistance, new QueryFilter(mask, hitTriggers)), hits);
 
     public static bool BoxCast(
@@ -50,7 +51,8 @@ public static partial class Physics
     }
 
     internal static List<RaycastHit> SweepSphere(Vector3 origin, float radius, Vector3 direction, float reach, QueryFilter filter) =>
-        Probe.Current.Sweep(SupportPrimitives.CreateSphere(radius), radius, new Placement(origin, Quaternion.Identity), direction, reach, filter);
+        Probe.Current.Sweep(
+            SupportPrimitives.CreateSphere(radius), radius, new Placement(origin, Quaternion.Identity), direction, reach, filter);
 
     private static List<RaycastHit> SweepBox(Placement start, Vector3 halfExtents, Vector3 direction, float reach, QueryFilter filter) =>
         Probe.Current.Sweep(SupportPrimitives.CreateBox(Vector3.Abs(halfExtents)), halfExtents.Length(), start, direction, reach, filter);

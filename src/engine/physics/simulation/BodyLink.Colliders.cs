@@ -1,9 +1,13 @@
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Varkestrel.Engine;
 
 internal sealed partial class BodyLink
 {
+    // For each kilogram. A body that shrinks to nothing, or has no colliders, must still be able to turn.
+    private const float LeastInertia = 0.0002f, InertiaWithoutColliders = 1;
+
     private readonly List<Collider> _colliders = [];
 
     public bool NeedsWeighing { get; set; } = true;
@@ -57,14 +61,29 @@ internal sealed partial class BodyLink
         NeedsWeighing = false;
         if (Owner is null) return;
         var center = Owner.CenterOfMass * Transform.Scale ?? MiddleOfColliders();
-        if (center != Center)
+        // Joints are anchored to the centre, so it stays put while there are any.
+        if (center != Center && Native.Constraints.Count == 0)
         {
             Native.Position = Placement.ToWorld(center);
             Center = center;
             foreach (var collider in _colliders) Refit(collider.Shape!);
         }
 
-        Native.SetMassInertia(Owner.Mass);
+        Native.SetMassInertia(InertiaOfColliders() * Owner.Mass, Owner.Mass);
+    }
+
+    private JSymmetricMatrix InertiaOfColliders()
+    {
+        var (sum, total) = (JSymmetricMatrix.Zero, 0f);
+        foreach (var collider in _colliders)
+        {
+            collider.Shape!.CalculateMassInertia(out var inertia, out _, out float volume);
+            sum += inertia;
+            total += volume;
+        }
+
+        if (total <= 0) return JSymmetricMatrix.Identity * InertiaWithoutColliders;
+        return sum * (1 / total) + JSymmetricMatrix.Identity * LeastInertia;
     }
 
     private Vector3 MiddleOfColliders()

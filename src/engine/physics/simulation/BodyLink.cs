@@ -41,7 +41,8 @@ internal sealed partial class BodyLink
 
     private bool TransformMoved => Placement.Of(Transform) != _synced;
 
-    public Vector3 VelocityAt(Vector3 point) => Native.Velocity + Jitter2.LinearMath.JVector.Cross(Native.AngularVelocity, point - (Vector3)Native.Position);
+    public Vector3 VelocityAt(Vector3 point) =>
+        (Vector3)Native.Velocity + Vector3.Cross(Native.AngularVelocity, point - (Vector3)Native.Position);
 
     public void SetMotion(MotionType motion)
     {

@@ -12,7 +12,8 @@ public sealed class ColliderTriggerObjectsContainer : TriggerObjectsContainer<Co
     /// <summary>The body's velocity going into the last physics step, before any impact slowed it.</summary>
     public Vector3 CachedVelocity { get; private set; }
 
-    public void RemoveDisabledColliders() => _objects.RemoveAll(static listed => !listed.IsAlive() || !listed.SceneObject.ActiveInHierarchy);
+    public void RemoveDisabledColliders() =>
+        _objects.RemoveAll(static listed => !listed.IsAlive() || !listed.SceneObject.ActiveInHierarchy);
 
     protected override void OnFirstFrame()
     {

@@ -1,0 +1,229 @@
+using Varkestrel.Content;
+using static Varkestrel.Tests.Props;
+
+namespace Varkestrel.Tests;
+
+public sealed class RigidBodyTests : IDisposable
+{
+    private readonly TestEngine _engine = new();
+
+    public void Dispose() => _engine.Dispose();
+
+    [Theory]
+    [InlineData(ForceMode.Force, 0.05f)]
+    [InlineData(ForceMode.Impulse, 3)]
+    [InlineData(ForceMode.VelocityChange, 6)]
+    [InlineData(ForceMode.Acceleration, 0.1f)]
+    public void EachForceModeGivesItsSpeed(ForceMode mode, float speed)
+    {
+        var body = Bubble(Vector3.Zero);
+        body.Mass = 2;
+        body.AddForce(Vector3.Right * 6, mode);
+        _engine.StepSeconds(1);
+        AssertNear(Vector3.Right * speed, body.Position, 0.002f);
+    }
+
+    [Fact]
+    public void AnOffCentrePushSpinsUpToTheLimitAndWithinTheConstraints()
+    {
+        var (free, flat) = (Bubble(Vector3.Zero), Bubble(Vector3.Up * 5));
+        flat.Constraints = RigidBodyConstraints.FreezePositionZ | RigidBodyConstraints.FreezeRotationY;
+        free.AddForceAtPosition(Vector3.Forward * 9, -Vector3.Right, ForceMode.VelocityChange);
+        flat.AddForceAtPosition(new Vector3(1, 0, 9), flat.Position - Vector3.Right, ForceMode.VelocityChange);
+        _engine.Step();
+        AssertNear(Vector3.Up * 7, free.AngularVelocity);
+        AssertNear(Vector3.Right, flat.Velocity);
+        AssertNear(Vector3.Zero, flat.AngularVelocity);
+    }
+
+    [Fact]
+    public void ACompoundRestsOnItsPartsAndKeepsItsOrigin()
+    {
+        Floor();
+        var table = new SceneObject("Table") { Transform = { Position = new Vector3(2, 1, 0), LocalScale = new Vector3(2) } };
+        var body = table.Add(new RigidBody { Mass = 20 });
+        table.Add(new BoxCollider { Size = new Vector3(1, 0.1f, 1), Center = Vector3.Up * 0.55f });
+        for (int leg = 0; leg < 4; leg++)
+        {
+            table.AddChild("Leg", Vector3.Polar(45 + leg * 90, 0.6f, 0.25f)).Add(new CylinderCollider { Radius = 0.05f, Height = 0.5f });
+        }
+
+        Scenes.Spawn(table);
+        _engine.StepSeconds(2);
+        AssertNear(new Vector3(2, 0, 0), body.Position);
+        Assert.InRange(body.WorldCenterOfMass.Y, 0.9f, 1.1f);
+
+        table.Transform.Position = new Vector3(-5, 3, 0);
+        _engine.StepSeconds(2);
+        AssertNear(new Vector3(-5, 0, 0), body.Position);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhatAParentMovesPushesAndCarries(bool hasBody)
+    {
+        var machine = Scenes.Spawn(new SceneObject("Machine"));
+        if (hasBody) machine.Add(new RigidBody { IsKinematic = true });
+        machine.AddChild("Deck", -Vector3.Up * 0.5f).Add(new BoxCollider { Size = new Vector3(4, 1, 4) });
+        machine.AddChild("Plough", new Vector3(0, 0.5f, 10)).Add(new BoxCollider());
+        Block(new Vector3(0, -0.5f, 10), new Vector3(40, 1, 4));
+        var (rider, pushed) = (Crate(Vector3.Up * 0.5f), Crate(new Vector3(2, 0.5f, 10)));
+        _engine.StepSeconds(3);
+
+        _engine.Run(3, () => machine.Transform.Position += Vector3.Right * 2 * Time.DeltaTime);
+        Assert.InRange(rider.Position.X, 5.4f, 6.05f);
+        Assert.InRange(pushed.Position.X, 6.9f, 7.1f);
+        AssertNear(Vector3.Right * 2, pushed.Velocity, 0.1f);
+    }
+
+    [Theory]
+    [InlineData("ignore")]
+    [InlineData("layer")]
+    [InlineData("disable")]
+    [InlineData("trigger")]
+    [InlineData("destroy")]
+    [InlineData("shrink")]
+    public void ASleepingCrateFallsWhenItsShelfStopsHoldingIt(string how)
+    {
+        Floor();
+        var (shelf, crate) = (Block(Vector3.Up * 2, Vector3.One), Crate(Vector3.Up * 3));
+        _engine.StepSeconds(3);
+        AssertNear(Vector3.Up * 3, crate.Position);
+        switch (how)
+        {
+            case "ignore": Physics.IgnoreCollision(shelf, crate.SceneObject.Get<Collider>()!); break;
+            case "layer": (shelf.SceneObject.Layer, crate.SceneObject.Layer) = (GameLayers.Character, GameLayers.Ragdoll); break;
+            case "disable": shelf.Enabled = false; break;
+            case "trigger": shelf.IsTrigger = true; break;
+            case "destroy": shelf.SceneObject.Destroy(); break;
+            case "shrink": (shelf.Size, shelf.Center) = (new Vector3(0.1f), Vector3.Right * 2); break;
+        }
+
+        _engine.StepSeconds(2);
+        AssertNear(Vector3.Up * 0.5f, crate.Position);
+    }
+
+    [Fact]
+    public void BodiesMayGrowOutOfNothingAndRestOnAWideDisc()
+    {
+        Put(-Vector3.Up, new CylinderCollider { Radius = 12 });
+        Collider[] colliders = [new BoxCollider(), new SphereCollider(), new CapsuleCollider { Axis = Vector3.Right }, Wedge()];
+        var bodies = colliders.Select((collider, i) => Put(Vector3.Polar(20 + i * 90, 8, 1), new RigidBody(), collider)).ToList();
+        _engine.Run(4, () => bodies.ForEach(body => body.Transform.LocalScale = new Vector3(float.Clamp01(Time.FrameCount / 20f))));
+        Assert.Equal([0.5f, 0.5f, 0.5f, 0], bodies.Select(body => body.Position.Y), (a, b) => MathF.Abs(a - b) < 0.03f);
+        bodies.ForEach(body => AssertNear(Vector3.Zero, body.Velocity, 0.1f));
+    }
+
+    [Fact]
+    public void TheSlipperierSurfaceWinsAlsoInTheMiddleOfASlide()
+    {
+        Floor();
+        var crate = Crate(Vector3.Up * 0.5f);
+        var surface = crate.SceneObject.Get<Collider>()!;
+        (surface.Friction, crate.Velocity) = (0, Vector3.Right * 4);
+        _engine.StepSeconds(1);
+        AssertNear(Vector3.Right * 4, crate.Velocity);
+        surface.Friction = 0.6f;
+        _engine.StepSeconds(1);
+        AssertNear(Vector3.Zero, crate.Velocity);
+    }
+
+    [Fact]
+    public void ABallCanBeCarriedAndThrown()
+    {
+        var (hand, ball) = (Bubble(Vector3.Zero), Bubble(Vector3.Up * 3));
+        var skin = ball.SceneObject.Get<Collider>()!;
+        (ball.IsKinematic, skin.Enabled, hand.Velocity) = (true, false, Vector3.Right);
+        ball.Transform.SetParent(hand.Transform);
+        _engine.StepSeconds(1);
+        AssertNear(new Vector3(1, 3, 0), ball.Position);
+
+        (ball.IsKinematic, skin.Enabled) = (false, true);
+        ball.Transform.SetParent(null);
+        (ball.Transform.Position, ball.Velocity) = (Vector3.Up * 5, Vector3.Forward * 10);
+        _engine.StepSeconds(1);
+        AssertNear(new Vector3(0, 5, 10), ball.Position);
+    }
+
+    [Fact]
+    public void AFreeBodyInsideAnotherGoesItsOwnWayAndALooseColliderJoinsItsNewParent()
+    {
+        var (inner, outer) = (Bubble(Vector3.Up * 3), Bubble(Vector3.Zero));
+        var cargo = Block(Vector3.Forward * 2, Vector3.One);
+        inner.Transform.SetParent(outer.Transform);
+        cargo.Transform.SetParent(outer.Transform);
+        outer.Velocity = Vector3.Right * 5;
+        _engine.StepSeconds(1);
+        AssertNear(Vector3.Up * 3, inner.Position);
+        Assert.True(Physics.Raycast(new Vector3(5, 3, 2), -Vector3.Up, out var hit, 5, LayerMask.Everything));
+        Assert.Equal((cargo, outer), (hit.Collider, hit.RigidBody));
+        Assert.True(outer.WorldCenterOfMass.Z > 1.5f);
+    }
+
+    [Fact]
+    public void AFixedJointHoldsUntilItIsDestroyed()
+    {
+        var hook = Put(Vector3.Up * 5, new RigidBody { IsKinematic = true }, new BoxCollider());
+        var joint = new FixedJoint { ConnectedBody = hook };
+        var load = Crate(new Vector3(0.8f, 5, 0), joint);
+        _engine.Step();
+        _engine.Run(1, () => hook.MovePosition(hook.Position + Vector3.Forward * Time.DeltaTime));
+        _engine.StepSeconds(2);
+        AssertNear(new Vector3(0.8f, 5, 1), load.Position);
+        hook.SceneObject.Get<Collider>()!.Enabled = false;
+        joint.Destroy();
+        _engine.StepSeconds(1);
+        Assert.True(load.Position.Y < 1);
+    }
+
+    [Theory]
+    [InlineData(true, 20)]
+    [InlineData(true, 45)]
+    [InlineData(false, 20)]
+    [InlineData(false, 45)]
+    public void AFastBallNeitherTunnelsNorLosesItsBounce(bool atWall, float speed)
+    {
+        for (int shot = 0; shot < 25; shot++)
+        {
+            Collider target = atWall
+                ? Block(Vector3.Zero, new Vector3(4, 4, 0.05f))
+                : Put(Vector3.Zero, new CapsuleCollider { Radius = 0.075f, Height = 0.6f }, new RigidBody { Mass = 3, UseGravity = false });
+            var log = new ContactLog();
+            var ball = Bubble(Vector3.Forward * (-2 - shot * 0.031f), log);
+            (ball.ContinuousCollision, ball.Velocity, ball.SceneObject.Get<Collider>()!.Bounciness) = (true, Vector3.Forward * speed, 0.8f);
+            _engine.Step(15);
+
+            // Against three times its mass, 1 - 1.8 * 3 / 4 of the speed is left.
+            AssertNear(Vector3.Forward * speed * (atWall ? -0.8f : -0.35f), ball.Velocity, speed * 0.05f);
+            Assert.Single(log.Collisions);
+            target.SceneObject.Destroy();
+            ball.SceneObject.Destroy();
+            _engine.Step();
+        }
+    }
+
+    [Fact]
+    public void AFastBallThatOnlyComesCloseTouchesNothing()
+    {
+        var log = new ContactLog();
+        for (int post = 0; post < 10; post++) Put(new Vector3(0.4f, 0, 2 + post * 1.07f), new CapsuleCollider { Radius = 0.1f });
+        var ball = Bubble(Vector3.Zero, log);
+        (ball.ContinuousCollision, ball.Velocity) = (true, Vector3.Forward * 25);
+        _engine.StepSeconds(1);
+        Assert.Equal("", log.Heard);
+        AssertNear(Vector3.Forward * 25, ball.Velocity);
+    }
+
+    [Fact]
+    public void ABouncyBallLosesHeightByItsBouncinessAndComesToRest()
+    {
+        Floor();
+        var ball = Put(Vector3.Up * 4.5f, new RigidBody { ContinuousCollision = true }, new SphereCollider { Bounciness = 0.7f });
+        _engine.StepUntil(() => ball.Velocity.Y > 1);
+        _engine.StepUntil(() => ball.Velocity.Y < 0);
+        Assert.InRange(ball.Position.Y - 0.5f, 1.75f, 2.1f);
+        _engine.StepSeconds(6);
+        AssertNear(Vector3.Zero, ball.Velocity, 0.1f);
+    }
+}
