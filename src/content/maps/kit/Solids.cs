@@ -1,0 +1,97 @@
+using static Varkestrel.Content.Palette;
+
+namespace Varkestrel.Content;
+
+/// <summary>Things to bump into, look and collider in one. Each stands on the middle of its base.</summary>
+internal static class Solids
+{
+    private const float LongestChord = 1.3f, RopeHeight = 1.32f, BarrierThickness = 0.5f;
+
+    extension(MapPart part)
+    {
+        public BoxCollider Block(Vector3 foot, Vector3 size, Color color, float bevel = 0.1f)
+        {
+            var centre = foot + Vector3.Up * size.Y / 2;
+            part.Decor(mesh => mesh.Box(centre, size, bevel, color));
+            return part.Solid(new BoxCollider { Center = centre, Size = size });
+        }
+
+        public CylinderCollider Pillar(Vector3 foot, float radius, float height, Color color, float bevel = 0.1f)
+        {
+            part.Decor(mesh => mesh.Disc(foot + Vector3.Up * height, radius, height, bevel, color));
+            return part.Solid(new CylinderCollider { Center = foot + Vector3.Up * height / 2, Radius = radius, Height = height });
+        }
+
+        /// <summary>A bar with round ends about two points; a ball when they are the same.</summary>
+        public CapsuleCollider Bar(Vector3 from, Vector3 to, float radius, Color color)
+        {
+            part.Decor(mesh => mesh.Capsule(from, to == from ? to + Vector3.Up * 0.001f : to, radius, color));
+            var (axis, height) = (to == from ? Vector3.Up : (to - from).Unit(), Vector3.Distance(from, to) + 2 * radius);
+            return part.Solid(new CapsuleCollider { Center = (from + to) / 2, Axis = axis, Radius = radius, Height = height });
+        }
+
+        /// <summary>Between two points on the ground.</summary>
+        public BoxCollider Wall(Vector3 from, Vector3 to, float height, float thickness, Color color) =>
+            part.Between(from, to).Block(default, new(thickness, height, Vector3.Distance(from, to)), color);
+
+        /// <summary>A wall that cannot be seen.</summary>
+        public BoxCollider Barrier(Vector3 from, Vector3 to, float height, float thickness = BarrierThickness) => part.Between(from, to)
+            .Solid(new BoxCollider { Center = Vector3.Up * height / 2, Size = new(thickness, height, Vector3.Distance(from, to)) });
+
+        /// <summary>Round the origin, in blocks of two colours by turns. The radius is that of its middle.</summary>
+        public void RoundWall(float radius, float height, float thickness, Color first, Color second, float from = 0, float sweep = 360)
+        {
+            foreach (var (i, (start, end)) in Chords(radius, thickness, from, sweep).Index())
+            {
+                part.Wall(start, end, height, thickness, i % 2 == 0 ? first : second);
+            }
+        }
+
+        /// <summary>A round wall that cannot be seen.</summary>
+        public void RoundBarrier(float radius, float height, float from = 0, float sweep = 360, float thickness = BarrierThickness)
+        {
+            foreach (var (start, end) in Chords(radius, thickness, from, sweep)) part.Barrier(start, end, height, thickness);
+        }
+
+        /// <summary>A stack of rings under a golden ball, 1.9 m tall.</summary>
+        public void Post(Vector3 foot, Color stripe)
+        {
+            part.Decor(mesh =>
+            {
+                mesh.Place(foot);
+                (mesh.Gloss, mesh.Detail) = (0.5f, 0.9f);
+                mesh.Disc(new(0, 0.34f, 0), 0.48f, 0.6f, 0.12f, Violet);
+                for (int band = 0; band < 4; band++) mesh.Disc(new(0, 0.62f + band * 0.29f, 0), 0.3f, 0.32f, 0.09f, band % 2 == 0 ? White : stripe);
+                mesh.Ball(new(0, 1.68f, 0), 0.25f, Gold);
+            });
+            part.Solid(new CapsuleCollider { Center = foot + Vector3.Up * 0.8f, Radius = 0.32f, Height = 2.2f });
+        }
+
+        /// <summary>Two ropes between posts, the upper hung with flags, along a line on the ground.</summary>
+        public void Ropes(params Vector3[] line)
+        {
+            part.Decor(mesh =>
+            {
+                mesh.Gloss = 0.5f;
+                mesh.Tube(0.065f, Coral, [.. line.Select(point => point + Vector3.Up * 0.55f)]);
+                mesh.Bunting([.. line.Select(point => point + Vector3.Up * RopeHeight)], cordRadius: 0.065f);
+            });
+            for (int i = 0; i < line.Length - 1; i += 2) part.Barrier(line[i], line[Math.Min(i + 2, line.Length - 1)], RopeHeight, thickness: 0.25f);
+        }
+
+        private MapPart Between(Vector3 from, Vector3 to) => part.At((from + to) / 2, Quaternion.LookRotation(to - from).ToEuler().Y);
+    }
+
+    // Each is long enough for its outer corners to meet its neighbours'.
+    private static IEnumerable<(Vector3 Start, Vector3 End)> Chords(float radius, float thickness, float from, float sweep)
+    {
+        int count = 2 * (int)MathF.Ceiling(radius * float.DegreesToRadians(sweep) / LongestChord / 2);
+        float step = sweep / count, half = (radius + thickness / 2) * MathF.Tan(float.DegreesToRadians(step / 2));
+        for (int i = 0; i < count; i++)
+        {
+            float heading = from + (i + 0.5f) * step;
+            var (middle, along) = (Vector3.Polar(heading, radius), Vector3.Polar(heading + 90, half));
+            yield return (middle - along, middle + along);
+        }
+    }
+}

@@ -1,0 +1,121 @@
+using static Varkestrel.Content.Palette;
+
+namespace Varkestrel.Content;
+
+/// <summary>A roof party at sunset, with crates to punch at each other and a long way down on three sides.</summary>
+internal static class Rooftop
+{
+    private const float Width = 12, Depth = 9, Side = Width / 2, Back = Depth / 2;
+
+    private static readonly Color _brick = Color.Hex(0xF2707F), _mint = Color.Hex(0x8FE6D2), _paleMint = Color.Hex(0xC9F7E8);
+
+    public static GameMap Map { get; } = new("Rooftop", Describe) { CardView = Viewpoint.Looking(new(-8, 11.5f, -21), new(0, 0, 0.8f)) };
+
+    private static void Describe(MapBuilder map)
+    {
+        map.Sky(new Atmosphere
+        {
+            Zenith = Color.Hex(0x7A5CE6),
+            Horizon = Color.Hex(0xFF9DB4),
+            HeightFog = new Material { MainColor = Color.Hex(0xFFCB94) },
+            HeightFogBottom = -11,
+            FogColor = Color.Hex(0xE590CC).WithAlpha(0.65f),
+            Rays = 0.5f,
+            Stars = 0.5f,
+            ToSun = new(0.8f, 0.9f, -0.45f),
+            Sunlight = Color.Hex(0xD2BC84),
+            SkyLight = Color.Hex(0xB8A4DA),
+        });
+        map.SpawnRing(new Vector2(3.6f, 2.6f), new(0, 0, -0.3f));
+        map.LoseBelow(-3);
+        map.Walkable(new(Width + 1, Depth + 1));
+        Roof(map);
+        Terrace(map.At(new(0, 0, Back)));
+
+        map.Crate(new(0, 0, -0.3f), yaw: 45);
+        map.Crate(new(0, 0, -2.9f), yaw: 12);
+        foreach (int side in (int[])[-1, 1])
+        {
+            map.Crate(new(side * 4.5f, 0, 2.9f), yaw: side * 10);
+            map.Crate(new(side * 4.5f, Props.CrateSize, 2.9f), yaw: side * -15);
+        }
+
+        map.Backdrop(Town);
+        map.Part("Blimp", new(-11.5f, -1.4f, 9)).Drifting(new(1.6f, 0.3f, 0), 11).Backdrop(mesh => mesh.Blimp(default, 0.8f, White, Coral));
+    }
+
+    private static void Roof(MapBuilder map)
+    {
+        var building = new Vector3(Width - 0.2f, 12, Depth + 2.6f);
+        map.Floor(default, new(Width + 0.4f, Depth + 0.4f), 0.7f, Cream);
+        map.Tiles(default, new(Width - 0.4f, Depth - 0.4f), tile: 1.45f, _paleMint, _mint);
+        map.Rim(new(-Side - 0.25f, 0, -Back), new(Side + 0.25f, 0, -Back), Gold, Violet);
+        foreach (float x in (float[])[-Side, Side]) map.Rim(new(x, 0, 0.25f - Back), new(x, 0, Back), Violet, Gold);
+        map.Floor(new(0, -0.5f, 1.4f), new(building.X, building.Z), building.Y, _brick);
+        map.At(new(0, -0.4f, 1.4f)).Backdrop(mesh => mesh.Windows(building, Violet));
+        map.Backdrop(mesh =>
+        {
+            mesh.Place(new(0, 0.02f, -0.3f));
+            mesh.Disc(default, 1.9f, 0.02f, 0, White);
+            mesh.Disc(Vector3.Up * 0.006f, 1.72f, 0.02f, 0, Coral);
+            mesh.Star(Vector3.Up * 0.012f, 1.45f, 0.008f, Gold);
+        });
+    }
+
+    // Behind the parapet, out of the fighters' reach.
+    private static void Terrace(MapPart terrace)
+    {
+        terrace.Floor(new(0, 0.25f, 1.5f), new(Width + 0.4f, 2.9f), 0.95f, Cream);
+        terrace.Wall(new(-Side - 0.2f, 0, 0), new(Side + 0.2f, 0, 0), height: 0.75f, thickness: 0.45f, _brick);
+        terrace.Barrier(new(-Side, 0, 0.1f), new(Side, 0, 0.1f), height: 6);
+        terrace.Decor(mesh =>
+        {
+            mesh.Detail = 0.8f;
+            mesh.Box(new(0, 0.8f, 0), new(Width + 0.6f, 0.16f, 0.62f), 0.06f, White);
+            mesh.WaterTower(new(4.7f, 0.25f, 1.6f), 0.9f, Teal, Coral);
+            mesh.Box(new(-4.4f, 1.25f, 1.7f), new(2.5f, 2, 1.8f), 0.12f, Lilac);
+            mesh.Box(new(-4.4f, 2.32f, 1.7f), new(2.9f, 0.26f, 2.2f), 0.1f, Violet);
+            mesh.Box(new(-4, 1.05f, 0.8f), new(0.85f, 1.6f, 0.1f), 0.04f, Gold);
+        });
+        terrace.Backdrop(mesh =>
+        {
+            mesh.FairyLights(PartyScenery.Sagging(new(-3.1f, 2.4f, 0.8f), new(0.4f, 2.7f, 2.4f), 0.45f));
+            mesh.FairyLights(PartyScenery.Sagging(new(0.4f, 2.7f, 2.4f), new(4, 2.4f, 1.2f), 0.45f));
+            mesh.Pennant(new(0.4f, 0.25f, 2.4f), 3.1f, Coral);
+            mesh.Detail = 0.8f;
+            mesh.Bush(new(-5.3f, 0.88f, 0), 0.8f, Grass);
+            mesh.Bush(new(5.5f, 0.88f, 0), 0.7f, Grass);
+            mesh.Box(new(0.4f, 0.45f, 1.1f), new(6, 0.5f, 0.9f), 0.08f, Sand);
+        });
+        terrace.Part("Fan", new(-4.9f, 2.55f, 1.7f)).Spinning(Vector3.Up, 1.6f).Backdrop(mesh =>
+        {
+            mesh.Star(default, 0.55f, 0.07f, White, tips: 4);
+            mesh.Ball(default, 0.14f, Coral);
+        });
+        for (int half = 0; half < 2; half++)
+        {
+            var start = new Vector3(half - 3.1f, 0.7f, 1.1f);
+            terrace.Part($"Guests {half}").Drifting(Vector3.Up * 0.16f, 0.26f + half * 0.06f, Ease.OutQuad)
+                .Backdrop(mesh => mesh.Crowd(start, start + Vector3.Right * 6, 3, watching: new(0, 0, -10)));
+        }
+    }
+
+    private static void Town(MeshBuilder mesh)
+    {
+        Color[] walls = [Lilac, Pink, Teal, Color.Hex(0xFFB36B), Violet];
+        (float X, float Roof, float Z)[] blocks =
+        [
+            (-11.5f, -6, -0.5f), (11.5f, -5.6f, 0.5f), (-12.5f, -4.6f, 5.5f), (11.5f, -3.2f, 7), (-18, -6.5f, 9), (18, -6, 7),
+            (-9, -5.2f, 16), (15.5f, -4.5f, 14.5f), (-17.5f, -4.2f, 17), (8.5f, -5, 18), (-2.5f, -6.5f, 21), (3, -7.5f, 26),
+            (-24, -7, 21), (23, -6.5f, 21), (-12, -7, 27), (14, -7, 27),
+        ];
+        mesh.Detail = 0.6f;
+        foreach (var (i, block) in blocks.Index())
+        {
+            var roof = new Vector3(block.X, block.Roof, block.Z);
+            mesh.Building(roof, new(3.4f + i % 3 * 0.5f, 11.5f + block.Roof, 3.4f), walls[i % walls.Length]);
+            if (i % 3 == 0) mesh.Tree(roof + new Vector3(0.6f, 0, 0.5f), 0.7f, i % 2 == 0 ? Grass : Pink);
+            else mesh.Box(roof + new Vector3(i % 2 - 0.5f, 0.35f, 0.5f), new(1.2f, 0.7f, 1), 0.1f, Cream);
+        }
+    }
+}
