@@ -11,3 +11,4 @@ global using Varkestrel.Scripts.Game.Character;
 global using Varkestrel.Scripts.Startup;
 global using Varkestrel.Scripts.Menu;
 global using Varkestrel.Scripts.UI;
+global using Varkestrel.Scripts.Game.World;

@@ -1,5 +1,3 @@
-using Varkestrel.Scripts.Game;
-
 namespace Varkestrel.Content;
 
 /// <summary>A map: its description, and the template, card picture and menu entry made from that. Keep each in a static field.</summary>
@@ -24,7 +22,7 @@ internal sealed class GameMap(string name, Action<MapBuilder> describe)
     public AssetKey<ModeMapInfo> Info => field ??= new(name, () => new ModeMapInfo
     {
         Name = name,
-        _mapTemplate = Template.Key($"{name} map", () => Build(MaxSeats)),
+        _mapTemplate = Template.Key($"{name} map", () => Build(GameSetup.Key.Asset.PlayersCount)),
         _mapSprite = new AssetKey<Sprite>($"{name} card", () => Card),
         _minInputPlayersCount = MinSeats,
         _maxInputPlayersCount = MaxSeats,

@@ -4,7 +4,7 @@ namespace Varkestrel.Content;
 internal sealed class MapBuilder(string name, int seats, Dictionary<string, Mesh> meshes)
     : MapPart(new SceneObject(name) { Layer = GameLayers.Static }, meshes)
 {
-    private const float LoseZoneWidth = 400, LoseZoneDepth = 40;
+    private const float LoseZoneWidth = 400, LoseZoneDepth = 40, HighestFollowed = 4;
 
     // Each seat starts towards the corner of the screen that holds its stick.
     private static readonly float[][] _spawnHeadings = [[270, 90], [240, 120, 0], [225, 135, 315, 45]];
@@ -14,7 +14,23 @@ internal sealed class MapBuilder(string name, int seats, Dictionary<string, Mesh
     public void Sky(Atmosphere atmosphere)
     {
         Object.Add(atmosphere);
+        Object.Add(new GameLightingSetter
+        {
+            _mainCameraColor = atmosphere.Horizon,
+            _fogColor = atmosphere.FogColor,
+            _heightFogMaterial = atmosphere.HeightFog,
+            _heightFogColor = atmosphere.HeightFog.MainColor,
+        });
     }
+
+    /// <summary>The camera follows characters over a floor of this size round the origin and a step beyond, and keeps its middle in view.</summary>
+    public void Camera(Vector2 floor, float minDistance = 19, float pitch = 32) => Object.Add(new CameraFraming
+    {
+        Pitch = pitch,
+        MinDistance = minDistance,
+        Area = new Bounds(new(-floor.X / 2 - 1, 0, -floor.Y / 2 - 1), new(floor.X / 2 + 1, HighestFollowed, floor.Y / 2 + 1)),
+        Landmarks = [Vector3.Zero],
+    });
 
     /// <summary>Spreads the seats evenly round a circle, facing its middle.</summary>
     public void SpawnRing(float radius, Vector3 centre = default) => SpawnRing(new Vector2(radius), centre);
@@ -41,7 +57,8 @@ internal sealed class MapBuilder(string name, int seats, Dictionary<string, Mesh
     {
         var zone = Object.AddChild("Lose zone", centre);
         zone.Add(new BoxCollider { Size = size, IsTrigger = true });
-        zone.Add(new EntryEffect { Player = zone.Add(new FeedbackPlayer { Feedbacks = effect ?? [] }) });
+        zone.Add(new LoseTrigger());
+        zone.Add(new EntryEffect { Player = zone.AddEffect(effect ?? Effects.Poof) });
     }
 
     /// <summary>Where computer players roam in the modes that ask for a ball-shaped area.</summary>
@@ -63,6 +80,7 @@ internal sealed class MapBuilder(string name, int seats, Dictionary<string, Mesh
     {
         var place = Object.AddChild("Keep out", at, Vector3.Up * yaw);
         var obstacle = place.Add(new NavObstacle { Radius = radius, Size = size });
+        place.Add(new NavmeshObstaclesSwitcher { _gameInfo = GameSetup.Key, _navMeshObstacle = obstacle });
     }
 
     // The rules only measure it, so it stays out of the simulation.

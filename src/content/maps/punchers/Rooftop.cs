@@ -26,6 +26,7 @@ internal static class Rooftop
             Sunlight = Color.Hex(0xD2BC84),
             SkyLight = Color.Hex(0xB8A4DA),
         });
+        map.Camera(new(Width, Depth));
         map.SpawnRing(new Vector2(3.6f, 2.6f), new(0, 0, -0.3f));
         map.LoseBelow(-3);
         map.Walkable(new(Width + 1, Depth + 1));

@@ -14,6 +14,7 @@ internal static class SkyRing
     private static void Describe(MapBuilder map)
     {
         map.Sky(new Atmosphere { HeightFogBottom = -10 });
+        map.Camera(new Vector2(2 * Radius));
         map.SpawnRing(3.2f);
         map.LoseBelow(-3);
         map.Walkable(new Vector2(2 * Radius + 1));

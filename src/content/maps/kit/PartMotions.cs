@@ -3,7 +3,7 @@ using static Varkestrel.Scripts.HelpfulScripts.TweenInfo;
 namespace Varkestrel.Content;
 
 /// <summary>Endless movements for a part or a machine. One that moves and one that turns can be combined.</summary>
-internal static class Motions
+internal static class PartMotions
 {
     extension(MapPart part)
     {
