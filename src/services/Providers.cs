@@ -1,6 +1,6 @@
 namespace Varkestrel.Scripts.Utils;
 
-/// <summary>Who stands behind the static services in this run. Each is the desktop's own, unless another is set before its first use.</summary>
+/// <summary>Who stands behind the static services in this run: the desktop's own, unless another is set before first use.</summary>
 public static class Providers
 {
     private static readonly PerRun<IPrimaryAnalytics> _primaryAnalytics = new(() => new PrimaryAnalyticsFile());

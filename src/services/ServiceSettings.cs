@@ -28,7 +28,8 @@ internal sealed class ServiceSettings
 
     public string LogFolderId { get; } = Settings.Read("drive.folderId", "varkestrel-party-game-player-logs", FolderDrive.IsFolderId);
 
-    private static bool IsWebAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out var page) && page.Scheme is "http" or "https";
+    private static bool IsWebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var page) && page.Scheme is "http" or "https";
 
     private static bool IsHostName(string text) => Uri.CheckHostName(text) != UriHostNameType.Unknown;
 

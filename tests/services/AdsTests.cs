@@ -38,7 +38,8 @@ public sealed class AdsTests
         Assert.Empty(Scenes.FindAll<HouseAdCard>());
         Assert.False(ShowInterstitial(game));
         const string Primary = "'adType':4,'sdk':'Mediation','placement':'Android_InterLoadingScreen','duration':0";
-        const string Secondary = "'adType':'Interstitial','adSdkName':'Mediation','adPlacement':'Android_InterLoadingScreen','duration':'0'";
+        const string Secondary =
+            "'adType':'Interstitial','adSdkName':'Mediation','adPlacement':'Android_InterLoadingScreen','duration':'0'";
         Assert.Equal(
             [$"{{'action':5,{Primary},'fields':{{'Ad_Loaded':true}}}}", $"{{'action':2,{Primary}}}"], game.Reported("primary", "ad"));
         Assert.Equal(

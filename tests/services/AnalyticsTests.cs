@@ -28,7 +28,8 @@ public sealed class AnalyticsTests
         Assert.Equal(["{'flow':2,'currency':'Soft','amount':2.5,'itemType':'Other','itemId':'Hat'}"], game.Reported("primary", "resource"));
         Assert.Equal(["{'status':2,'level':'3','fields':{'code':'ErrorUnknown'}}"], game.Reported("primary", "progression"));
         Assert.StartsWith("{'severity':4,'message':'In_App_Update_Start_Error'", game.Reported("primary", "error").Single());
-        Assert.Equal(["{'id':'ada | second'}", "{'id':'ada | second'}"], [.. game.Reported("primary", "customId"), .. game.Reported("secondary", "userId")]);
+        Assert.Equal(["{'id':'ada | second'}"], game.Reported("primary", "customId"));
+        Assert.Equal(["{'id':'ada | second'}"], game.Reported("secondary", "userId"));
         Assert.Contains("[Analytics]: SendDesignEvent | eventName = Round_Finished | customFields = {}", game.Engine.LogLines);
         Assert.Equal(("ada", 1), (UserID, fields.Count));
     }

@@ -49,7 +49,8 @@ public sealed class DiagnosticsTests : IDisposable
         Assert.Equal(notes.Length + 1, Engine.TakeErrors().Length);
         int[] earlierUploadsSeen = [.. Uploads.Select(file => File.ReadLines(file).Count(line => line.Contains("Text file created")))];
         Assert.Equal(Enumerable.Range(0, notes.Length + 1), earlierUploadsSeen.Order());
-        Assert.All(Uploads, file => Assert.Matches(@"^[A-Za-z0-9-]{33}[/\\][A-Za-z0-9._-]{1,130}$", Path.GetRelativePath(_game.Home["drive"], file)));
+        var paths = Uploads.Select(file => Path.GetRelativePath(_game.Home["drive"], file));
+        Assert.All(paths, path => Assert.Matches(@"^[A-Za-z0-9-]{33}[/\\][A-Za-z0-9._-]{1,130}$", path));
     }
 
     [Fact]

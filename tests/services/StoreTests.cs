@@ -14,7 +14,8 @@ public sealed class StoreTests : IDisposable
 
         public IUpdateManager CreateUpdateManager() => this;
 
-        public Task<(StoreReviewResultCode, StoreTicket?)> RequestReviewFlow() => Answer((StoreReviewResultCode.NoError, (StoreTicket?)Ticket));
+        public Task<(StoreReviewResultCode, StoreTicket?)> RequestReviewFlow() =>
+            Answer((StoreReviewResultCode.NoError, (StoreTicket?)Ticket));
 
         public Task<StoreReviewResultCode> LaunchReviewFlow(StoreTicket? info) =>
             Answer(info is null ? StoreReviewResultCode.ErrorLaunchingFlow : StoreReviewResultCode.NoError);

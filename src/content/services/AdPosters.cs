@@ -52,7 +52,7 @@ internal static class AdPosters
         Doll.Stand(stage, Look.Yellow, new(1.05f, 0, -.3f), yaw: 120).Posed(Fleeing, Expressions.Shocked);
     });
 
-    private static Sprite Poster(string name, Color trim, Action<MeshBuilder> props, Action<SceneObject> cast) => new($"{name} poster", () =>
+    private static Sprite Poster(string name, Color trim, Action<MeshBuilder> props, Action<SceneObject> cast) => new($"{name} ad", () =>
     {
         var stage = new SceneObject(name);
         stage.Add(new MeshRenderer { SharedMesh = new Mesh("Stage", m => Stage(m, trim)), CastsShadow = false });
@@ -100,6 +100,9 @@ internal static class AdPosters
         using var bar = m.Group(new(0, 0, -.35f), yaw: 10);
         (m.Gloss, m.Detail) = (.6f, 2);
         m.Cylinder(default, new(0, .62f, 0), .26f, .08f, Gold);
-        for (int i = -6; i < 6; i++) m.Cylinder(new(i * Stripe, .3f, 0), new((i + 1) * Stripe, .3f, 0), .14f, .01f, i % 2 == 0 ? Red.Main : White);
+        for (int i = -6; i < 6; i++)
+        {
+            m.Cylinder(new(i * Stripe, .3f, 0), new((i + 1) * Stripe, .3f, 0), .14f, .01f, i % 2 == 0 ? Red.Main : White);
+        }
     }
 }

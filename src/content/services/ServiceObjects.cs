@@ -9,7 +9,8 @@ internal static class ServiceObjects
     {
         var ads = new SceneObject("Ads");
         var houseAds = ads.Add(new HouseAds { _cards = AdCards.All() });
-        ads.Add(new AdsController { _testMode = false, _advertisementModules = [ads.Add(new MediationAdModule { _mediation = houseAds })] });
+        var module = ads.Add(new MediationAdModule { _mediation = houseAds });
+        ads.Add(new AdsController { _testMode = false, _advertisementModules = [module] });
         return ads;
     }
 

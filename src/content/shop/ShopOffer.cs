@@ -1,7 +1,8 @@
 namespace Varkestrel.Content;
 
 /// <summary>What the shop sells. The name is also the item's id in the saved game and in analytics.</summary>
-internal sealed record ShopOffer(string Name, Sprite Picture, SeatColors Tone, CurrencyTypes PaidIn, int Price, CurrencyTypes Gives, int Reward)
+internal sealed record ShopOffer(
+    string Name, Sprite Picture, SeatColors Tone, CurrencyTypes PaidIn, int Price, CurrencyTypes Gives, int Reward)
 {
     public const int VideoCooldownSeconds = 10 * 60;
 

@@ -34,7 +34,8 @@ internal static class ShopScreen
     {
         var pill = panel.AddShape(spot, Palette.Ink).SceneObject;
         pill.AddPicture(Treasure.Of(currency), Spot.Left(8, 0, 70, 70));
-        pill.Add(new BalanceLabel { Currency = currency, Message = message, Label = pill.AddCaption("", Spot.Fill(48, 0, 18, 2), size: 36) });
+        var label = pill.AddCaption("", Spot.Fill(48, 0, 18, 2), size: 36);
+        pill.Add(new BalanceLabel { Currency = currency, Message = message, Label = label });
     }
 
     private static ShopItem AddItem(SceneObject shelf, ShopOffer offer)

@@ -47,7 +47,7 @@ internal static class Treasure
         m.Box(new(0, .2f, -.7f), new(.42f, .5f, .14f), .06f, Gold);
         foreach (int side in Figure.Sides) m.Box(new(side * .8f, 0, 0), new(.22f, 1.06f, 1.38f), .05f, Gold);
         m.Ball(new(0, .5f, 0), new Vector3(1, .45f, .58f), Amber);
-        for (int i = -2; i <= 2; i++) AddCoin(m, new(i * .38f, 1.05f - i * i * .08f, -.3f + i * i % 4 * .14f), .33f, yaw: -i * 14, pitch: 18);
+        for (int i = -2; i <= 2; i++) AddCoin(m, new(i * .38f, 1.05f - i * i * .08f, i % 2 == 0 ? -.3f : -.16f), .33f, -i * 14, 18);
     });
 
     public static Sprite Of(CurrencyTypes currency) => currency == CurrencyTypes.Hard ? Gem : Coin;

@@ -69,7 +69,8 @@ public sealed partial class ShopItem
     private void StartCooldownTimer()
     {
         string tag = _adsTimerTag + _adsItemId;
-        TimersController.StartTimer(CooldownLeft(SavedLastWatchTime), tag, TimersController.Scheduler.IgnoreTimeScale, CheckItemAvailability);
+        double seconds = CooldownLeft(SavedLastWatchTime);
+        TimersController.StartTimer(seconds, tag, TimersController.Scheduler.IgnoreTimeScale, CheckItemAvailability);
         if (_availabilityText is not null) TimersController.BindTextFieldToFormattedTimer(tag, _availabilityText, onlySeconds: false);
     }
 }

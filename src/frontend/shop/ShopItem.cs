@@ -38,8 +38,12 @@ public sealed partial class ShopItem : Component
         CheckItemAvailability();
     }
 
-    public void SetPayType(CurrencyTypes type) =>
-        (_payByHardCurrency, _payBySoftCurrency, _payByAds) = (type == CurrencyTypes.Hard, type == CurrencyTypes.Soft, type == CurrencyTypes.Ads);
+    public void SetPayType(CurrencyTypes type)
+    {
+        _payByHardCurrency = type == CurrencyTypes.Hard;
+        _payBySoftCurrency = type == CurrencyTypes.Soft;
+        _payByAds = type == CurrencyTypes.Ads;
+    }
 
     public void SetPriceAmount(int amount) => _cachedAdsPriceAmount = _priceAmount = amount;
 
@@ -94,7 +98,8 @@ public sealed partial class ShopItem : Component
         if (_payBySoftCurrency) ShowShop(SoftCurrencySection);
         OnPayFailed.Invoke();
 
-        static void ShowShop(int section) => EventController.Invoke(EventMessage.ShowPopupByEnum, PopupNames.ShopPopup, (object[])[section]);
+        static void ShowShop(int section) =>
+            EventController.Invoke(EventMessage.ShowPopupByEnum, PopupNames.ShopPopup, (object[])[section]);
     }
 
     // Everything is saved before anybody is told, so that no listener's failure can part a payment from its reward.

@@ -8,7 +8,8 @@ public sealed partial class AdsController
 
     private sealed record ShowRequest(AdType Type, ModuleName Module, Placement Placement, bool IsLoaded, Action<bool>? Callback)
     {
-        public void Report(AdAction action, Fields? fields = null) => Analytics.SendAdEvent(action, Type, $"{Module}", $"{Placement}", 0, fields);
+        public void Report(AdAction action, Fields? fields = null) =>
+            Analytics.SendAdEvent(action, Type, $"{Module}", $"{Placement}", 0, fields);
     }
 
     /// <summary>True when an ad was put on screen; only then does the callback later get the outcome.</summary>
@@ -39,12 +40,16 @@ public sealed partial class AdsController
 
     private bool TryShow(ShowRequest request, bool isGapOver, ShowCall show, Fields? refusal)
     {
-        if (isGapOver) request.Report(AdAction.Request, new() { [nameof(Analytics.AnalyticsEventParameters.Ad_Loaded)] = request.IsLoaded });
+        const string AdLoaded = nameof(Analytics.AnalyticsEventParameters.Ad_Loaded);
+        if (isGapOver) request.Report(AdAction.Request, new() { [AdLoaded] = request.IsLoaded });
         if (isGapOver && request.IsLoaded)
         {
             // Frozen first: a module that fails on the spot must be able to let time run again.
             TimeScaleDispatcher.Set(0);
-            show($"{request.Placement}", () => EndShow(request, AdAction.Show), why => EndShow(request, AdAction.FailedShow, FailReason(why)));
+            show(
+                $"{request.Placement}",
+                onSuccess: () => EndShow(request, AdAction.Show),
+                onFail: reason => EndShow(request, AdAction.FailedShow, FailReason(reason)));
             return true;
         }
 

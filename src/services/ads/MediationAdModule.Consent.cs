@@ -20,7 +20,8 @@ public sealed partial class MediationAdModule : IConsentListener
 
     public void OnConsentFormLoaded() => _mainThread.Post(() => _consentForm?.Show());
 
-    public void OnConsentFormError(string reason) => InitializeWithoutConsent($"[MediationAdModule]: onConsentFormError | error = {reason}");
+    public void OnConsentFormError(string reason) =>
+        InitializeWithoutConsent($"[MediationAdModule]: onConsentFormError | error = {reason}");
 
     public void OnConsentFormOpened() { }
 

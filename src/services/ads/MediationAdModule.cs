@@ -1,6 +1,6 @@
 namespace Varkestrel.Scripts.Utils.Advertisement;
 
-/// <summary>Forwards the controller's requests to a mediation service, and turns its notifications into the controller's callbacks.</summary>
+/// <summary>Forwards the controller's requests to a mediation service, and turns its notifications into callbacks.</summary>
 public sealed partial class MediationAdModule : AdvertisementModuleBase
 {
     internal IAdMediation _mediation = null!;

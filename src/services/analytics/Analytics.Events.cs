@@ -26,7 +26,8 @@ public static partial class Analytics
         SendToSecondary($"{flow}", customFields, ("currency", currency), ("amount", amount), ("itemType", itemType), ("itemId", itemId));
     }
 
-    public static void SendAdEvent(AdAction action, AdType type, string sdkName, string placement, long duration, Fields? customFields = null)
+    public static void SendAdEvent(
+        AdAction action, AdType type, string sdkName, string placement, long duration, Fields? customFields = null)
     {
         if (!Announce($"SendAdEvent | adAction = {action} | adType = {type} | adSdkName = {sdkName} | adPlacement = {placement}"
             + $" | duration = {duration} | customFields = {FieldsJson.Write(customFields)}")) return;

@@ -28,7 +28,8 @@ public static partial class Analytics
         Primary.Initialize();
         state._isPrimaryAnalyticsInitialized = true;
         secondary.CheckDependenciesAsync().ContinueWith(
-            check => OnDependenciesChecked(check.Result, secondary, state), Run.Lifetime, TaskContinuationOptions.None, TaskScheduler.Default);
+            check => OnDependenciesChecked(check.Result, secondary, state),
+            Run.Lifetime, TaskContinuationOptions.None, TaskScheduler.Default);
 
         if (callback is not null) Streams.EveryFrame().Where(_ => IsInitialized).Take(1).Subscribe(_ => OnInitialized(callback));
     }

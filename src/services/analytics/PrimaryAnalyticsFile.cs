@@ -9,10 +9,12 @@ internal sealed class PrimaryAnalyticsFile() : AnalyticsFile("primary.jsonl"), I
     public void DesignEvent(string name, Fields? fields) => Append("design", ("name", name), ("fields", fields));
 
     public void ResourceEvent(int flow, string currency, float amount, string itemType, string itemId, Fields? fields) => Append(
-        "resource", ("flow", flow), ("currency", currency), ("amount", amount), ("itemType", itemType), ("itemId", itemId), ("fields", fields));
+        "resource",
+        ("flow", flow), ("currency", currency), ("amount", amount), ("itemType", itemType), ("itemId", itemId), ("fields", fields));
 
     public void AdEvent(int action, int adType, string sdkName, string placement, long duration, Fields? fields) => Append(
-        "ad", ("action", action), ("adType", adType), ("sdk", sdkName), ("placement", placement), ("duration", duration), ("fields", fields));
+        "ad",
+        ("action", action), ("adType", adType), ("sdk", sdkName), ("placement", placement), ("duration", duration), ("fields", fields));
 
     public void ProgressionEvent(int status, string level, Fields? fields) =>
         Append("progression", ("status", status), ("level", level), ("fields", fields));

@@ -55,7 +55,8 @@ internal sealed class FolderDrive(string path) : ICloudDrive
     private DriveResponse ReadTable(string table, Func<JsonNode?, bool> isWanted)
     {
         string name = $"{SafeName(table)}.json";
-        var rows = JsonNode.Parse(File.ReadAllText(Path.Combine(_root, name))) as JsonArray ?? throw new JsonException($"{name} is no table.");
+        var rows = JsonNode.Parse(File.ReadAllText(Path.Combine(_root, name))) as JsonArray
+            ?? throw new JsonException($"{name} is no table.");
         rows.RemoveAll(row => !isWanted(row));
         return new DriveResponse(name, name, "", rows.ToJsonString());
     }

@@ -20,7 +20,8 @@ public sealed class SaveStoreTests : IDisposable
         }
 
         using var engine = _home.Start();
-        Assert.Equal((int.MinValue, long.MaxValue, 0.1f), (SaveStore.Load("int", 0), SaveStore.Load("long", 0L), SaveStore.Load("float", 0f)));
+        Assert.Equal((int.MinValue, long.MaxValue), (SaveStore.Load("int", 0), SaveStore.Load("long", 0L)));
+        Assert.Equal(0.1f, SaveStore.Load("float", 0f));
         Assert.Equal((true, "\"ü\"\n"), (SaveStore.Load("bool", false), SaveStore.Load("text", "")));
         Assert.Equal(GameModeNames.Riders, SaveStore.Load("enum", GameModeNames.Tag));
         Assert.Equal((false, 7), (SaveStore.HasKey("other"), SaveStore.Load("other", 7)));
