@@ -8,4 +8,8 @@ public static class GameSetup
         _playersCount = 2,
         _players = [.. Look.Seats.Select((look, seat) => new Player { PlayerName = look.Name, AIPlayer = seat > 1, CharacterLookInfo = look.Info.Asset })],
     });
+
+    /// <summary>The seat of each human, by human number.</summary>
+    internal static IEnumerable<int> HumanSeats(this GameInfo setup) =>
+        Enumerable.Range(0, setup.PlayersCount).Where(seat => !setup.Players[seat].AIPlayer);
 }

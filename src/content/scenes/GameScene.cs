@@ -12,12 +12,14 @@ internal static class GameScene
         level.Add(new LevelManager
         {
             _gameInfoAssetReference = GameSetup.Key,
+            _inputControlAssetReferences = [.. ControlLayouts.ByHumans],
+            _playerScoreAssetReferences = [.. ScorePanels.BySeats],
             _levelHolder = level.Transform,
             _uiTemplatesHolder = hud.Transform,
             _winRoundSound = Sounds.WinRound.Asset,
             _winGameSound = Sounds.WinGame.Asset,
         });
-        return [GameCamera(), level, canvas];
+        return [GameCamera(), level, canvas, GamePopups.Stage()];
     }
 
     private static SceneObject GameCamera()

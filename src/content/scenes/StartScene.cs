@@ -3,7 +3,7 @@ namespace Varkestrel.Content;
 /// <summary>The first scene: the title, and everything that stays for the whole run.</summary>
 internal static class StartScene
 {
-    public static SceneObject[] Build() => [StartUp(), SoundPlayer(), .. ServiceObjects.Build()];
+    public static SceneObject[] Build() => [StartUp(), Fader.Build(), SoundPlayer(), .. ServiceObjects.Build()];
 
     private static SceneObject StartUp()
     {

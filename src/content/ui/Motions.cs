@@ -27,4 +27,10 @@ internal static class Motions
         _easeType = ease,
         _objectAndTweenTypeBasedId = true,
     };
+
+    public static TweenInfo After(this TweenInfo entry, float seconds)
+    {
+        entry._delay = seconds;
+        return entry;
+    }
 }

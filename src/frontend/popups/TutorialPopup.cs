@@ -17,6 +17,10 @@ public sealed class TutorialPopup : PopupUI
     private int _currentTutorialPartIndex;
     private GameModeLocalization? _currentGameModeLocalization;
 
+    public int PageCount => _tutorialPartsCount;
+
+    public int PageIndex => _currentTutorialPartIndex;
+
     public override void InitializePopup(PopupNames popupName, object[] args)
     {
         _popupName = popupName;

@@ -1,0 +1,61 @@
+namespace Varkestrel.Content;
+
+/// <summary>The title card that swells over the screen between two scenes. It starts out covering, as the game's first picture.</summary>
+internal static class Fader
+{
+    // Reaches the corners of the widest screens.
+    private const float Diameter = 2800;
+
+    private const float CoverSeconds = .4f, UncoverSeconds = .4f, Stagger = .07f;
+
+    public static SceneObject Build()
+    {
+        var fader = Ui.Canvas("Fader", sortOrder: 100);
+        fader.Add(new FocusScope { IsModal = true });
+        var rim = fader.AddRing(Spot.Sized(Diameter, Diameter), Palette.Gold, width: Diameter / 4).SceneObject;
+        var disc = fader.AddShape(Spot.Sized(Diameter, Diameter), Color.Hex(0x4E8CFF));
+        disc.BottomColor = Color.Hex(0xC45AE8);
+        var title = AddTitleCard(fader);
+        fader.Add(new SceneLoader
+        {
+            _canvas = fader.Get<Canvas>()!,
+            _tweenAnimator = fader.Add(new TweenAnimator
+            {
+                _tweenInfos =
+                [
+                    Motions.Scale(rim, from: null, to: 1, CoverSeconds - Stagger, Ease.InQuad),
+                    Motions.Scale(disc.SceneObject, from: null, to: 1, CoverSeconds, Ease.InQuad),
+                    Motions.Scale(title, from: null, to: 1, CoverSeconds / 2, Ease.OutQuad).After(CoverSeconds / 2),
+                    Motions.Scale(rim, from: null, to: 0, UncoverSeconds, Ease.OutQuad).After(Stagger / 2),
+                    Motions.Scale(disc.SceneObject, from: null, to: 0, UncoverSeconds, Ease.OutQuad),
+                    Motions.Scale(title, from: null, to: 0, UncoverSeconds / 2, Ease.InQuad),
+                ],
+            }),
+            _indexesToShowScreenAnimation = [0, 1, 2],
+            _indexesToCloseScreenAnimation = [3, 4, 5],
+        });
+        return fader;
+    }
+
+    private static SceneObject AddTitleCard(SceneObject fader)
+    {
+        var card = fader.AddBox("Title card", Spot.Sized(1280, 720));
+        for (int i = 0; i < 14; i++)
+        {
+            var place = Vector3.Polar(i * 360f / 14 + 8, i % 2 == 0 ? 1 : .84f);
+            float size = 34 + i * 7 % 4 * 13;
+            var star = card.AddIcon(Icons.Star, Spot.Centre(place.X * 610, place.Z * 320, size, size), Palette.White.WithAlpha(.3f));
+            star.SceneObject.Add(new Sway { Degrees = 25, Height = 6, Speed = 1.6f, Phase = i });
+        }
+
+        for (int seat = 0; seat < Look.Seats.Count; seat++)
+        {
+            var head = card.AddPicture(Portraits.Happy[seat], Spot.Centre((seat - 1.5f) * 215, -105, 250, 250));
+            head.SceneObject.Add(new Sway { Degrees = 7, Height = 10, Speed = 5, Phase = -1.9f * seat });
+        }
+
+        card.AddLogo(Spot.Centre(0, 55, 1100, 170));
+        card.AddCaption("A wobbly party for 2 to 4 friends", Spot.Centre(0, 200, 900, 50), 42);
+        return card;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Varkestrel.Content;
+
+/// <summary>Three, two, one, go.</summary>
+internal static class Countdown
+{
+    private const float GoSeconds = .35f;
+
+    public static SceneObject Build()
+    {
+        var popup = new CounterPopup();
+        var frame = PopupFrame.Banner("Countdown", popup, Spot.Centre(0, -20, 800, 400), lingerSeconds: GoSeconds);
+        var counting = frame.Body.AddBox("Counting");
+        popup._counterText = counting.AddTitle("", Spot.Sized(400, 300), 300);
+        popup._counterText.Color = Palette.Gold;
+        popup._counterEffects = AddEffects(popup._counterText, Effects.CountdownTick);
+        int wins = GameSetup.Key.Asset.GameModeInfo?.WinsToFinishCount ?? 0;
+        counting.AddCaption($"First to {wins} wins!", Spot.Centre(0, 200, 600, 60), 52);
+
+        // The zero that ends the count is shown as a word.
+        var go = frame.Body.AddTitle("<wave><rainb>GO!</rainb></wave>", Spot.Sized(800, 280), 280);
+        go.Enabled = false;
+        popup._counterEndEffects = AddEffects(go, [new ScalePunchFeedback(.4f), .. Effects.CountdownEnd]);
+        frame.OnClosing.Add(counting, () => counting.SetActive(false));
+        frame.OnClosing.Add(go, () => go.Enabled = true);
+        return frame.Root;
+    }
+
+    private static FeedbackPlayer AddEffects(Label label, Feedback[] effects) =>
+        label.SceneObject.Add(new FeedbackPlayer { Feedbacks = effects, IgnoreTimeScale = true });
+}
