@@ -12,3 +12,4 @@ global using Varkestrel.Scripts.Startup;
 global using Varkestrel.Scripts.Menu;
 global using Varkestrel.Scripts.UI;
 global using Varkestrel.Scripts.Game.World;
+global using Varkestrel.Playtest;

@@ -11,17 +11,12 @@ namespace Varkestrel.Tests;
 /// </summary>
 public sealed class TestEngine : IDisposable
 {
-    private const string LoopbackSettings =
-        """{ "network": { "probePages": ["http://127.0.0.1:9/", "http://127.0.0.1:9/"], "timeServer": "127.0.0.1", "timePort": 9 } }""";
-
     private readonly List<LogEntry> _log = [];
-    private readonly bool _ownsHome;
+    private readonly LoopbackHome? _ownHome;
 
     public TestEngine(Func<ProjectSettings, ProjectSettings>? adjust = null, int seed = 1, string? home = null, TimeProvider? clock = null)
     {
-        _ownsHome = home is null;
-        Home = home ?? Directory.CreateTempSubdirectory("varkestrel-").FullName;
-        if (_ownsHome) File.WriteAllText(Path.Combine(Home, "settings.json"), LoopbackSettings);
+        Home = home ?? (_ownHome = new LoopbackHome()).Folder;
         var project = GameProject.Settings with { StartScene = null };
         var host = new HostOptions { HomeFolder = Home, Seed = seed, Clock = clock ?? TimeProvider.System, OnLog = Record };
         Loop = new GameLoop(adjust?.Invoke(project) ?? project, host);
@@ -79,7 +74,7 @@ public sealed class TestEngine : IDisposable
     public void Dispose()
     {
         Loop.Dispose();
-        if (_ownsHome) Directory.Delete(Home, recursive: true);
+        _ownHome?.Dispose();
         if (ErrorTexts() is [_, ..] errors) Assert.Fail(string.Join('\n', errors));
     }
 

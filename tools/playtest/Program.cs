@@ -25,7 +25,9 @@ internal static class Program
         {
             Verb("list", "The modes and their maps.", [], _ => Array.ForEach(Catalogue.Read(), Print)),
             Verb("match", "Plays whole games without a window.", game, PlayMatches),
+            Verb("monkey", "Works every device at random, through every screen.", [Seed, Minutes], LetMonkeyLoose),
             Verb("film", "Plays the same games in the window, and saves pictures of them.", [.. game, Out, Every, Size], FilmMatches),
+            Verb("tour", "Saves a picture of every screen, popup, tutorial page and map.", [Out, Size], TakeTour),
         };
 
         try
@@ -55,12 +57,22 @@ internal static class Program
         foreach (int seed in ReadSeeds(asked)) Print(Match.Play(lineup, seed, asked.GetValue(MaxRoundSeconds)));
     }
 
+    private static void LetMonkeyLoose(ParseResult asked) => Print(MonkeyRun.Play(asked.GetValue(Seed), asked.GetValue(Minutes)));
+
     private static void FilmMatches(ParseResult asked)
     {
         var lineup = ReadLineup(asked);
         using var studio = OpenStudio(asked);
         foreach (int seed in ReadSeeds(asked)) Film.Shoot(studio, lineup, seed, asked.GetValue(MaxRoundSeconds), asked.GetValue(Every));
         studio.SaveSheet(Film.FramesOnSheet);
+        Print(studio.Cost);
+    }
+
+    private static void TakeTour(ParseResult asked)
+    {
+        using var studio = OpenStudio(asked);
+        Tour.Take(studio);
+        studio.SaveSheet();
         Print(studio.Cost);
     }
 

@@ -33,6 +33,8 @@ public sealed partial class Driver : IDisposable
         get { lock (_errors) return [.. _errors]; }
     }
 
+    public static string Whereabouts => $"in {Scenes.ActiveName}. On offer: {string.Join(", ", Button.AllUsable().Select(one => one.Name))}";
+
     public static bool IsOpen(PopupNames popup) => PopupUIManager.Instance is { } popups && popups.IsAlive() && popups.IsPopupOpened(popup);
 
     public static int FramesIn(double seconds) => (int)Math.Round(seconds / Time.FrameSeconds);
@@ -77,8 +79,7 @@ public sealed partial class Driver : IDisposable
         _home.Dispose();
     }
 
-    private static StuckException Stuck(string what) =>
-        new($"Waited in vain for {what} in {Scenes.ActiveName}. On offer: {string.Join(", ", Button.AllUsable().Select(one => one.Name))}");
+    private static StuckException Stuck(string what) => new($"Waited in vain for {what} {Whereabouts}");
 
     // No time server listens on loopback, and the log upload writes its note as an error on purpose.
     private void Record(LogEntry entry)

@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Varkestrel.Tests;
+namespace Varkestrel.Playtest;
 
 /// <summary>A real TCP server on a free loopback port.</summary>
 public sealed class LoopbackServer : IDisposable
@@ -38,12 +38,6 @@ public sealed class LoopbackServer : IDisposable
         using var request = new StreamReader(stream, leaveOpen: true);
         while (await request.ReadLineAsync(stop) is { Length: > 0 }) { }
         await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status()} X\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"), stop);
-    });
-
-    public static LoopbackServer Saying(string reply, bool forEver = false) => new(async (stream, stop) =>
-    {
-        do await stream.WriteAsync(Encoding.ASCII.GetBytes(reply), stop);
-        while (forEver);
     });
 
     public void Dispose()
