@@ -88,7 +88,7 @@ public sealed class NetworkTests
     [Fact]
     public void TheClockJumpsToTheServersTimeAndRunsOnThroughAPause()
     {
-        using var server = LoopbackServer.Saying(GoodReply);
+        using var server = ServerSaying(GoodReply);
         using var home = new TempHome(timePort: server.Port);
         using var engine = home.Start(new FixedClock(DeviceTime));
         engine.StepSeconds(3);
@@ -109,7 +109,7 @@ public sealed class NetworkTests
     [InlineData(GoodReply, true)]
     public void ARefusedShortGarbledOrEndlessReplyLeavesTheDeviceClockInCharge(string? reply, bool endless)
     {
-        using var server = LoopbackServer.Saying(reply ?? "", endless);
+        using var server = ServerSaying(reply ?? "", endless);
         using var home = reply is null ? new TempHome() : new TempHome(timePort: server.Port);
         using var engine = home.Start(new FixedClock(DeviceTime));
         InternetTime.InitializeTime();
@@ -130,4 +130,10 @@ public sealed class NetworkTests
         Assert.Equal(("127.0.0.1", 13, 33), (settings.TimeServer, settings.TimePort, settings.LogFolderId.Length));
         Assert.Equal(["https", "http"], settings.ProbePages.Select(page => new Uri(page).Scheme));
     }
+
+    private static LoopbackServer ServerSaying(string reply, bool forEver = false) => new(async (stream, stop) =>
+    {
+        do await stream.WriteAsync(System.Text.Encoding.ASCII.GetBytes(reply), stop);
+        while (forEver);
+    });
 }

@@ -1,0 +1,52 @@
+using static Varkestrel.Scripts.ProjectConstants.Scenes;
+
+namespace Varkestrel.Tests;
+
+public sealed class WholeGameTests : GameTest
+{
+    [Fact]
+    public void ByMouseAGameIsWonPlayedAgainAndLeftForTheMenu()
+    {
+        var result = new Match(Game, Punchers("ic"), seed: 1).Play();
+        Assert.True(result.Finished);
+        Assert.Equal(3, result.Scores[result.Winner!.Value]);
+        Assert.Equal(result.Scores.Sum(), result.Rounds.Length);
+
+        Game.Press("Play again");
+        Game.WaitForPopup(PopupNames.TutorialPopup);
+        Game.BeginPlay();
+        Assert.Equal(["0", "0"], The<PlayersScore>()._playersScore.Select(label => label.Text));
+        Game.Press("Pause");
+        Game.Press("Menu");
+        Game.WaitForScene(MenuScene);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OneKeyOrOneButtonAloneLeadsFromTheTitleIntoARoundAndFromTheBannerIntoTheNextGame(bool byGamepad)
+    {
+        var confirm = byGamepad ? Devices.Pad(0)[PadButton.South] : Devices.Key(Key.Enter);
+        KeepConfirmingUntil(() => Rounds.IsRunning);
+        while (Rounds.Scores.Max() < WinsNeeded)
+        {
+            WaitForNextRound();
+            Rounds.Characters[0].Lose();
+        }
+
+        KeepConfirmingUntil(() => Rounds.IsRunning);
+        Assert.Equal([0, 0], Rounds.Scores);
+
+        void KeepConfirmingUntil(Func<bool> condition)
+        {
+            for (int presses = 0; !Game.TryWaitFor(condition, limitSeconds: 1); presses++)
+            {
+                Assert.True(presses < 30, Driver.Whereabouts);
+                confirm.Tap();
+            }
+        }
+    }
+
+    private static int WinsNeeded => Content.GameSetup.Key.Asset.GameModeInfo.WinsToFinishCount;
+}
