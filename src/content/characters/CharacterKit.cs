@@ -27,6 +27,10 @@ internal class CharacterKit
         Face = Doll.Dress(Body, Bones).Face;
         Animator = Body.Add(new AnimationPlayer { Joints = Bones });
         Rig = RagdollBody.Build(Root, Body.Transform, Bones);
+        Body.Add(new Wobble { Rig = Rig });
+        var thud = Body.AddEffect(Effects.Thud);
+        Rig[BodyPart.Hips].SceneObject.Add(new Thud { Player = thud });
+        Rig[BodyPart.Head].SceneObject.Add(new Thud { Player = thud });
 
         Identity = Body.Add(human ? new PuppetCharacterInput() : new PuppetCharacterBase());
         Identity._puppetRig = Rig;

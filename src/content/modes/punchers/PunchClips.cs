@@ -10,14 +10,14 @@ internal static class PunchClips
         RightLeg = new(Forward: 8, Knee: 42, Out: 22, Twist: 20), LeftLeg = new(Forward: 38, Knee: 42, Out: 14),
     };
 
-    private static readonly Stance WoundUp = new()
+    public static readonly Stance WoundUp = new()
     {
         Lunge = -.16f, Hips = new(Pitch: -8, Yaw: 42, Roll: 10), Chest = new(Pitch: -6, Yaw: 34, Roll: 8), Head = new(Yaw: -58, Roll: -12),
         RightArm = new(Forward: -40, Out: 88, Elbow: 55, Twist: -35), LeftArm = new(Forward: 40, Out: 75, Elbow: 30),
         RightLeg = new(Forward: 24, Knee: 55, Out: 16, Twist: 20), LeftLeg = new(Forward: 62, Knee: 85, Out: 28),
     };
 
-    private static readonly Stance Strike = new()
+    public static readonly Stance Strike = new()
     {
         Lunge = .42f, Hips = new(Pitch: 16, Yaw: -26), Chest = new(Pitch: 8, Yaw: -34), Head = new(Pitch: -16, Yaw: 48),
         RightArm = new(Forward: 112, Out: 52, Elbow: 0), LeftArm = new(Forward: -45, Out: 45, Elbow: 95),

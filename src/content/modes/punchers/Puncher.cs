@@ -8,7 +8,7 @@ internal static class Puncher
     public const float FullChargeSeconds = .8f;
 
     // The hips alone take the blow and drag the rest along, so the body flies at about a third of these speeds.
-    private const float TapForce = 6, FullForce = 34, Uplift = 15;
+    private const float TapForce = 2, FullForce = 32, Uplift = 16;
 
     private static readonly Vector3 PointOfImpact = new(0, 1.2f, 1.25f);
 
