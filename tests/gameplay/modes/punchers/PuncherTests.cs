@@ -1,0 +1,115 @@
+using Varkestrel.Content;
+using Varkestrel.Scripts.Game.Character.PunchersMode;
+
+namespace Varkestrel.Tests;
+
+public sealed class PuncherTests : IDisposable
+{
+    private static readonly Vector2 Creep = new(0.35f, 0);
+
+    private readonly Playground _ground = new(size: 40);
+
+    private TestEngine Engine => _ground.Engine;
+
+    public void Dispose() => _ground.Dispose();
+
+    [Theory]
+    [InlineData(0.12f, 0.3f, 2.2f)]
+    [InlineData(0.5f, 3, 8)]
+    [InlineData(1.2f, 8, 15)]
+    public void TheLongerTheWindUpTheFartherTheVictimFlies(float seconds, float least, float most)
+    {
+        var players = Playground.Seat((Puncher.Human, new(-1.6f, 0, 0)), (Puncher.Human, default));
+
+        Punch(seconds);
+        Assert.False(players[1].IsUnderControl);
+        Engine.StepUntil(() => !players[0].IsUnderControl, limitSeconds: 1);
+        Engine.StepUntil(() => players.All(player => player.IsUnderControl), limitSeconds: 5);
+
+        Assert.InRange(players[1].Transform.Position.X, least, most);
+        Assert.All(players, player => Assert.Equal(RigMode.Disabled, player.PuppetRig.Mode));
+    }
+
+    [Fact]
+    public void AStickAtRestChargesNothingAfterASpawnOrAFallUntilItHasBeenMoved()
+    {
+        var player = Playground.Seat((Puncher.Human, new(-6, 0, 0)), (Puncher.Human, default))[0];
+        Engine.StepSeconds(1);
+        Assert.False(Rules(player).IsCharging);
+
+        Punch(0.5f);
+        Engine.StepSeconds(4);
+        Assert.True(player.IsUnderControl);
+        Assert.False(Rules(player).IsCharging);
+
+        _ground.Push(0, Creep, 0.1f);
+        _ground.Push(0, default, 0.2f);
+        Assert.True(Rules(player).IsCharging);
+    }
+
+    [Fact]
+    public void WithKeyboardControlTheButtonCharges()
+    {
+        ControlType.Saved = ControlTypeNames.Keyboard;
+        var player = Playground.Seat((Puncher.Human, new(-6, 0, 0)), (Puncher.Human, default))[0];
+        _ground.Push(0, Creep, 0.1f);
+        _ground.Push(0, default, 0.3f);
+        Assert.False(Rules(player).IsCharging);
+
+        Devices.Key(Key.Space).Set(true);
+        Engine.Step(3);
+        Assert.True(Rules(player).IsCharging);
+    }
+
+    [Fact]
+    public void APunchedCrateFliesAtTheOpponent()
+    {
+        Playground.Seat((Puncher.Human, new(-1.6f, 0, 0)), (Puncher.Human, new(15, 0, 0)));
+        var crate = Engine.Spawn(new RigidBody { Mass = 8 }, new(0, 0.45f, 0));
+        crate.SceneObject.Layer = GameLayers.Dynamic;
+        crate.SceneObject.Add(new BoxCollider { Size = new(0.9f) });
+
+        Punch(1);
+
+        Assert.InRange(crate.Velocity.X, 10, 30);
+    }
+
+    [Fact]
+    public void ComputersTurnOnEachOtherOnceTheirTargetIsOut()
+    {
+        var players = Playground.Seat((Puncher.Human, new(15, 0, 15)), (Puncher.Computer, new(-2, 0, 0)), (Puncher.Computer, new(2, 0, 0)));
+        Engine.Step();
+        players[0].Lose();
+
+        Engine.StepUntil(() => Rules(players[1]).IsCharging || Rules(players[2]).IsCharging, limitSeconds: 20);
+
+        Assert.InRange(Vector3.Distance(players[1].Transform.Position, players[2].Transform.Position), 0, 3);
+    }
+
+    [Fact]
+    public void ComputersThatChargeAtTheSameTimeAllLetGo()
+    {
+        var players = Playground.Seat([(Puncher.Human, default), .. Enumerable.Range(0, 3).Select(i => (Puncher.Computer, Vector3.Polar(i * 120, 3)))]);
+        var (charging, overlaps) = (new int[players.Length], 0);
+        for (int frame = 0; frame < 60 * 60; frame++)
+        {
+            Engine.Step();
+            for (int seat = 1; seat < players.Length; seat++) charging[seat] = Rules(players[seat]).IsCharging ? charging[seat] + 1 : 0;
+            if (charging.Count(frames => frames > 0) > 1) overlaps++;
+            Assert.InRange(charging.Max() * Time.FrameSeconds, 0, 2 * Puncher.FullChargeSeconds);
+        }
+
+        Assert.NotEqual(0, overlaps);
+    }
+
+    private static PuncherBase Rules(PuppetCharacterBase player) => player.SceneObject.Get<PuncherBase>()!;
+
+    private void Punch(float windUpSeconds)
+    {
+        Engine.StepSeconds(0.3f);
+        _ground.Push(0, Creep, 0.05f);
+        _ground.Push(0, default, windUpSeconds);
+        _ground.Push(0, Creep, 0.05f);
+        Devices.Pad(0).Stick = default;
+    }
+}
