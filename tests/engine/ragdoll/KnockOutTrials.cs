@@ -20,7 +20,7 @@ public class KnockOutTrials(ITestOutputHelper output)
     {
         using var ground = new Playground(size: 80);
         Furnish(place, ground);
-        Slow.To(timeScale);
+        TimeScaleDispatcher.Set(timeScale);
         var chance = new Chance(hits + (int)place);
         var (widest, slowest, total, prone) = (0f, 0.0, 0.0, 0);
         for (int hit = 0; hit < hits; hit++)
