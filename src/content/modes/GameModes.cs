@@ -6,6 +6,7 @@ public static class GameModes
     /// <summary>In the order of the menu.</summary>
     internal static readonly IReadOnlyList<Mode> All =
     [
+        PunchersMode.Mode,
     ];
 
     public static readonly AssetKey<GameModeInfoList> List =
