@@ -12,8 +12,8 @@ internal static class RagdollBody
     private static readonly Limb[] Limbs =
     [
         new(Hips, new(-.04f, .62f, 0), new(.04f, .62f, 0), .28f, Mass: 16, PinRate: 28, Load: 3, Range: null),
-        new(Spine, new(-.04f, 1, 0), new(.04f, 1, 0), .26f, Mass: 11, PinRate: 15, Load: 1.8f, new Cone(Vector3.Up, new(0, 1, .1f), 38, 50)),
-        new(Head, new(-.04f, 1.6f, .02f), new(.04f, 1.6f, .02f), .44f, Mass: 6, PinRate: 9, Load: .8f, new Cone(Vector3.Up, Vector3.Up, 36, 60)),
+        new(Spine, new(-.04f, 1, 0), new(.04f, 1, 0), .26f, Mass: 11, PinRate: 18, Load: 1.8f, new Cone(Vector3.Up, new(0, 1, .1f), 38, 50)),
+        new(Head, new(-.04f, 1.6f, .02f), new(.04f, 1.6f, .02f), .44f, Mass: 6, PinRate: 12, Load: .8f, new Cone(Vector3.Up, Vector3.Up, 36, 60)),
         .. Arm(LeftUpperArm, LeftLowerArm, side: -1),
         .. Arm(RightUpperArm, RightLowerArm, side: 1),
         .. Leg(LeftUpperLeg, LeftLowerLeg, side: -1),

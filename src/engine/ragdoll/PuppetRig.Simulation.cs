@@ -8,6 +8,7 @@ public sealed partial class PuppetRig
     // Pins hang from a shapeless body that moves with the animated one, so they damp against its velocity and do not trail behind.
     private Jitter2.Dynamics.RigidBody? _anchor;
     private MuscleDrive[] _drives = [];
+    private bool _isSlack;
 
     /// <summary>Lets a collider pass through every muscle, or meet them again: for what the ragdoll wears, holds or sits in.</summary>
     public void IgnoreCollisions(Collider collider, bool ignore = true)
@@ -37,7 +38,7 @@ public sealed partial class PuppetRig
     protected internal override void OnPhysicsStep()
     {
         if (!_hasPose) Pose();
-        if (_mode != RigMode.Active) return;
+        if (_mode != RigMode.Active || _isSlack) return;
         float step = Time.FixedDeltaTime;
         Behaviour?.Step(step);
         float pins = IsDead ? 0 : PinWeight * (Behaviour?.Grip ?? 1);
@@ -48,8 +49,11 @@ public sealed partial class PuppetRig
             (_anchor.Velocity, _anchor.AngularVelocity) = (TargetVelocity, _targetSpin);
         }
 
-        if (!IsDead) this[BodyPart.Hips].Body.Link.Wake();
+        this[BodyPart.Hips].Body.Link.Wake();
         foreach (var drive in _drives) drive.Pull(pins, strength, step);
+
+        // From now on a dead body is left alone, so that it can fall asleep.
+        _isSlack = IsDead;
     }
 
     private void ApplyMode()
