@@ -2,14 +2,17 @@ using Varkestrel.Scripts.Game.Character.PunchersMode;
 
 namespace Varkestrel.Playtest;
 
-/// <summary>Runs up to the opponent, lets go to wind up, and moves again when the glove is full or the opponent is getting away.</summary>
+/// <summary>
+/// Runs up to the opponent, lets go to wind up, and moves again when the glove is full or the opponent is getting away.
+/// It steps round an opponent who winds up first.
+/// </summary>
 internal sealed class PunchersPlayer : ScriptedHuman
 {
-    private const float Close = 1.6f, GettingAway = 1.9f;
+    private const float Close = 1.5f, GettingAway = 1.8f, Dangerous = 3, RunUpSeconds = 0.15f;
 
-    private readonly Reaction<Vector3> _opponent = new();
+    private readonly Reaction<(Vector3 Position, bool IsCharging)> _opponent = new();
     private PuncherBase _puncher = null!;
-    private float _ranSince;
+    private float _stoodUpAt;
 
     protected override GameModeNames Mode => GameModeNames.Punchers;
 
@@ -18,13 +21,22 @@ internal sealed class PunchersPlayer : ScriptedHuman
     protected override void Play()
     {
         // A puncher always faces the first of its rivals.
-        var toOpponent = (_opponent.Notice(Rivals.First().Transform.Position) - Position).Flat();
-        if (!Me.IsUnderControl) _ranSince = Seconds;
+        var rival = Rivals.First().SceneObject.Get<PuncherBase>()!;
+        var seen = _opponent.Notice((rival.Transform.Position, rival.IsCharging));
+        var toOpponent = (seen.Position - Position).Flat();
+        if (!Me.IsUnderControl || _puncher.IsPunching) _stoodUpAt = Seconds;
 
-        bool waits = _puncher.IsCharging
-            ? _puncher.Charge < 1 && toOpponent.Length() < GettingAway
-            : toOpponent.Length() < Close && Seconds - _ranSince > 0.2f && !_puncher.IsPunching;
-        if (waits) LetGo();
+        if (_puncher.IsCharging && _puncher.Charge < 1 && toOpponent.Length() < GettingAway) LetGo();
+        else if (_puncher.IsCharging) PushAlongFloor(toOpponent);
+        else if (seen.IsCharging && toOpponent.Length() < Dangerous) PushAlongFloor(Sidestep(toOpponent));
+        else if (toOpponent.Length() < Close && Seconds - _stoodUpAt > RunUpSeconds) LetGo();
         else PushAlongFloor(toOpponent);
+    }
+
+    // Round the opponent, on the side that is nearer to the middle of the map.
+    private Vector3 Sidestep(Vector3 toOpponent)
+    {
+        var sideways = Vector3.Cross(Vector3.Up, toOpponent).Unit();
+        return Vector3.Dot(sideways, Position) > 0 ? -sideways : sideways;
     }
 }

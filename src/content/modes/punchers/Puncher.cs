@@ -5,20 +5,25 @@ namespace Varkestrel.Content;
 /// <summary>The characters of Punchers. A tap only topples; a full charge clears the ring.</summary>
 internal static class Puncher
 {
-    public const float FullChargeSeconds = .8f;
+    public const float FullChargeSeconds = 1.2f;
 
     // The hips alone take the blow and drag the rest along, so the body flies at about a third of these speeds.
-    private const float TapForce = 2, FullForce = 32, Uplift = 16;
+    private const float TapForce = 2, FullForce = 28, Uplift = 16;
 
     private static readonly Vector3 PointOfImpact = new(0, 1.2f, 1.25f);
 
     public static readonly AssetKey<Template> Human = Template.Key("Puncher", () => Build(new PuncherInput()));
 
-    public static readonly AssetKey<Template> Computer = Template.Key("Computer puncher", () => Build(new PuncherAI()));
+    public static readonly AssetKey<Template> Computer = Template.Key("Computer puncher", () => Build(new PuncherAI
+    {
+        _maxWalkRadius = 4,
+        _maxRandomWalkPointsCount = 5,
+        _maxEvadeRadius = 4,
+    }));
 
     private static SceneObject Build(PuncherBase rules)
     {
-        var kit = new WalkingKit("Puncher", human: rules is PuncherInput) { Rig = { Mode = RigMode.Disabled } };
+        var kit = new WalkingKit("Puncher", human: rules is PuncherInput) { Rig = { Mode = RigMode.Disabled }, Walker = { MaxWalkSpeed = 4.4f } };
         var glove = BoxingGloves.PutOn(kit).Right.SceneObject;
         var reach = new BoxCollider { Center = new(0, 1, 1.2f), Size = new(1.5f, 2, 1.6f) };
 
