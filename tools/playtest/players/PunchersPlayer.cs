@@ -8,7 +8,7 @@ namespace Varkestrel.Playtest;
 /// </summary>
 internal sealed class PunchersPlayer : ScriptedHuman
 {
-    private const float Close = 1.5f, GettingAway = 1.8f, Dangerous = 3, RunUpSeconds = 0.15f;
+    private const float Close = 1.4f, GettingAway = 1.6f, Dangerous = 3, RunUpSeconds = 0.15f;
 
     private readonly Reaction<(Vector3 Position, bool IsCharging)> _opponent = new();
     private PuncherBase _puncher = null!;

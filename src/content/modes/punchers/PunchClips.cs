@@ -20,14 +20,14 @@ internal static class PunchClips
     public static readonly Stance Strike = new()
     {
         Lunge = .42f, Hips = new(Pitch: 16, Yaw: -26), Chest = new(Pitch: 8, Yaw: -34), Head = new(Pitch: -16, Yaw: 48),
-        RightArm = new(Forward: 112, Out: 52, Elbow: 0), LeftArm = new(Forward: -45, Out: 45, Elbow: 95),
+        RightArm = new(Forward: 150, Out: 52, Elbow: 0), LeftArm = new(Forward: -45, Out: 45, Elbow: 95),
         RightLeg = new(Forward: -24, Knee: 18, Out: 14), LeftLeg = new(Forward: 62, Knee: 58, Out: 6),
     };
 
     private static readonly Stance Overreached = Strike with
     {
         Lunge = .5f, Hips = new(Pitch: 24, Yaw: -48), Chest = new(Pitch: 10, Yaw: -36), Head = new(Pitch: -20, Yaw: 40),
-        RightArm = new(Forward: 110, Out: 30, Elbow: 25), LeftArm = new(Forward: -50, Out: 80, Elbow: 30),
+        RightArm = new(Forward: 135, Out: 36, Elbow: 25), LeftArm = new(Forward: -50, Out: 80, Elbow: 30),
         RightLeg = new(Forward: -20, Knee: 70, Out: 26), LeftLeg = new(Forward: 46, Knee: 34),
     };
 

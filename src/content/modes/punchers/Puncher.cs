@@ -23,7 +23,11 @@ internal static class Puncher
 
     private static SceneObject Build(PuncherBase rules)
     {
-        var kit = new WalkingKit("Puncher", human: rules is PuncherInput) { Rig = { Mode = RigMode.Disabled }, Walker = { MaxWalkSpeed = 4.4f } };
+        bool human = rules is PuncherInput;
+        var kit = new WalkingKit("Puncher", human) { Rig = { Mode = RigMode.Disabled } };
+
+        // The computer flees a wind-up in the very frame that it starts. Heavier feet make up for that.
+        (kit.Walker.MaxWalkSpeed, kit.Walker.Acceleration) = human ? (4.6f, 45) : (3.8f, 22);
         var glove = BoxingGloves.PutOn(kit).Right.SceneObject;
         var reach = new BoxCollider { Center = new(0, 1, 1.2f), Size = new(1.5f, 2, 1.6f) };
 
