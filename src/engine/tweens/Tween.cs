@@ -9,6 +9,9 @@ public abstract class Tween
 {
     public const int Forever = -1;
 
+    /// <summary>Summed frame lengths may fall this much short of a duration.</summary>
+    public const float Slack = 1e-5f;
+
     private Action? _onComplete;
     private int _loops = 1, _loop;
     private LoopType _loopType;
@@ -116,8 +119,7 @@ public abstract class Tween
         float time = Elapsed - Delay;
         if (time < 0) return;
 
-        // Summed frame lengths may fall a hair short of the duration.
-        int reached = Duration > 0 ? (int)((time + 1e-5f) / Duration) : Math.Max(_loops, _loop + 1);
+        int reached = Duration > 0 ? (int)((time + Slack) / Duration) : Math.Max(_loops, _loop + 1);
         for (; _loop < reached && IsActive; _loop++)
         {
             SeekInLoop(Duration);

@@ -29,7 +29,7 @@ internal sealed record Doll(SceneObject Body, Transform[] Bones, Face Face)
         return Posed(pose, expression);
     }
 
-    private Doll Posed(JointPose[] pose, Mesh? expression)
+    public Doll Posed(JointPose[] pose, Mesh? expression = null)
     {
         foreach (var (i, joint) in pose.Index()) Bones[i].SetLocalPose(Skeleton.Bones[i].LocalPosition + joint.Offset, joint.Rotation);
         Face.Expression = expression ?? Face.Expression;
