@@ -10,8 +10,10 @@ public static class GameProject
         Scenes = new Dictionary<string, Func<SceneObject[]>>
         {
             [ProjectConstants.Scenes.StartScene] = StartScene.Build,
+            [ProjectConstants.Scenes.MenuScene] = MenuScene.Build,
             [ProjectConstants.Scenes.GameScene] = GameScene.Build,
         },
+        StartScene = ProjectConstants.Scenes.StartScene,
         OnEngineStart = TagExtensions.Init,
         Layers = GameLayers.All,
         CollisionMatrix = GameCollisions.Matrix,

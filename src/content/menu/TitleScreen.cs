@@ -1,0 +1,33 @@
+namespace Varkestrel.Content;
+
+/// <summary>What lies over the toy room: the title, Play, the shop and the switches.</summary>
+internal static class TitleScreen
+{
+    public static SceneObject AddTo(SceneObject canvas)
+    {
+        var screen = canvas.AddBox("Title screen");
+        screen.AddLogo(Spot.Top(0, 100, 860, 140));
+        screen.AddCaption("The wobbly party game for 2 to 4", Spot.Top(0, 196, 700, 40), 34);
+
+        var toModes = screen.Add(new EventInvokerBase { _eventMessage = EventMessage.ToGameModesCamera });
+        var popups = screen.Add(new EventInvokerVariablePopupNames { _eventMessage = EventMessage.ShowPopupByVariable });
+        var shop = new VariablePopupNames { _value = PopupNames.ShopPopup };
+        var buttons = screen.AddRow("Buttons", Spot.Bottom(0, -84, 900, 110), spacing: 34).PoppingIn();
+        buttons.AddButton("Shop", Spot.Sized(220, 78), Tones.Pink, () => popups.Raise(shop), Icons.Cart);
+        var play = buttons.AddButton("Play", Spot.Sized(320, 108), Tones.Go, toModes.Raise, Icons.Play);
+        buttons.AddButton("Quit", Spot.Sized(220, 78), Tones.Violet, Application.Quit, Icons.Power);
+
+        screen.AddSoundSwitches(Spot.At(Vector2.One, -106, -84, 160, 64));
+        screen.AddCaption("Click to throw\na toy!", Spot.At(Vector2.UnitY, 112, -84, 190, 64), 26).Transform.LocalEulerAngles = new(0, 0, 5);
+        screen.Add(new FocusScope { DefaultFocus = play });
+        return screen;
+    }
+
+    /// <summary>Makes an element bounce in each time it appears.</summary>
+    public static SceneObject PoppingIn(this SceneObject element)
+    {
+        var pop = element.Add(new TweenAnimator { _tweenInfos = [Motions.Scale(element, from: .8f, to: 1, .3f, Ease.OutBack)] });
+        element.Add(new ComponentEventCallbacks { _onEnabled = [() => pop.StartTween(0)] });
+        return element;
+    }
+}
