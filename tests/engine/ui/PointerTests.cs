@@ -1,0 +1,84 @@
+using Varkestrel.Content;
+
+namespace Varkestrel.Tests;
+
+public sealed class PointerTests : CanvasFixture
+{
+    private static readonly Vector2 _middle = new(640, 360);
+
+    [Theory]
+    [InlineData(800, 600, 31.25f)]
+    [InlineData(2560, 1080, 75)]
+    [InlineData(3840, 2160, 150)]
+    public void AnElementKeepsToItsCornerAtEverySize(float width, float height, float pixelsFromCorner)
+    {
+        Application.ScreenSize = new Vector2(width, height);
+        var rect = Page.AddBox("Corner", Spot.At(Vector2.One, -50, -50, 100, 100)).Get<UiRect>()!;
+        Assert.Equal(new ScreenRect(Application.ScreenSize - new Vector2(2 * pixelsFromCorner), Application.ScreenSize), rect.ScreenRect);
+    }
+
+    [Fact]
+    public void AGridCentresTheRowsOfItsActiveChildren()
+    {
+        var grid = Page.AddGrid("Grid", Spot.Sized(600, 400), columns: 2, new Vector2(20, 10));
+        Button[] cells = [.. "abcd".Select(name => AddButton(grid, $"{name}"))];
+        cells[1].SceneObject.SetActive(false);
+        Assert.Equal([new(-60, -30), new(60, -30), new Vector2(0, 30)], cells.Except([cells[1]]).Select(cell => cell.ScreenRect.Centre - _middle));
+    }
+
+    [Fact]
+    public void AClickHasToBeginAndEndOnTheButtonWithNothingInFront()
+    {
+        AddButton(Page, "button").SceneObject.AddBox("Face").Add(new Image());
+        Page.AddBox("Cover", Spot.Centre(40, 0, 20, 50)).Add(new Image());
+        Page.AddCaption("Text lets clicks through", Spot.Fill());
+        Game.Step();
+        Drag(_middle, Vector2.Zero);
+        Drag(Vector2.Zero, _middle);
+        Game.Click(_middle + new Vector2(40, 0));
+        Assert.Empty(Clicks);
+
+        Game.Click(_middle);
+        Assert.Equal(["button"], Clicks);
+    }
+
+    [Theory]
+    [InlineData(0, 90, true)]
+    [InlineData(90, 0, false)]
+    [InlineData(0, -90, false)]
+    public void HitsFollowScaleRotationAndClipping(float x, float y, bool hits)
+    {
+        var window = Page.AddBox("Window", Spot.Centre(0, 100, 400, 300));
+        window.Get<UiRect>()!.Clips = true;
+        var turned = AddButton(window, "turned", y: -100).Transform;
+        (turned.LocalScale, turned.LocalEulerAngles) = (new Vector3(2), new Vector3(0, 0, 90));
+        Game.Step();
+        Game.Click(_middle + new Vector2(x, y));
+        Assert.Equal(hits, Clicks.Count == 1);
+    }
+
+    [Fact]
+    public void AFingerIsOverTheInterfaceOnlyWhereSomethingVisibleLies()
+    {
+        List<bool> overInterface = [];
+        Input.FingerDown += finger => overInterface.Add(finger.IsOverUI);
+        var group = AddButton(Page, "button").SceneObject.Add(new CanvasGroup());
+        Game.Click(_middle);
+        Game.Click(Vector2.One);
+        group.Alpha = 0;
+        Game.Click(_middle);
+        (group.Alpha, Page.Get<Canvas>()!.Enabled) = (1, false);
+        Game.Click(_middle);
+        Assert.Equal([true, false, false, false], overInterface);
+        Assert.Single(Clicks);
+    }
+
+    private void Drag(Vector2 from, Vector2 to)
+    {
+        Devices.Mouse.PressAt(from);
+        Game.Step();
+        Devices.Mouse.MoveTo(to);
+        Devices.Mouse.Release();
+        Game.Step();
+    }
+}
