@@ -12,7 +12,7 @@ internal static class SetupScreens
     {
         var manager = canvas.Add(new GameModesCanvasManager { _gameInfoAssetReference = GameSetup.Key, _modeMapItem = MapCard });
         var screens = canvas.AddBox("Setup");
-        screens.Add(new Image { Color = Palette.Violet.WithAlpha(.25f), BottomColor = Palette.Ink.WithAlpha(.45f) });
+        screens.Add(new Image { Color = Palette.White.WithAlpha(.3f), BottomColor = Palette.Lilac.WithAlpha(.55f) });
         screens.Add(new FocusScope { OnBack = [manager.OnHomeButton] });
         AddModes(screens, manager);
         AddMaps(screens, manager);

@@ -6,7 +6,7 @@ internal static class MenuScene
     private const float GlideSeconds = .9f;
 
     private static readonly Viewpoint RoomView = Viewpoint.Looking(new(0, 4.6f, -15), new(0, 1.75f, 0));
-    private static readonly Viewpoint WindowView = Viewpoint.Looking(new(1.5f, 4.2f, -9), new(0, 5, 4));
+    private static readonly Viewpoint WindowView = Viewpoint.Looking(new(0, 5.3f, -7.5f), new(0, 5.3f, 4));
 
     private static readonly AssetKey<MenuRoomInfo> Room = new("Menu room", () => new MenuRoomInfo
     {

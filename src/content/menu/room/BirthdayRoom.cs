@@ -30,7 +30,10 @@ internal static class BirthdayRoom
             mesh.Rocket(new(5.6f, ShelfY, ShelfZ));
             mesh.Books(new(6.5f, ShelfY, ShelfZ), 6);
         });
-        room.Backdrop(mesh => mesh.FairyLights(PartyScenery.Sagging(new(-4.6f, 2.5f, 3.3f), new(4.6f, 2.5f, 3.3f), .5f)));
+        room.Backdrop(mesh =>
+        {
+            for (int x = -12; x < 12; x += 4) mesh.FairyLights(PartyScenery.Sagging(new(x, 1.9f, 3.8f), new(x + 4, 1.9f, 3.8f), .45f));
+        });
         foreach (int side in (int[])[-1, 1])
         {
             room.Part($"Balloons {side}", new(side * 8.4f, .6f, 2)).Swaying(new(0, 20, side * 7), 2.4f)
