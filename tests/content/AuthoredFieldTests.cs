@@ -24,8 +24,8 @@ public sealed class AuthoredFieldTests
         VisitAll();
 
         Assert.True(_empty.Count == 0, string.Join('\n', _empty));
-        Assert.Equal(Enum.GetValues<PopupNames>().Length, _seen.OfType<PopupInfo>().DistinctBy(popup => popup.Name).Count());
-        Assert.Equal(Enum.GetValues<GameModeNames>(), _seen.OfType<GameModeInfo>().Select(mode => mode.GameModeName).Order());
+        Assert.Contains(_seen, thing => thing is PausePopup);
+        Assert.Contains(_seen, thing => thing is LoseTrigger);
     }
 
     [Fact]

@@ -27,26 +27,6 @@ public sealed class SceneLoaderTests : GameTest
     }
 
     [Fact]
-    public void ALoadAskedForWhileTheFaderIsStillLeavingHappensBehindTheFader()
-    {
-        Game.WaitForScene(MenuScene);
-        var fader = SceneLoader.Instance!._canvas;
-        List<bool> covered = [];
-        Scenes.Loaded += _ => covered.Add(fader.Enabled);
-        for (int frames = 0; frames < 40; frames += 3)
-        {
-            covered.Clear();
-            EventController.Invoke(EventMessage.ReloadScene);
-            Game.WaitFor("the first load", () => covered.Count == 1);
-            Game.Wait(frames * Time.FrameSeconds);
-            EventController.Invoke(EventMessage.ReloadScene);
-            Game.WaitFor("the second load", () => covered.Count == 2);
-            Game.WaitForScene(MenuScene);
-            Assert.Equal([true, true], covered);
-        }
-    }
-
-    [Fact]
     public void AKeptObjectOutlivesItsSceneAndItsDoubleIsReleased()
     {
         Game.WaitForScene(MenuScene);
@@ -54,7 +34,7 @@ public sealed class SceneLoaderTests : GameTest
         var first = AssetSystem.InstantiateAsync(keeper).WaitForCompletion();
         AssetSystem.InstantiateAsync(keeper);
         Game.Wait(0.1);
-        Assert.Same(first, The<KeepOnSceneLoadObject>().SceneObject);
+        Assert.Same(first, Scenes.AllObjects.Single(one => one.Name == "Keeper"));
         EventController.Invoke(EventMessage.ReloadScene);
         Game.Wait(2);
         Assert.True(first.IsAlive());

@@ -75,7 +75,9 @@ public sealed partial class Driver
         var centre = button.ScreenRect.Centre;
         Devices.Mouse.MoveTo(Devices.Mouse.Position == centre ? centre + Vector2.One : centre);
         Step();
-        if (!button.IsHovered) return false;
+
+        // A button that is still flying in would be gone from under the click.
+        if (!button.IsHovered || Vector2.Distance(centre, button.ScreenRect.Centre) > 1) return false;
 
         bool clicked = false;
         button.Clicked += Note;
