@@ -36,6 +36,8 @@ internal class CharacterKit
         Identity._puppetRig = Rig;
         Identity._cameraTarget = Attach("Camera target", new(0, Height / 2, 0)).Transform;
         Identity._highlightEffect = Body.Add(new OutlineHighlight());
+        Mood = Body.Add(new Mood(this));
+        SeatMarker.PutOn(this);
     }
 
     /// <summary>Stays where the character was spawned.</summary>
@@ -51,6 +53,8 @@ internal class CharacterKit
     public Transform[] Bones { get; }
 
     public Face Face { get; }
+
+    public Mood Mood { get; }
 
     public AnimationPlayer Animator { get; }
 

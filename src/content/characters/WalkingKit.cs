@@ -26,6 +26,7 @@ internal sealed class WalkingKit : CharacterKit
         });
         Balance = Rig.SceneObject.Add(new PuppetBehaviour { Rig = Rig, GroundLayers = Ground, GetUpSeconds = Tumbles.GetUpProne.Length });
         Body.Add(new MotionEffects(this));
+        Body.Add(new VictoryDance(this));
 
         var standIn = Attach("Stand-in", new(0, 1.1f, 0));
         standIn.Layer = GameLayers.Ragdoll;
