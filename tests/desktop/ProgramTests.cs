@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Varkestrel.Desktop;
 
 namespace Varkestrel.Tests;
@@ -39,16 +38,6 @@ public sealed class ProgramTests
         Assert.Equal([1, 1, 1, 1, FramePacer.MostFramesPerDrawing, 1], frames);
     }
 
-    private static (int ExitCode, string Output, string Error) RunWithoutDisplay(string arguments)
-    {
-        var start = new ProcessStartInfo("dotnet", $"\"{typeof(GameWindow).Assembly.Location}\" {arguments}")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.Environment.Remove("DISPLAY");
-        using var program = Process.Start(start)!;
-        if (!program.WaitForExit(TimeSpan.FromMinutes(1))) program.Kill();
-        return (program.ExitCode, program.StandardOutput.ReadToEnd(), program.StandardError.ReadToEnd().TrimEnd());
-    }
+    private static (int ExitCode, string Output, string Error) RunWithoutDisplay(string arguments) =>
+        ChildProgram.Run(typeof(GameWindow).Assembly, arguments);
 }

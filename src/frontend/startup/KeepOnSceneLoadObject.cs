@@ -7,7 +7,8 @@ public sealed class KeepOnSceneLoadObject : Component
     {
         if (Scenes.AllObjects.Any(other => other != SceneObject && other.ActiveInHierarchy && other.Name == Name))
         {
-            AssetSystem.ReleaseInstance(SceneObject);
+            // The request that is making this object has to end before it can be released.
+            MainThread.Current.Post(() => AssetSystem.ReleaseInstance(SceneObject));
         }
         else
         {

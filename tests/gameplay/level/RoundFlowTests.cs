@@ -100,7 +100,7 @@ public sealed class RoundFlowTests : GameTest
         Assert.Equal(2, Scenes.FindAll<OnScreenStick>().Count());
 
         var green = Rounds.Characters[2];
-        Devices.Key(green.Transform.Position.X > 0 ? Key.Right : Key.Left).Set(true);
+        Devices.Key(Key.Down).Set(true);
         Game.WaitFor("the fall", () => green.IsLost, 6);
     }
 

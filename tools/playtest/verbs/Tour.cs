@@ -105,7 +105,7 @@ internal sealed class Tour(Studio studio, Driver driver)
         }
 
         driver.WaitForPopup(PopupNames.GameFinishPopup);
-        Shoot("game-banner");
+        Shoot("game-banner", 2 * SettleSeconds);
         driver.WaitFor("a video", () => AdsController.Instance!.CanShowRewarded(AdsController.ModuleName.Mediation), AdGapSeconds);
         driver.Press("Menu");
         Shoot("ad");
