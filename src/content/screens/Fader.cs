@@ -7,14 +7,15 @@ internal static class Fader
     private const float Diameter = 2800;
 
     private const float CoverSeconds = .4f, UncoverSeconds = .4f, Stagger = .07f;
+    private const int StarCount = 14;
 
     public static SceneObject Build()
     {
         var fader = Ui.Canvas("Fader", sortOrder: 100);
         fader.Add(new FocusScope { IsModal = true });
         var rim = fader.AddRing(Spot.Sized(Diameter, Diameter), Palette.Gold, width: Diameter / 4).SceneObject;
-        var disc = fader.AddShape(Spot.Sized(Diameter, Diameter), Color.Hex(0x4E8CFF));
-        disc.BottomColor = Color.Hex(0xC45AE8);
+        var disc = fader.AddShape(Spot.Sized(Diameter, Diameter), Color.Hex(0x0078FF));
+        disc.BottomColor = Color.Hex(0xFF46FF);
         var title = AddTitleCard(fader);
         fader.Add(new SceneLoader
         {
@@ -26,7 +27,7 @@ internal static class Fader
                     Motions.Scale(rim, from: null, to: 1, CoverSeconds - Stagger, Ease.InQuad),
                     Motions.Scale(disc.SceneObject, from: null, to: 1, CoverSeconds, Ease.InQuad),
                     Motions.Scale(title, from: null, to: 1, CoverSeconds / 2, Ease.OutQuad).After(CoverSeconds / 2),
-                    Motions.Scale(rim, from: null, to: 0, UncoverSeconds, Ease.OutQuad).After(Stagger / 2),
+                    Motions.Scale(rim, from: null, to: 0, UncoverSeconds, Ease.OutQuad).After(Stagger / 3),
                     Motions.Scale(disc.SceneObject, from: null, to: 0, UncoverSeconds, Ease.OutQuad),
                     Motions.Scale(title, from: null, to: 0, UncoverSeconds / 2, Ease.InQuad),
                 ],
@@ -40,9 +41,10 @@ internal static class Fader
     private static SceneObject AddTitleCard(SceneObject fader)
     {
         var card = fader.AddBox("Title card", Spot.Sized(1280, 720));
-        for (int i = 0; i < 14; i++)
+        card.AddShape(Spot.Sized(760, 300), Palette.Pink.WithAlpha(.9f)).Softness = 520;
+        for (int i = 0; i < StarCount; i++)
         {
-            var place = Vector3.Polar(i * 360f / 14 + 8, i % 2 == 0 ? 1 : .84f);
+            var place = Vector3.Polar(i * 360f / StarCount + 8, i % 2 == 0 ? 1 : .84f);
             float size = 34 + i * 7 % 4 * 13;
             var star = card.AddIcon(Icons.Star, Spot.Centre(place.X * 610, place.Z * 320, size, size), Palette.White.WithAlpha(.3f));
             star.SceneObject.Add(new Sway { Degrees = 25, Height = 6, Speed = 1.6f, Phase = i });
@@ -50,7 +52,7 @@ internal static class Fader
 
         for (int seat = 0; seat < Look.Seats.Count; seat++)
         {
-            var head = card.AddPicture(Portraits.Happy[seat], Spot.Centre((seat - 1.5f) * 215, -105, 250, 250));
+            var head = card.AddPicture(Portraits.Happy[seat], Spot.Centre((seat - 1.5f) * 215, -135, 250, 250));
             head.SceneObject.Add(new Sway { Degrees = 7, Height = 10, Speed = 5, Phase = -1.9f * seat });
         }
 

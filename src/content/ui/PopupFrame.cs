@@ -5,7 +5,7 @@ internal sealed class PopupFrame
 {
     private const float ShowSeconds = .35f, CloseSeconds = .18f;
 
-    private static readonly Color _veil = Palette.Ink.WithAlpha(.55f);
+    private static readonly Color _veil = Color.Hex(0x3A1FB0).WithAlpha(.6f);
 
     private PopupFrame(string name, PopupUI popup, Spot spot, Color? veil, float waitSeconds = 0, float lingerSeconds = 0)
     {

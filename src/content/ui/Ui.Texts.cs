@@ -13,6 +13,7 @@ internal static partial class Ui
             Text = text,
             Size = size,
             OutlineColor = outline ?? Palette.Ink,
+            LetterSpacing = .015f,
             OutlineWidth = size * .085f,
             Depth = size * .07f,
         });
@@ -25,6 +26,8 @@ internal static partial class Ui
             Size = size,
             OutlineColor = Palette.Ink,
             OutlineWidth = size * .11f,
+            Shine = .45f,
+            LetterSpacing = .035f,
             HaloWidth = size * .05f,
             Depth = size * .07f,
         });

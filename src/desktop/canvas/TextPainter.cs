@@ -8,7 +8,7 @@ internal sealed class TextPainter(QuadBatch batch, Typeface typeface)
 {
     private const float WaveSpeed = 5, WavePerLetter = 0.75f, WaveHeight = 0.07f, WaveTilt = 0.09f;
     private const float SwellSpeed = 6, SwellPerLetter = 0.5f, SwellAmount = 0.14f;
-    private const float RainbowSpeed = 1.5f, RainbowShine = 0.45f;
+    private const float RainbowSpeed = 1.5f, PlugHeight = 0.7f;
 
     private enum Layer { Halo, Plug, Outline, Face }
 
@@ -48,14 +48,18 @@ internal sealed class TextPainter(QuadBatch batch, Typeface typeface)
         return pose * Matrix3x2.CreateTranslation(placed.Centre);
     }
 
-    private static Brush Face(Color color, Letter letter, int index)
+    private static Brush Face(Color color, float shine, Letter letter, int index)
     {
-        if (!letter.Effects.HasFlag(TextEffects.Rainbow)) return new Brush(color);
+        if (letter.Effects.HasFlag(TextEffects.Rainbow)) color *= RainbowAt(index);
+        return new Brush(Color.Lerp(color, Color.White.WithAlpha(color.A), shine), color);
+    }
+
+    private static Color RainbowAt(int index)
+    {
         var hues = Palette.Rainbow;
         double place = Time.RealTime * RainbowSpeed + index;
         float blend = float.InverseLerp(0.7f, 1, (float)(place % 1));
-        var hue = Color.Lerp(hues[(int)place % hues.Count], hues[((int)place + 1) % hues.Count], blend);
-        return new Brush(Color.Lerp(hue, Color.White, RainbowShine) * color, hue * color);
+        return Color.Lerp(hues[(int)place % hues.Count], hues[((int)place + 1) % hues.Count], blend);
     }
 
     private void Paint(Layer layer, Label label, TextLayout layout, in UiPlacement placement)
@@ -78,7 +82,7 @@ internal sealed class TextPainter(QuadBatch batch, Typeface typeface)
             var field = typeface.FieldOf(placed.Letter.Character);
             float unitsPerTexel = layout.Size / Typeface.LineTexels;
             if (layer == Layer.Plug) Plug(pose, field, unitsPerTexel, under.Grow, color);
-            else batch.AddField(pose, field, unitsPerTexel, layer == Layer.Face ? Face(color, placed.Letter, i) : under);
+            else batch.AddField(pose, field, unitsPerTexel, layer == Layer.Face ? Face(color, label.Shine, placed.Letter, i) : under);
         }
     }
 
@@ -87,6 +91,6 @@ internal sealed class TextPainter(QuadBatch batch, Typeface typeface)
     {
         var toMiddle = Matrix3x2.CreateTranslation((field.Offset + field.Size / 2) * unitsPerTexel);
         var size = (field.Size - new Vector2(2 * FieldAtlas.Margin)) * unitsPerTexel;
-        batch.AddBox(toMiddle * pose, size with { X = size.X + outline * 2 }, Image.Round, new Brush(color));
+        batch.AddBox(toMiddle * pose, size with { X = size.X + outline * 2, Y = size.Y * PlugHeight }, Image.Round, new Brush(color));
     }
 }

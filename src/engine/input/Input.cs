@@ -65,7 +65,11 @@ public static class Input
         if (finger is { } pressed) Log.Guard(pressed, static pressed => _fingerDown.Value?.Invoke(pressed));
 
         // The same keys work the menu of a frozen game; the characters must not take that for a move or a release.
-        if (Time.IsFrozen && FocusScope.TopModal is not null) return;
-        foreach (var player in Players) player.Follow();
+        bool inMenu = Time.IsFrozen && FocusScope.TopModal is not null;
+        foreach (var player in Players)
+        {
+            if (inMenu) player.Hold();
+            else player.Follow();
+        }
     }
 }

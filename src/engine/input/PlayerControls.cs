@@ -5,6 +5,7 @@ public sealed class PlayerControls
 {
     private readonly Gamepad _pad;
     private readonly Axis _horizontal, _vertical;
+    private bool _pressBelongsToMenu;
 
     internal PlayerControls(PlayerBinding binding, Gamepad pad)
     {
@@ -28,6 +29,8 @@ public sealed class PlayerControls
     public Vector2 DevicePush =>
         new Vector2(_horizontal.KeyDirection, _vertical.KeyDirection) is var keys && keys != Vector2.Zero ? keys : _pad.Tilt;
 
+    private bool IsDeviceButtonHeld => Devices.AnyHeld(Binding.Action) || _pad[PadButton.South].IsHeld;
+
     internal void ReadKeys()
     {
         _horizontal.ReadKeys();
@@ -40,6 +43,11 @@ public sealed class PlayerControls
         _horizontal.Follow(push.X);
         _vertical.Follow(push.Y);
         Stick = new Vector2(_horizontal.Value, _vertical.Value).AtMost(1);
-        IsButtonHeld = OnScreenButton || Devices.AnyHeld(Binding.Action) || _pad[PadButton.South].IsHeld;
+        bool pressed = IsDeviceButtonHeld;
+        _pressBelongsToMenu &= pressed;
+        IsButtonHeld = OnScreenButton || (pressed && !_pressBelongsToMenu);
     }
+
+    /// <summary>Keeps the values as they are while the keys work a menu. The press that closes it does not count afterwards.</summary>
+    internal void Hold() => _pressBelongsToMenu = !IsButtonHeld;
 }

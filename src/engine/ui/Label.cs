@@ -12,6 +12,12 @@ public sealed class Label : UiElement
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>How much lighter the letters are at their top, from 0 to 1.</summary>
+    public float Shine { get; set; }
+
+    /// <summary>Added to every letter's width, as a share of the line height.</summary>
+    public float LetterSpacing { get; init; }
+
     public float OutlineWidth { get; set; }
 
     public Color OutlineColor { get; set; } = Color.Black;

@@ -13,6 +13,7 @@ public sealed class TextLayout(Func<char, float> widthOf)
     private readonly List<Letter> _letters = [];
     private readonly List<Line> _lines = [];
     private (string, float, Vector2, bool, bool, Vector2) _arrangedFor;
+    private float _spacing;
 
     public List<PlacedLetter> Letters { get; } = [];
 
@@ -24,7 +25,7 @@ public sealed class TextLayout(Func<char, float> widthOf)
     {
         var request = (label.Text, label.Size, label.Alignment, label.Wraps, label.ShrinksToFit, area);
         if (request == _arrangedFor) return;
-        _arrangedFor = request;
+        (_arrangedFor, _spacing) = (request, label.LetterSpacing);
         RichText.Parse(label.Text, _letters);
         for (Size = label.Size; ; Size *= ShrinkStep)
         {
@@ -33,8 +34,26 @@ public sealed class TextLayout(Func<char, float> widthOf)
             if (fits || !label.ShrinksToFit || Size <= SmallestSize) break;
         }
 
+        if (label.Wraps && label.Alignment.X == 0.5f && _lines.Count > 1) EvenOutLines(area.X / Size);
         Place(area, label.Alignment);
     }
+
+    private float WidthOf(char character) => widthOf(character) + _spacing;
+
+    // Centred text looks best with lines of one length: the room narrows for as long as that costs no line and cuts no word.
+    private void EvenOutLines(float room)
+    {
+        int count = _lines.Count;
+        for (; room > 1; room *= ShrinkStep)
+        {
+            BreakLines(room * ShrinkStep);
+            if (_lines.Count > count || _lines.Exists(EndsInWord)) break;
+        }
+
+        BreakLines(room);
+    }
+
+    private bool EndsInWord(Line line) => line.End < _letters.Count && _letters[line.End].Character is not (' ' or '\n');
 
     private float BreakLines(float room)
     {
@@ -45,8 +64,7 @@ public sealed class TextLayout(Func<char, float> widthOf)
             var line = TakeLine(start, room);
             _lines.Add(line);
             widest = MathF.Max(widest, line.Width);
-            bool endsInWord = line.End < _letters.Count && _letters[line.End].Character is not (' ' or '\n');
-            start = endsInWord ? line.End : line.End + 1;
+            start = EndsInWord(line) ? line.End : line.End + 1;
         }
 
         return widest;
@@ -61,8 +79,8 @@ public sealed class TextLayout(Func<char, float> widthOf)
         for (; end < _letters.Count && _letters[end].Character is not '\n' and var character; end++)
         {
             if (character == ' ') upToSpace = new Line(start, end, width);
-            if (end > start && width + widthOf(character) > room) return upToSpace ?? new Line(start, end, width);
-            width += widthOf(character);
+            if (end > start && width + WidthOf(character) > room) return upToSpace ?? new Line(start, end, width);
+            width += WidthOf(character);
         }
 
         return new Line(start, end, width);
@@ -77,7 +95,7 @@ public sealed class TextLayout(Func<char, float> widthOf)
             float left = (area.X - line.Width * Size) * alignment.X;
             for (int i = line.Start; i < line.End; i++)
             {
-                float width = widthOf(_letters[i].Character) * Size;
+                float width = WidthOf(_letters[i].Character) * Size;
                 if (_letters[i].Character != ' ') Letters.Add(new PlacedLetter(_letters[i], new Vector2(left + width / 2, top + Size / 2)));
                 left += width;
             }

@@ -17,6 +17,7 @@ public sealed class TextTests
 
     [Theory]
     [InlineData("one two six", "onetwo|six")]
+    [InlineData("a b c d e", "abc|de")]
     [InlineData("one\ntwo", "one|two")]
     [InlineData("<wave>sevens!</wave> a", "sevens!|a")]
     [InlineData("abcdefghijklmnop", "abcdefg|hijklmn|op")]

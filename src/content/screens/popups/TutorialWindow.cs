@@ -33,7 +33,7 @@ internal static class TutorialWindow
     private static SceneObject AddPages(SceneObject panel, TutorialPopup popup)
     {
         var pages = panel.AddBox("Pages");
-        var mount = pages.AddShape(Spot.Top(0, 234, 572, 362), Palette.White, radius: 30);
+        var mount = pages.AddShape(Spot.Top(0, 238, 560, 354), Palette.White, radius: 30);
         (mount.ShadowDrop, mount.ShadowColor) = (6, Ui.Shadow);
         popup._tutorialImage = mount.SceneObject.AddPicture(null, Spot.Fill(6), radius: 24);
         popup._tutorialText = pages.AddText("", Spot.Top(0, 474, 780, 76), 36);

@@ -9,10 +9,10 @@ internal static class WinnerBanners
     public static SceneObject ForRound()
     {
         var popup = new RoundFinishPopup();
-        var frame = PopupFrame.Banner("Round banner", popup, Spot.Bottom(0, -150, 840, 230));
-        var face = AddFace(frame.Body, Spot.Top(0, 62, 190, 190));
-        popup._playerName = frame.Body.AddTitle("", Spot.Bottom(0, -48, 820, 96), 88);
-        frame.Root.Add(new WinnerColors { Announcement = popup._playerName, Face = face, TintsText = true });
+        var frame = PopupFrame.Banner("Round banner", popup, Spot.Bottom(0, -140, 840, 230));
+        var (burst, face) = AddBadge(frame.Body, Spot.Top(0, 72, 176, 176));
+        popup._playerName = frame.Body.AddTitle("", Spot.Bottom(0, -48, 800, 96), 88);
+        frame.Root.Add(new WinnerColors { Announcement = popup._playerName, Face = face, Backdrop = burst, TintsText = true });
         return frame.Root;
     }
 
@@ -21,10 +21,7 @@ internal static class WinnerBanners
         var popup = new GameFinishPopup();
         var frame = PopupFrame.Celebration("Game banner", popup, Spot.Sized(1200, 640), LastBlowSeconds);
         var body = frame.Body;
-        var burst = body.AddIcon(Icons.Burst, Spot.Centre(0, -115, 400, 400), Palette.Gold, Palette.White);
-        burst.BorderWidth = 10;
-        burst.SceneObject.Add(new Sway { Degrees = 20, Speed = 1.2f });
-        var face = AddFace(body, Spot.Centre(0, -120, 330, 330));
+        var (burst, face) = AddBadge(body, Spot.Centre(0, -125, 390, 390));
         var crown = body.AddIcon(Icons.Crown, Spot.Centre(150, -235, 124, 124), Palette.Yellow.Light, Palette.Yellow.Dark);
         (crown.BottomColor, crown.BorderWidth, crown.Transform.LocalEulerAngles) = (Palette.Yellow.Main, 7, new Vector3(0, 0, -28));
         popup._playerName = body.AddTitle("", Spot.Centre(0, 90, 1160, 120), 116);
@@ -42,10 +39,13 @@ internal static class WinnerBanners
         return frame.Root;
     }
 
-    private static Image AddFace(SceneObject banner, Spot spot)
+    private static (Image Burst, Image Face) AddBadge(SceneObject banner, Spot spot)
     {
-        var face = banner.AddPicture(null, spot);
-        face.SceneObject.Add(new Sway { Degrees = 8, Height = 5, Speed = 6 });
-        return face;
+        var burst = banner.AddIcon(Icons.Burst, spot, Palette.Gold, Palette.White);
+        burst.BorderWidth = 4 + spot.Size.Y / 70;
+        burst.SceneObject.Add(new Sway { Degrees = 20, Speed = 1.2f });
+        var face = banner.AddPicture(null, spot with { Offset = spot.Offset - Vector2.UnitY * spot.Size * .06f, Size = spot.Size * .8f });
+        face.SceneObject.Add(new Sway { Degrees = 8, Height = 4, Speed = 6 });
+        return (burst, face);
     }
 }

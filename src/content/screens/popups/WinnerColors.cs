@@ -7,7 +7,7 @@ internal sealed class WinnerColors : Component
 
     public required Image Face { get; init; }
 
-    public Image? Backdrop { get; init; }
+    public required Image Backdrop { get; init; }
 
     public bool TintsText { get; init; }
 
@@ -18,7 +18,7 @@ internal sealed class WinnerColors : Component
         if (seat < 0) return;
         var colors = Palette.Seats[seat];
         Face.Sprite = Portraits.Happy[seat];
-        if (Backdrop is not null) (Backdrop.Color, Backdrop.BottomColor) = (Color.Lerp(colors.Light, Palette.White, .5f), colors.Main);
-        if (TintsText) Announcement.Color = Color.Lerp(colors.Main, colors.Light, .5f);
+        (Backdrop.Color, Backdrop.BottomColor) = (Color.Lerp(colors.Light, Palette.White, .5f), colors.Main);
+        if (TintsText) Announcement.Color = Color.Lerp(colors.Main, colors.Light, .3f);
     }
 }
