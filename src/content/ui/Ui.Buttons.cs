@@ -32,7 +32,7 @@ internal static partial class Ui
     /// <summary>Makes any element a button or a toggle, with the focus ring, the motion and the sounds of all the others.</summary>
     public static T MakeButton<T>(this SceneObject element, T button, float radius, Action? onClick = null) where T : Button
     {
-        const float Gap = 9;
+        const float Gap = 11;
         if (onClick is not null) button.OnClick.Add(onClick);
         var ring = element.AddRing(Spot.Fill(-Gap), Palette.Ink, Gap + 1, radius + Gap).SceneObject;
         ring.AddRing(Spot.Fill(3), Palette.Gold, Gap - 2, radius + Gap - 3);
