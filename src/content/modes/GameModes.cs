@@ -7,6 +7,7 @@ public static class GameModes
     internal static readonly IReadOnlyList<Mode> All =
     [
         PunchersMode.Mode,
+        RidersMode.Mode,
     ];
 
     public static readonly AssetKey<GameModeInfoList> List =

@@ -29,6 +29,10 @@ public static class Vectors
         public static float Angle(Vector3 a, Vector3 b) =>
             float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)));
 
+        /// <summary>The degrees to turn about the upright from one direction to another; positive is to the right.</summary>
+        public static float HeadingChange(Vector3 from, Vector3 to) =>
+            float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(from, to).Y, Vector3.Dot(from.Flat(), to.Flat())));
+
         /// <summary>A point on a level circle; 0 degrees is forward and 90 is right.</summary>
         public static Vector3 Polar(float degrees, float radius, float y = 0)
         {

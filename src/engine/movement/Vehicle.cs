@@ -52,6 +52,9 @@ public sealed class Vehicle : Component
     /// <summary>In degrees a second, at full steering.</summary>
     public float TurnRate { get; set; } = 170;
 
+    /// <summary>The share of <see cref="TurnRate"/> at which it turns on the spot, with the motor off.</summary>
+    public float Pivot { get; set; }
+
     /// <summary>The rate, per second, at which sliding sideways dies away.</summary>
     public float Grip { get; set; } = 10;
 
@@ -109,7 +112,7 @@ public sealed class Vehicle : Component
             - right * slide * float.Smoothing(Grip, grippingSeconds);
 
         // The motor counts as well as the speed, so that it turns away from a wall it stands against.
-        float sense = Math.Clamp(speed / FullSteeringSpeed + MathF.Sign(motor), -1, 1);
+        float sense = Math.Clamp(speed / FullSteeringSpeed + (motor == 0 ? Pivot : MathF.Sign(motor)), -1, 1);
         float turn = float.DegreesToRadians(TurnRate) * Math.Clamp(Steering, -1, 1) * sense;
         _body.AngularVelocity += up * (turn - Vector3.Dot(_body.AngularVelocity, up)) * float.Smoothing(SteeringResponse, grippingSeconds);
     }

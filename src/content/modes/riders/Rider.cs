@@ -1,0 +1,61 @@
+using Varkestrel.Scripts.Game.Character.RidersMode;
+
+namespace Varkestrel.Content;
+
+/// <summary>The characters of Riders: a live ragdoll, pinned by its hips to the seat of a kart and floppy from there up.</summary>
+internal static class Rider
+{
+    public static readonly AssetKey<Template> Human = Template.Key("Rider", () => Build(new RidersInput()));
+
+    // It reverses with the wheel turned the wrong way unless its steering follows at once, and it drives its runs right home.
+    public static readonly AssetKey<Template> Computer = Template.Key("Computer rider", () => Build(new RidersAI
+    {
+        _steeringLerp = 60,
+        _minDistanceToReachRandomPoint = 2,
+        _minDistanceToReachEnemy = 1.2f,
+    }));
+
+    private static SceneObject Build(RidersBase rules)
+    {
+        var kit = new CharacterKit("Rider", human: rules is RidersInput);
+        var kart = new Kart(kit.Root);
+        SitIn(kart, kit.Rig);
+
+        rules._puppetCharacterBase = kit.Identity;
+        rules._clipComponent = kit.Animator;
+        rules._carController = kart.Vehicle;
+        rules._leftKickPoint = kart.Mark("Left kick point", new(-.5f, 0, -.3f));
+        rules._rightKickPoint = kart.Mark("Right kick point", new(.5f, 0, -.3f));
+        rules._backKickPoint = kart.Mark("Back kick point", new(0, 0, -.5f));
+        rules._forwardKickPoint = kart.Mark("Forward kick point", new(0, 0, .2f));
+        rules._idleAnimation = new(RiderClips.Drive) { FadeDuration = 0 };
+        rules._onKickEffect = kart.Object.AddEffect(Effects.Boot);
+        if (rules is RidersAI computer) computer._navMeshAgent = kit.Body.Add(new NavAgent());
+        kit.Body.Add(rules);
+
+        var boot = kart.Object.Add(new KartBoot { Model = kart.Model, Rider = kit.Identity });
+        kart.Boot.SceneObject.Add(new CollisionEnterExitEvents
+        {
+            _tagTarget = ProjectConstants.Tags.Ragdoll,
+            _sceneObjectsToIgnore = [.. kit.Rig.Muscles.Select(muscle => muscle.SceneObject)],
+            ContactEnterEvent = [rules.OnMeleeTriggerEnter, boot.FollowThrough],
+        });
+
+        var show = kit.Body.Add(new RiderShow(kit, kart, boot));
+        kart.Object.Add(new KartShow(kart));
+        kit.WhenSeated(kart.Model.Paint);
+        kit.Identity.OnPlayerLose.Add(kart.Abandon);
+        kit.Identity.OnPlayerLose.Add(show.LeaveSeat);
+        kit.Identity.OnRoundFinish.Add(show.Celebrate);
+        return kit.Root;
+    }
+
+    private static void SitIn(Kart kart, PuppetRig rig)
+    {
+        rig.Seat = kart.Mark("Seat", KartModel.Seat);
+        rig.MuscleWeight = .55f;
+        rig[BodyPart.Spine].PinRate = 6;
+        rig[BodyPart.Head].PinRate = 4;
+        foreach (var solid in kart.Solids) rig.IgnoreCollisions(solid);
+    }
+}
