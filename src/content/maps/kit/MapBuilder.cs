@@ -11,6 +11,9 @@ internal sealed class MapBuilder(string name, int seats, Dictionary<string, Mesh
 
     public int Seats => seats;
 
+    /// <summary>Where each seat starts, in degrees round the middle.</summary>
+    public IReadOnlyList<float> SpawnHeadings => _spawnHeadings[Math.Clamp(seats, 2, GameMap.MostSeats) - 2];
+
     public void Sky(Atmosphere atmosphere)
     {
         Object.Add(atmosphere);
@@ -38,7 +41,7 @@ internal sealed class MapBuilder(string name, int seats, Dictionary<string, Mesh
     /// <summary>The same round an oval, by its radii in x and z.</summary>
     public void SpawnRing(Vector2 radii, Vector3 centre = default)
     {
-        foreach (float heading in _spawnHeadings[Math.Clamp(seats, 2, GameMap.MostSeats) - 2])
+        foreach (float heading in SpawnHeadings)
         {
             var offset = Vector3.Polar(heading, 1) * new Vector3(radii.X, 0, radii.Y);
             SpawnPoint(centre + offset, Quaternion.LookRotation(-offset).ToEuler().Y);

@@ -68,7 +68,7 @@ internal static class StuntMesa
             foreach (int yaw in (int[])[0, 180])
             {
                 using var slope = mesh.Group(Vector3.Polar(yaw, -1.15f, .32f), yaw: yaw, pitch: -17.5f);
-                mesh.Arrow(new(0, 0, -.7f), new(0, 0, .7f), .36f, White);
+                mesh.RoadArrow(.4f, White, new(0, 0, -.7f), new(0, 0, .05f));
             }
         });
 

@@ -9,7 +9,7 @@ internal sealed class RiderShow(CharacterKit kit, Kart kart, KartBoot boot) : Co
 
     public void Celebrate()
     {
-        if (kit.Identity.IsLost) return;
+        if (!kit.Mood.HasWon) return;
         kit.Animator.Play(RiderClips.Cheer);
         Sounds.Horn.Play();
     }
@@ -21,15 +21,14 @@ internal sealed class RiderShow(CharacterKit kit, Kart kart, KartBoot boot) : Co
         StartRoutine(Fly());
     }
 
-    protected override void OnLateFrame() => kit.Face.Expression = kit.Identity switch
+    protected override void OnLateFrame() => kit.Mood.Resting = ChooseFace();
+
+    private Mesh ChooseFace()
     {
-        { IsLost: true } => Expressions.Out,
-        { IsRoundFinished: true } => Expressions.Happy,
-        _ when kart.Vehicle.Traction == 0 => Expressions.Shocked,
-        _ when boot.HasRivalInSight() => Expressions.Determined,
-        _ when IsHunted() => Expressions.Shocked,
-        _ => kart.Vehicle.Motor > 0 ? Expressions.Keen : Expressions.Calm,
-    };
+        if (boot.HasRivalInSight()) return Expressions.Determined;
+        if (IsHunted() || kart.Vehicle.Traction == 0) return Expressions.Shocked;
+        return kart.Vehicle.Motor > 0 ? Expressions.Keen : Expressions.Calm;
+    }
 
     private bool IsHunted()
     {
