@@ -63,7 +63,7 @@ internal static class RagdollBody
             Load = limb.Load,
             Body = node.Add(new RigidBody
             {
-                Mass = limb.Mass, CenterOfMass = Vector3.Zero, LinearDamping = .1f, AngularDamping = .5f, MaxAngularVelocity = 25,
+                Mass = limb.Mass, CenterOfMass = Vector3.Zero, LinearDamping = .1f, AngularDamping = .5f, MaxAngularVelocity = 18,
             }),
             Collider = node.Add(new CapsuleCollider { Axis = along.Unit(), Radius = limb.Radius, Height = along.Length() + 2 * limb.Radius }),
         });
@@ -79,9 +79,9 @@ internal static class RagdollBody
 
     private static Limb[] Leg(BodyPart upper, BodyPart lower, float side) =>
     [
-        new(upper, new(.17f * side, .58f, 0), new(.19f * side, .41f, 0), .145f, Mass: 4, PinRate: 28, Load: .45f,
+        new(upper, new(.17f * side, .58f, 0), new(.19f * side, .41f, 0), .145f, Mass: 3, PinRate: 28, Load: .45f,
             new Cone(-Vector3.Up, new(.25f * side, -1, .6f), 76, 50)),
-        new(lower, new(.19f * side, .3f, .02f), new(.2f * side, .16f, .02f), .16f, Mass: 3, PinRate: 28, Load: .2f,
+        new(lower, new(.19f * side, .3f, .02f), new(.2f * side, .16f, .02f), .16f, Mass: 2, PinRate: 28, Load: .2f,
             new Hinge(Vector3.Right, -3, 130)),
     ];
 }

@@ -8,7 +8,7 @@ public sealed partial class PuppetRig
     // Pins hang from a shapeless body that moves with the animated one, so they damp against its velocity and do not trail behind.
     private Jitter2.Dynamics.RigidBody? _anchor;
     private MuscleDrive[] _drives = [];
-    private bool _isSlack;
+    private bool _hasJustWoken, _isSlack;
 
     /// <summary>Lets a collider pass through every muscle, or meet them again: for what the ragdoll wears, holds or sits in.</summary>
     public void IgnoreCollisions(Collider collider, bool ignore = true)
@@ -38,7 +38,11 @@ public sealed partial class PuppetRig
     protected internal override void OnPhysicsStep()
     {
         if (!_hasPose) Pose();
-        if (_mode != RigMode.Active || _isSlack) return;
+        if (_mode != RigMode.Active) return;
+        if (Behaviour is not null) Snags.Free(this, Behaviour.GroundLayers, everyLimb: _hasJustWoken);
+        _hasJustWoken = false;
+        if (_isSlack) return;
+
         float step = Time.FixedDeltaTime;
         Behaviour?.Step(step);
         float pins = IsDead ? 0 : PinWeight * (Behaviour?.Grip ?? 1);
@@ -59,6 +63,7 @@ public sealed partial class PuppetRig
     private void ApplyMode()
     {
         bool present = _mode != RigMode.Disabled;
+        _hasJustWoken = true;
         StandIn?.Enabled = !present;
         foreach (var muscle in Muscles)
         {

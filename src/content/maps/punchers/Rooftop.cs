@@ -68,7 +68,7 @@ internal static class Rooftop
     {
         terrace.Floor(new(0, 0.25f, 1.5f), new(Width + 0.4f, 2.9f), 0.95f, Cream);
         terrace.Wall(new(-Side - 0.2f, 0, 0), new(Side + 0.2f, 0, 0), height: 0.75f, thickness: 0.45f, _brick);
-        terrace.Barrier(new(-Side, 0, 0.1f), new(Side, 0, 0.1f), height: 6);
+        terrace.Barrier(new(-Side, 0, 0.1f), new(Side, 0, 0.1f), height: 30);
         terrace.Decor(mesh =>
         {
             mesh.Detail = 0.8f;

@@ -8,7 +8,7 @@ internal static class Puncher
     public const float FullChargeSeconds = 1.2f;
 
     // The hips alone take the blow and drag the rest along, so the body flies at about a third of these speeds.
-    private const float TapForce = 2, FullForce = 28, Uplift = 16;
+    private const float TapForce = 2, FullForce = 27, Uplift = 15;
 
     private static readonly Vector3 PointOfImpact = new(0, 1.2f, 1.25f);
 
