@@ -8,7 +8,7 @@ internal sealed class SeatMarker : Visual
 {
     // The bubble is modelled one unit high, with its point at the origin; these are shares of half the screen's height.
     private const float HumanSize = .125f, ComputerSize = .088f;
-    private const float TextHeight = .62f, AboveHead = 1, RiseRate = 9, PopRate = 12;
+    private const float TextHeight = .62f, AboveHead = 1, LongestLag = .15f, RiseRate = 9, PopRate = 12;
 
     private static readonly Mesh Rim = Bubble("Marker rim", swell: .07f, depth: .02f), Fill = Bubble("Marker", swell: 0, depth: 0);
 
@@ -40,9 +40,10 @@ internal sealed class SeatMarker : Visual
         _shown = float.Lerp(_shown, wanted ? 1 : 0, float.Smoothing(PopRate, Time.UnscaledDeltaTime));
         _label.Enabled = _shown > .05f;
 
-        // It rides out the bounce of a run, but a head that flies up never overtakes it.
+        // It rides out the bounce of a run, but a body that flies up never overtakes it, even feet first.
         var (view, head) = (camera.Viewpoint, _kit.Face.Transform.Position);
-        _height = MathF.Max(head.Y - .15f, float.Lerp(_height ?? head.Y, head.Y, float.Smoothing(RiseRate, Time.UnscaledDeltaTime)));
+        float top = MathF.Max(head.Y, _kit.Bones[(int)BodyPart.Hips].Position.Y);
+        _height = MathF.Max(top - LongestLag, float.Lerp(_height ?? top, top, float.Smoothing(RiseRate, Time.UnscaledDeltaTime)));
         var up = view.Rotation * Vector3.Up;
         var point = head with { Y = _height.Value } + up * AboveHead;
 
