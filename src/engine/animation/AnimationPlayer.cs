@@ -57,6 +57,9 @@ public sealed class AnimationPlayer : Component
         Span<JointPose> pose = stackalloc JointPose[_rest.Length];
         pose.Fill(JointPose.Rest);
         foreach (var layer in _layers) layer.LayOver(pose);
-        for (int i = 0; i < pose.Length; i++) Joints[i].SetLocalPose(_rest[i].Position + pose[i].Offset, _rest[i].Rotation * pose[i].Rotation);
+        for (int i = 0; i < pose.Length; i++)
+        {
+            Joints[i].SetLocalPose(_rest[i].Position + pose[i].Offset, _rest[i].Rotation * pose[i].Rotation);
+        }
     }
 }

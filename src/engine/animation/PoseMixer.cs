@@ -25,6 +25,7 @@ internal ref struct PoseMixer(Span<JointPose> mean, Span<JointPose> scratch)
     {
         bool first = _total == 0;
         _total += weight;
-        for (int joint = 0; !first && joint < _mean.Length; joint++) _mean[joint] = JointPose.Blend(_mean[joint], _scratch[joint], weight / _total);
+        if (first) return;
+        for (int joint = 0; joint < _mean.Length; joint++) _mean[joint] = JointPose.Blend(_mean[joint], _scratch[joint], weight / _total);
     }
 }

@@ -18,7 +18,10 @@ public sealed class LookTests : IDisposable
     [Fact]
     public void StancesMeanWhatTheySayOnBothSides()
     {
-        var stance = new Stance { RightArm = new(Forward: 90, Out: 0, Elbow: 90), RightLeg = new(Forward: 90, Knee: 90), Head = new(Yaw: 90) };
+        var stance = new Stance
+        {
+            RightArm = new(Forward: 90, Out: 0, Elbow: 90), RightLeg = new(Forward: 90, Knee: 90), Head = new(Yaw: 90),
+        };
         var (bones, mirrored) = (Posed(stance.ToJoints()), Posed(stance.Mirrored().ToJoints()));
 
         Assert.InRange(Vector3.Angle(bones[(int)BodyPart.RightUpperArm].Right, Vector3.Forward), 0, 0.1f);
@@ -37,7 +40,8 @@ public sealed class LookTests : IDisposable
             Locomotion.Idle, Locomotion.Run, Locomotion.BackPedal, Locomotion.StrafeLeft, Locomotion.StrafeRight,
             Tumbles.GetUpProne, Tumbles.GetUpSupine, Gestures.Cheer,
         ];
-        Assert.All(clips, clip => Assert.InRange(Enumerable.Range(0, 24).Min(step => LowestPoint(clip, clip.Length * step / 24)), -0.13f, 0.01f));
+        Assert.All(clips, clip =>
+            Assert.InRange(Enumerable.Range(0, 24).Min(step => LowestPoint(clip, clip.Length * step / 24)), -0.13f, 0.01f));
     }
 
     private static float LowestPoint(AnimationClip clip, float time)

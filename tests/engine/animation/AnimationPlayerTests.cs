@@ -133,7 +133,8 @@ public sealed class AnimationPlayerTests : IDisposable
     [Fact]
     public void BlendedLoopsOfDifferentLengthsStayInStepWithoutAllocating()
     {
-        static AnimationClip Wave(float seconds, float height) => new("Wave", loops: true, Key(0, 0), Key(seconds / 2, height), Key(seconds, 0));
+        static AnimationClip Wave(float seconds, float height) =>
+            new("Wave", loops: true, Key(0, 0), Key(seconds / 2, height), Key(seconds, 0));
         Player.Play(new BlendTransition(Hold(0), Wave(1, 1), Hold(0), Hold(0), Wave(0.3f, -1))).Parameter = Vector2.One;
         Player.Layer(1).Play(Ramp);
         Player.Layer(1).Mask = new AvatarMask(1);

@@ -5,7 +5,8 @@ namespace Varkestrel.Tests;
 
 public sealed class AnimationMonitorTests : IDisposable
 {
-    private static readonly AnimationClip Wave = Choreography.Once("Wave", (0, Stance.Standing), (0.5f, new Stance { Arms = new(Out: 120) }));
+    private static readonly AnimationClip Wave =
+        Choreography.Once("Wave", (0, Stance.Standing), (0.5f, new Stance { Arms = new(Out: 120) }));
 
     private readonly Playground _ground = new(size: 20);
     private readonly WalkingKit _kit = Playground.Dummy(yaw: 90);

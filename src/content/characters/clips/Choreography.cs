@@ -1,6 +1,6 @@
 namespace Varkestrel.Content;
 
-/// <summary>A stance and the second at which a clip reaches it, written <c>(0.2f, stance)</c>, or <c>(0.2f, stance, "EventName")</c>.</summary>
+/// <summary>A stance and the second at which a clip reaches it: <c>(0.2f, stance)</c> or <c>(0.2f, stance, "EventName")</c>.</summary>
 internal readonly record struct Beat(float Time, Stance Stance, string? Event = null)
 {
     public static implicit operator Beat((float Time, Stance Stance) beat) => new(beat.Time, beat.Stance);
@@ -20,7 +20,7 @@ internal static class Choreography
 
     /// <summary>A loop whose second half mirrors the first, as a run's does. The beats cover the first half.</summary>
     public static AnimationClip Alternate(string name, float seconds, params Beat[] beats) =>
-        Loop(name, seconds, [.. beats, .. beats.Select(beat => beat with { Time = beat.Time + seconds / 2, Stance = beat.Stance.Mirrored() })]);
+        Loop(name, seconds, [.. beats, .. beats.Select(beat => new Beat(beat.Time + seconds / 2, beat.Stance.Mirrored(), beat.Event))]);
 
     private static AnimationClip Clip(string name, bool loops, Beat[] beats) =>
         new(name, loops, [.. beats.Select(beat => new KeyPose(beat.Time, beat.Stance.ToJoints()))])

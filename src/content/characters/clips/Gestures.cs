@@ -29,6 +29,7 @@ internal static class Gestures
         }),
         (0.45f, new Stance
         {
-            Head = new(Pitch: -16, Roll: -6), Arms = new(Forward: 10, Out: 100, Elbow: 45, Twist: -60), Legs = new(Forward: 12, Knee: 18, Out: 10),
+            Head = new(Pitch: -16, Roll: -6),
+            Arms = new(Forward: 10, Out: 100, Elbow: 45, Twist: -60), Legs = new(Forward: 12, Knee: 18, Out: 10),
         }));
 }

@@ -34,7 +34,8 @@ internal static class Locomotion
         }),
         (Hop, new Stance
         {
-            HipsHeight = 0.8f, Sway = 0.02f, Hips = new(Pitch: 9, Yaw: 10, Roll: 2), Chest = new(Yaw: -22), Head = new(Pitch: -15, Yaw: 9, Roll: 4),
+            HipsHeight = 0.8f, Sway = 0.02f,
+            Hips = new(Pitch: 9, Yaw: 10, Roll: 2), Chest = new(Yaw: -22), Head = new(Pitch: -15, Yaw: 9, Roll: 4),
             RightArm = new(Forward: 60, Out: 36, Elbow: 85), LeftArm = new(Forward: -60, Out: 50, Elbow: 45),
             RightLeg = new(Forward: -36, Knee: 28, Out: 3), LeftLeg = new(Forward: 78, Knee: 72, Out: 3),
         }));
@@ -59,7 +60,8 @@ internal static class Locomotion
             RightLeg = new(Forward: 36, Knee: 12, Out: 5), LeftLeg = new(Forward: -16, Knee: 70, Out: 5),
         }));
 
-    public static readonly AnimationClip StrafeRight = Choreography.Loop("StrafeRight", Cycle, [.. LeadingStep(0), .. TrailingStep(Cycle / 2)]);
+    public static readonly AnimationClip StrafeRight = Choreography.Loop("StrafeRight", Cycle,
+        [.. LeadingStep(0), .. TrailingStep(Cycle / 2)]);
 
     public static readonly AnimationClip StrafeLeft = Choreography.Loop("StrafeLeft", Cycle,
         [.. TrailingStep(0).Concat(LeadingStep(Cycle / 2)).Select(beat => beat with { Stance = beat.Stance.Mirrored() })]);

@@ -1,8 +1,9 @@
 namespace Varkestrel.Content;
 
 /// <summary>
-/// A character's whole pose. Start from one and change it: <c>Stance.Standing with { Chest = new(Pitch: 20), Arms = new(Forward: 90) }</c>.
-/// However it is bent, the body rests on the floor by its lowest point, unless <see cref="Lift"/> or <see cref="HipsHeight"/> says otherwise.
+/// A character's whole pose. Start from one and change it:
+/// <c>Stance.Standing with { Chest = new(Pitch: 20), Arms = new(Forward: 90) }</c>.
+/// The body rests on the floor by its lowest point, unless <see cref="Lift"/> or <see cref="HipsHeight"/> says otherwise.
 /// </summary>
 internal sealed record Stance
 {

@@ -11,7 +11,8 @@ internal static class Tumbles
 
     private static readonly Stance Spring = new()
     {
-        Lift = 0.1f, Chest = new(Pitch: -6), Head = new(Pitch: -8), Arms = new(Forward: 15, Out: 100, Elbow: 25), Legs = new(Knee: 10, Out: 8),
+        Lift = 0.1f, Chest = new(Pitch: -6), Head = new(Pitch: -8),
+        Arms = new(Forward: 15, Out: 100, Elbow: 25), Legs = new(Knee: 10, Out: 8),
     };
 
     /// <summary>Off a ledge: still running, on nothing.</summary>
@@ -54,12 +55,14 @@ internal static class Tumbles
         (0.22f, new Stance
         {
             Hips = new(Pitch: 68), Chest = new(Pitch: -14), Head = new(Pitch: -28),
-            Arms = new(Forward: 65, Out: 28, Elbow: 15), LeftLeg = new(Forward: 10, Knee: 45, Out: 10), RightLeg = new(Forward: 30, Knee: 70, Out: 22),
+            Arms = new(Forward: 65, Out: 28, Elbow: 15),
+            LeftLeg = new(Forward: 10, Knee: 45, Out: 10), RightLeg = new(Forward: 30, Knee: 70, Out: 22),
         }),
         (0.42f, new Stance
         {
             Hips = new(Pitch: 62), Chest = new(Pitch: 8), Head = new(Pitch: -30),
-            Arms = new(Forward: 75, Out: 22, Elbow: 8), LeftLeg = new(Forward: 75, Knee: 105, Out: 12), RightLeg = new(Forward: 100, Knee: 105, Out: 18),
+            Arms = new(Forward: 75, Out: 22, Elbow: 8),
+            LeftLeg = new(Forward: 75, Knee: 105, Out: 12), RightLeg = new(Forward: 100, Knee: 105, Out: 18),
         }),
         (0.6f, Squat),
         (0.78f, Spring),
@@ -75,7 +78,8 @@ internal static class Tumbles
         (0.2f, new Stance
         {
             Hips = new(Pitch: -88), Chest = new(Pitch: 20), Head = new(Pitch: 22),
-            Arms = new(Forward: 90, Out: 45, Elbow: 25), LeftLeg = new(Forward: 85, Knee: 25, Out: 12), RightLeg = new(Forward: 70, Knee: 45, Out: 12),
+            Arms = new(Forward: 90, Out: 45, Elbow: 25),
+            LeftLeg = new(Forward: 85, Knee: 25, Out: 12), RightLeg = new(Forward: 70, Knee: 45, Out: 12),
         }),
         (0.42f, new Stance
         {

@@ -39,7 +39,8 @@ internal static class Expressions
         half =>
         {
             half.Oval(1, Eye, new(15.5f, 17), White);
-            half.Stroke(2, 3.4f, Ink, steps: 22, along => Eye + (1 + 11.5f * along) * new Vector2(MathF.Cos(along * 11), MathF.Sin(along * 11)));
+            half.Stroke(2, 3.4f, Ink, steps: 22,
+                along => Eye + (1 + 11.5f * along) * new Vector2(MathF.Cos(along * 11), MathF.Sin(along * 11)));
         },
         WorriedBrow,
         face => face.Stroke(1, 4, Mouth, steps: 16, along => new Vector2(32 * along - 16, 2.5f * MathF.Sin(along * 12.5f) - 29)));

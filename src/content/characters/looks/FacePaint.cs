@@ -1,6 +1,8 @@
 namespace Varkestrel.Content;
 
-/// <summary>Paints flat shapes that hug the head. Places and sizes are degrees (see <see cref="HeadShape.At"/>); higher coats cover lower ones.</summary>
+/// <summary>
+/// Paints flat shapes that hug the head. Places and sizes are degrees (see <see cref="HeadShape.At"/>); higher coats cover lower ones.
+/// </summary>
 internal sealed class FacePaint(MeshBuilder mesh, float side = 1)
 {
     private const float CoatThickness = .005f;

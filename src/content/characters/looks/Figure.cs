@@ -12,7 +12,10 @@ internal static class Figure
 
     // From the neck to the seat.
     private static readonly (float Radius, float Y)[] Torso =
-        [(0, 1.27f), (.15f, 1.24f), (.245f, 1.14f), (.29f, 1.02f), (.315f, .89f), (.32f, Waist), (.315f, .66f), (.265f, .53f), (.15f, .45f), (0, .43f)];
+    [
+        (0, 1.27f), (.15f, 1.24f), (.245f, 1.14f), (.29f, 1.02f), (.315f, .89f),
+        (.32f, Waist), (.315f, .66f), (.265f, .53f), (.15f, .45f), (0, .43f),
+    ];
 
     public static void AddBody(MeshBuilder m, SeatColors colors)
     {
@@ -62,7 +65,8 @@ internal static class Figure
             {
                 float heading = column * 360f / Around, chest = float.InverseLerp(Waist, 1.02f, y);
                 var normal = radius > 0 ? Vector3.Polar(heading, above.Y - below.Y, below.Radius - above.Radius) : Vector3.Up * (y - Waist);
-                int corner = m.AddVertex(Vector3.Polar(heading, radius, y), normal, y < Waist ? trousers : shirt, (int)Hips, (int)Spine, chest);
+                var cloth = y < Waist ? trousers : shirt;
+                int corner = m.AddVertex(Vector3.Polar(heading, radius, y), normal, cloth, (int)Hips, (int)Spine, chest);
                 if (row > 0 && column > 0) m.AddQuad(corner, corner - 1, corner - Around - 2, corner - Around - 1);
             }
         }

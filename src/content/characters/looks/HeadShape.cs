@@ -11,7 +11,7 @@ internal static class HeadShape
     /// <summary>The centre as the head bone sees it: the place for faces and hats.</summary>
     public static Vector3 OnBone => Centre - Skeleton.Of(BodyPart.Head).Joint;
 
-    /// <summary>A point above the skin, from the centre. A spot is given in degrees to the right of the nose's line and up from level.</summary>
+    /// <summary>A point above the skin, from the centre. A spot is in degrees: right of the nose, and up from level.</summary>
     public static (Vector3 Position, Vector3 Normal) At(Vector2 spot, float above = 0)
     {
         var (sin, cos) = float.SinCosPi(spot.Y / 180);

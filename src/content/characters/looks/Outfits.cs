@@ -31,7 +31,8 @@ internal static class Outfits
         m.Gloss = .6f;
         foreach (int side in Sides)
         {
-            Vector3[] horn = [new(.34f, .15f, 0), new(.5f, .21f, .01f), new(.62f, .31f, .03f), new(.68f, .45f, .05f), new(.65f, .62f, .08f)];
+            Vector3[] horn =
+                [new(.34f, .15f, 0), new(.5f, .21f, .01f), new(.62f, .31f, .03f), new(.68f, .45f, .05f), new(.65f, .62f, .08f)];
             m.Tube(.135f, .022f, Cream, [.. horn.Select(point => point with { X = point.X * side })]);
         }
 
@@ -92,7 +93,8 @@ internal static class Outfits
         m.Surface(Columns + 1, frill.Length, Pink, (column, row) =>
         {
             float heading = column * 360f / Columns, pleat = row is 1 or 2 ? column % 2 * .04f : 0;
-            return (Vector3.Polar(heading, frill[row].Radius - pleat, Waist - frill[row].Drop), Vector3.Polar(heading, 1, frill[row].Facing - pleat * 15));
+            var (radius, drop, facing) = frill[row];
+            return (Vector3.Polar(heading, radius - pleat, Waist - drop), Vector3.Polar(heading, 1, facing - pleat * 15));
         });
     }
 

@@ -38,8 +38,9 @@ public sealed class LocalTransformTweenAnimator : Component
     {
         foreach (var state in _transformStates)
         {
-            _positionStates.Add(state.StateID, [.. state.TransformTargets.Select(target => Transform.InverseTransformPoint(target.Position))]);
-            _rotationStates.Add(state.StateID, [.. state.TransformTargets.Select(target => target.LocalEulerAngles)]);
+            var targets = state.TransformTargets;
+            _positionStates.Add(state.StateID, [.. targets.Select(target => Transform.InverseTransformPoint(target.Position))]);
+            _rotationStates.Add(state.StateID, [.. targets.Select(target => target.LocalEulerAngles)]);
             _tweenIdStates.Add(state.StateID, $"{state.StateID}{Transform.InstanceId}");
         }
     }
@@ -49,6 +50,7 @@ public sealed class LocalTransformTweenAnimator : Component
     {
         bool IsDue() => sequence.Elapsed + Tween.Slack >= timeEvent.Time;
 
-        this.EveryFrame().Where(_ => IsDue() || !sequence.IsActive).Take(1).Where(_ => IsDue()).Subscribe(_ => timeEvent.SceneEvent.Invoke());
+        this.EveryFrame().Where(_ => IsDue() || !sequence.IsActive).Take(1)
+            .Where(_ => IsDue()).Subscribe(_ => timeEvent.SceneEvent.Invoke());
     }
 }
