@@ -7,7 +7,8 @@ internal static class Rooftop
 {
     private const float Width = 12, Depth = 9, Side = Width / 2, Back = Depth / 2;
 
-    private static readonly Color _brick = Color.Hex(0xF2707F), _mint = Color.Hex(0x8FE6D2), _paleMint = Color.Hex(0xC9F7E8);
+    private static readonly Color _brick = Color.Hex(0xF2707F), _mint = Color.Hex(0x84EBD6), _paleMint = Color.Hex(0xDDFFF0);
+    private static readonly Color _dusk = Color.Hex(0xFFD9E2);
 
     public static GameMap Map { get; } = new("Rooftop", Describe) { CardView = Viewpoint.Looking(new(-8, 11.5f, -21), new(0, 0, 0.8f)) };
 
@@ -18,13 +19,14 @@ internal static class Rooftop
             Zenith = Color.Hex(0x7A5CE6),
             Horizon = Color.Hex(0xFF9DB4),
             HeightFog = new Material { MainColor = Color.Hex(0xFFCB94) },
+            HeightFogTop = -2,
             HeightFogBottom = -11,
-            FogColor = Color.Hex(0xE590CC).WithAlpha(0.65f),
+            FogColor = Color.Hex(0xE590CC).WithAlpha(0.5f),
             Rays = 0.5f,
             Stars = 0.5f,
-            ToSun = new(0.8f, 0.9f, -0.45f),
-            Sunlight = Color.Hex(0xD2BC84),
-            SkyLight = Color.Hex(0xB8A4DA),
+            ToSun = new(0.75f, 1, -0.45f),
+            Sunlight = Color.Hex(0xD0C496),
+            SkyLight = Color.Hex(0xC0B0DE),
         });
         map.Camera(new(Width, Depth));
         map.SpawnRing(new Vector2(3.6f, 2.6f), new(0, 0, -0.3f));
@@ -42,7 +44,12 @@ internal static class Rooftop
         }
 
         map.Backdrop(Town);
-        map.Part("Blimp", new(-11.5f, -1.4f, 9)).Drifting(new(1.6f, 0.3f, 0), 11).Backdrop(mesh => mesh.Blimp(default, 0.8f, White, Coral));
+        map.Part("Clouds").Drifting(Vector3.Right * -1.2f, 10).Backdrop(mesh =>
+        {
+            mesh.Detail = 0.55f;
+            foreach (var at in (Vector3[])[new(14.5f, -2.6f, 17), new(-19, -3.8f, 23), new(21, -4.5f, 24)]) mesh.Cloud(at, 1.1f, _dusk);
+        });
+        map.Part("Blimp", new(-11.2f, -0.9f, 10)).Drifting(new(1.6f, 0.3f, 0), 11).Backdrop(mesh => mesh.Blimp(default, 0.7f, White, Coral));
     }
 
     private static void Roof(MapBuilder map)
@@ -53,7 +60,11 @@ internal static class Rooftop
         map.Rim(new(-Side - 0.25f, 0, -Back), new(Side + 0.25f, 0, -Back), Gold, Violet);
         foreach (float x in (float[])[-Side, Side]) map.Rim(new(x, 0, 0.25f - Back), new(x, 0, Back), Violet, Gold);
         map.Floor(new(0, -0.5f, 1.4f), new(building.X, building.Z), building.Y, _brick);
-        map.At(new(0, -0.4f, 1.4f)).Backdrop(mesh => mesh.Windows(building, Violet));
+        map.At(new(0, -0.4f, 1.4f)).Backdrop(mesh =>
+        {
+            mesh.Windows(building, Violet);
+            for (int bay = -4; bay <= 4; bay++) Awning(mesh, new(bay * 1.15f, -0.68f, -building.Z / 2));
+        });
         map.Backdrop(mesh =>
         {
             mesh.Place(new(0, 0.02f, -0.3f));
@@ -61,6 +72,15 @@ internal static class Rooftop
             mesh.Disc(Vector3.Up * 0.006f, 1.72f, 0.02f, 0, Coral);
             mesh.Star(Vector3.Up * 0.012f, 1.45f, 0.008f, Gold);
         });
+    }
+
+    private static void Awning(MeshBuilder mesh, Vector3 at)
+    {
+        using var awning = mesh.Group(at, pitch: -35);
+        for (int stripe = -2; stripe <= 2; stripe++)
+        {
+            mesh.Box(new(stripe * 0.17f, 0, -0.25f), new(0.17f, 0.06f, 0.55f), 0, stripe % 2 == 0 ? Teal : White);
+        }
     }
 
     // Behind the parapet, out of the fighters' reach.
@@ -76,7 +96,10 @@ internal static class Rooftop
             mesh.WaterTower(new(4.7f, 0.25f, 1.6f), 0.9f, Teal, Coral);
             mesh.Box(new(-4.4f, 1.25f, 1.7f), new(2.5f, 2, 1.8f), 0.12f, Lilac);
             mesh.Box(new(-4.4f, 2.32f, 1.7f), new(2.9f, 0.26f, 2.2f), 0.1f, Violet);
-            mesh.Box(new(-4, 1.05f, 0.8f), new(0.85f, 1.6f, 0.1f), 0.04f, Gold);
+            mesh.Box(new(-3.9f, 1.05f, 0.8f), new(0.85f, 1.6f, 0.1f), 0.04f, Gold);
+            mesh.Ball(new(-4.15f, 1.15f, 0.72f), 0.07f, Coral);
+            mesh.Cylinder(new(-5, 1.6f, 0.9f), new(-5, 1.6f, 0.74f), 0.34f, 0.05f, White);
+            mesh.Cylinder(new(-5, 1.6f, 0.9f), new(-5, 1.6f, 0.72f), 0.25f, 0, Teal);
         });
         terrace.Backdrop(mesh =>
         {
@@ -97,7 +120,7 @@ internal static class Rooftop
         {
             var start = new Vector3(half - 3.1f, 0.7f, 1.1f);
             terrace.Part($"Guests {half}").Drifting(Vector3.Up * 0.16f, 0.26f + half * 0.06f, Ease.OutQuad)
-                .Backdrop(mesh => mesh.Crowd(start, start + Vector3.Right * 6, 3, watching: new(0, 0, -10)));
+                .Backdrop(mesh => mesh.Crowd(start, start + Vector3.Right * 6, 3, watching: new(0, 0, -10), firstColor: half * 3));
         }
     }
 

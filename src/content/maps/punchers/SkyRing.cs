@@ -21,11 +21,12 @@ internal static class SkyRing
         Ring(map);
         Ropes(map);
         Islands(map);
+        map.Backdrop(mesh => mesh.RainbowArch(new(0, -7.2f, 25), radius: 8.6f));
         map.Part("Clouds").Drifting(Vector3.Right * 0.9f, 9).Backdrop(Clouds);
         map.Part("Hot-air balloons").Bobbing(0.6f, 5).Backdrop(mesh =>
         {
-            mesh.HotAirBalloon(new(-13, -6.2f, 15), 1.1f, Coral, White);
-            mesh.HotAirBalloon(new(11.5f, -6.5f, 18), 0.9f, Gold, Teal);
+            mesh.HotAirBalloon(new(-15.5f, -5.2f, 21), 1.05f, Coral, White);
+            mesh.HotAirBalloon(new(16.5f, -5.4f, 22), 0.95f, Gold, Teal);
         });
     }
 
@@ -43,7 +44,7 @@ internal static class SkyRing
             mesh.Gloss = 0.5f;
             mesh.Lathe(default, Violet, (Radius, -0.2f), (Radius + 0.28f, -0.22f), (Radius + 0.4f, -0.36f), (Radius + 0.4f, -0.76f), (Radius + 0.2f, -0.9f));
             mesh.Ring(new(0, -1.02f, 0), Radius + 0.1f, 0.18f, Gold, from: 80, sweep: 200);
-            mesh.Lathe(default, Lilac, (Radius - 0.1f, -1.1f), (Radius - 0.12f, -1.7f), (Radius - 0.5f, -2), (0, -2.2f));
+            mesh.Lathe(default, Lilac, (Radius + 0.05f, -1.1f), (Radius, -1.7f), (Radius - 0.3f, -2), (0, -2.2f));
             (mesh.Glow, mesh.Detail) = (0.8f, 0.9f);
             for (int stud = 0; stud < 18; stud++) mesh.Ball(Vector3.Polar(84.4f + stud * 11.25f, Radius + 0.36f, -0.56f), 0.11f, Cream);
         });
@@ -76,14 +77,17 @@ internal static class SkyRing
                 mesh.Flower(new(side * 1.3f, 0, -0.7f), 1, White);
                 mesh.Flower(new(side * 0.2f, 0, -1.45f), 0.9f, Coral);
             });
-            for (int seat = 0; seat < 2; seat++)
-            {
-                var (from, to) = seat == 0 ? (new Vector3(-1.6f, 0, 0.5f), new Vector3(1.2f, 0, -1.4f)) : (new(-0.6f, 0, 0.1f), new(0.2f, 0, -0.8f));
-                var (mirror, count) = (new Vector3(side, 1, 1), 2 - seat);
-                island.Part($"Fans {side} {seat}").Drifting(Vector3.Up * 0.16f, 0.26f + seat * 0.05f + side * 0.02f, Ease.OutQuad)
-                    .Backdrop(mesh => mesh.Crowd(from * mirror, to * mirror, count, watching: new(side * -7, 0, -12)));
-            }
+            Fans(island, side, pace: 0.25f, new(-1.7f, 0, 0.65f), new(1.2f, 0, -1.4f), count: 2, firstColor: 2 + side);
+            Fans(island, side, pace: 0.31f, new(-0.6f, 0, 0), new(0, 0, -1), count: 1, firstColor: 5 + side);
         }
+    }
+
+    private static void Fans(MapPart island, int side, float pace, Vector3 from, Vector3 to, int count, int firstColor)
+    {
+        var mirror = new Vector3(side, 1, 1);
+        island.Part($"Fans {firstColor}")
+            .Drifting(Vector3.Up * 0.16f, pace + side * 0.02f, Ease.OutQuad)
+            .Backdrop(mesh => mesh.Crowd(from * mirror, to * mirror, count, watching: new(side * -7, 0, -12), firstColor));
     }
 
     private static void Clouds(MeshBuilder mesh)
@@ -94,7 +98,7 @@ internal static class SkyRing
         mesh.Detail = 0.55f;
         mesh.Cloud(new(-17.5f, -7.5f, 12), 1.5f);
         mesh.Cloud(new(17, -7, 14), 1.5f);
-        mesh.Cloud(new(-7, -5.5f, 21), 1);
-        mesh.Cloud(new(5.5f, -6, 24), 1.1f);
+        mesh.Cloud(new(-7.2f, -5.2f, 22.5f), 1.15f);
+        mesh.Cloud(new(7.4f, -5.4f, 23), 1.2f);
     }
 }

@@ -2,7 +2,7 @@ using static Varkestrel.Content.Palette;
 
 namespace Varkestrel.Content;
 
-/// <summary>What makes a place look like a party: flags, lights, stripes and an audience.</summary>
+/// <summary>What makes a place look like a party: flags, lights and an audience.</summary>
 internal static class PartyScenery
 {
     private const float FlagSpacing = 0.58f;
@@ -41,14 +41,8 @@ internal static class PartyScenery
             mesh.Glow = 1;
             for (int i = 1; i < line.Length - 1; i++)
             {
-                mesh.Ball(line[i] - Vector3.Up * 0.1f, new Vector3(0.085f, 0.11f, 0.085f), Color.Lerp(Rainbow[i % Rainbow.Count], White, 0.3f));
+                mesh.Ball(line[i] - Vector3.Up * 0.1f, new Vector3(0.11f, 0.14f, 0.11f), Color.Lerp(Rainbow[i % Rainbow.Count], White, 0.3f));
             }
-        }
-
-        /// <summary>A hose in two colours by turns, a stripe between each two points.</summary>
-        public void CandyStripe(Vector3[] line, float radius, Color first, Color second)
-        {
-            for (int i = 1; i < line.Length; i++) mesh.Tube(radius, i % 2 == 0 ? first : second, line[i - 1], line[i]);
         }
 
         /// <summary>A pole with a flag that flies to the right.</summary>
@@ -75,15 +69,14 @@ internal static class PartyScenery
             }
         }
 
-        /// <summary>A row of spectators in all colours, who look at a point.</summary>
-        public void Crowd(Vector3 from, Vector3 to, int count, Vector3 watching = default)
+        /// <summary>A row of spectators in the colours of the rainbow, who look at a point.</summary>
+        public void Crowd(Vector3 from, Vector3 to, int count, Vector3 watching = default, int firstColor = 0)
         {
-            int firstColor = Chance.Effects.Range(0, Rainbow.Count);
             for (int i = 0; i < count; i++)
             {
                 var foot = Vector3.Lerp(from, to, (i + 0.5f) / count);
                 float yaw = Quaternion.LookRotation((foot - watching).Flat()).ToEuler().Y;
-                mesh.Spectator(foot, Rainbow[(firstColor + i) % Rainbow.Count], yaw, Chance.Effects.Range(0.85f, 1.1f));
+                mesh.Spectator(foot, Rainbow[(firstColor + i) % Rainbow.Count], yaw, Chance.Effects.Range(1f, 1.25f));
             }
         }
     }
