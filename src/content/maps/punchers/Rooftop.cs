@@ -29,13 +29,13 @@ internal static class Rooftop
             SkyLight = Color.Hex(0xC0B0DE),
         });
         map.Camera(new(Width, Depth));
-        map.SpawnRing(new Vector2(3.6f, 2.6f), new(0, 0, -0.3f));
+        map.SpawnRing(3, centre: new(0, 0, -0.1f));
         map.LoseBelow(-3);
         map.Walkable(new(Width + 1, Depth + 1));
         Roof(map);
         Terrace(map.At(new(0, 0, Back)));
 
-        map.Crate(new(0, 0, -0.3f), yaw: 45);
+        map.Crate(new(0, 0, -0.1f), yaw: 45);
         map.Crate(new(0, 0, -2.9f), yaw: 12);
         foreach (int side in (int[])[-1, 1])
         {
@@ -67,7 +67,7 @@ internal static class Rooftop
         });
         map.Backdrop(mesh =>
         {
-            mesh.Place(new(0, 0.02f, -0.3f));
+            mesh.Place(new(0, 0.02f, -0.1f));
             mesh.Disc(default, 1.9f, 0.02f, 0, White);
             mesh.Disc(Vector3.Up * 0.006f, 1.72f, 0.02f, 0, Coral);
             mesh.Star(Vector3.Up * 0.012f, 1.45f, 0.008f, Gold);
@@ -116,7 +116,7 @@ internal static class Rooftop
             mesh.Star(default, 0.55f, 0.07f, White, tips: 4);
             mesh.Ball(default, 0.14f, Coral);
         });
-        for (int half = 0; half < 2; half++)
+        foreach (int half in (int[])[0, 1])
         {
             var start = new Vector3(half - 3.1f, 0.7f, 1.1f);
             terrace.Part($"Guests {half}").Drifting(Vector3.Up * 0.16f, 0.26f + half * 0.06f, Ease.OutQuad)

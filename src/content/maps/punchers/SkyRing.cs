@@ -21,7 +21,7 @@ internal static class SkyRing
         Ring(map);
         Ropes(map);
         Islands(map);
-        map.Backdrop(mesh => mesh.RainbowArch(new(0, -7.2f, 25), radius: 8.6f));
+        map.Backdrop(mesh => mesh.RainbowArch(new(0, -11.2f, 25), radius: 10.2f));
         map.Part("Clouds").Drifting(Vector3.Right * 0.9f, 9).Backdrop(Clouds);
         map.Part("Hot-air balloons").Bobbing(0.6f, 5).Backdrop(mesh =>
         {

@@ -55,17 +55,22 @@ internal static class PartyScenery
             mesh.Prism(Vector3.Forward * 0.02f, color, new(0, -0.08f, 0), new(0.75f, -0.28f, 0), new(0, -0.52f, 0));
         }
 
-        /// <summary>A toy bean with its arms in the air, 0.8 m tall. With no yaw it faces the camera.</summary>
+        /// <summary>A teddy bear with its paws in the air, 0.9 m tall. With no yaw it faces the camera.</summary>
         public void Spectator(Vector3 foot, Color color, float yaw = 0, float size = 1)
         {
             using var toy = mesh.Group(foot, size, yaw);
-            (mesh.Gloss, mesh.Glow) = (0.4f, 0.2f);
-            mesh.Capsule(new(0, 0.22f, 0), new(0, 0.52f, 0), 0.27f, 0.24f, color);
-            mesh.Ball(new(0, 0.54f, -0.13f), new Vector3(0.18f, 0.15f, 0.13f), Cream);
+            (mesh.Gloss, mesh.Glow, mesh.Detail) = (0.1f, 0.25f, mesh.Detail * 0.85f);
+            var fur = Color.Lerp(color, White, 0.2f);
+            mesh.Ball(new(0, 0.22f, 0), new Vector3(0.2f, 0.23f, 0.18f), fur);
+            mesh.Ball(new(0, 0.6f, 0), new Vector3(0.26f, 0.23f, 0.23f), fur);
+            mesh.Ball(new(0, 0.58f, -0.19f), new Vector3(0.11f, 0.085f, 0.08f), Cream);
+            mesh.Ball(new(0, 0.62f, -0.26f), 0.033f, Ink);
             foreach (int side in (int[])[-1, 1])
             {
-                mesh.Ball(new(side * 0.065f, 0.58f, -0.245f), new Vector3(0.026f, 0.04f, 0.015f), Ink);
-                mesh.Tube(0.06f, color, new(side * 0.2f, 0.38f, 0), new(side * 0.38f, Chance.Effects.Range(0.45f, 0.78f), -0.05f));
+                mesh.Ball(new(side * 0.19f, 0.81f, 0), new Vector3(0.1f, 0.1f, 0.06f), fur);
+                mesh.Ball(new(side * 0.105f, 0.7f, -0.185f), 0.028f, Ink);
+                mesh.Ball(new(side * 0.13f, 0.06f, -0.15f), 0.085f, fur);
+                mesh.Tube(0.065f, fur, new(side * 0.14f, 0.32f, 0), new(side * 0.38f, Chance.Effects.Range(0.4f, 0.62f), -0.08f));
             }
         }
 

@@ -1,0 +1,127 @@
+using System.Reflection;
+using Varkestrel.Content;
+
+namespace Varkestrel.Tests;
+
+public class MapTests
+{
+    private const int MostTriangles = 45_000;
+
+    private static readonly GameMap[] _maps =
+    [
+        .. typeof(GameMap).Assembly.GetTypes()
+            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(field => field.FieldType == typeof(GameMap))
+            .Select(field => (GameMap)field.GetValue(null)!),
+    ];
+
+    public static TheoryData<string> Names => [.. _maps.Select(map => map.Name)];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_map_is_cheap_to_draw_and_its_builds_share_their_meshes(string name)
+    {
+        using var engine = new TestEngine();
+        var map = Named(name);
+        MeshRenderer[] Renderers() => [.. map.Build(map.MaxSeats).GetAllInChildren<MeshRenderer>().Where(one => one.SharedMesh is not null)];
+
+        Assert.InRange(Renderers().Sum(one => one.SharedMesh!.Geometry.TriangleCount * (one.CastsShadow ? 2 : 1)), 1, MostTriangles);
+        Assert.Equal(Renderers().Select(one => one.SharedMesh), Renderers().Select(one => one.SharedMesh));
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Every_seat_starts_with_room_to_stand_and_a_way_to_the_others(string name)
+    {
+        var map = Named(name);
+        for (int seats = map.MinSeats; seats <= map.MaxSeats; seats++)
+        {
+            using var engine = new TestEngine();
+            var built = Scenes.Spawn(map.Build(seats));
+            engine.Step(2);
+            var points = SpawnPoints();
+
+            Assert.InRange(points.Length, seats, GameMap.MostSeats);
+            Assert.All(points, point => Assert.False(Physics.CheckSphere(point + Vector3.Up, CharacterKit.Radius, LayerMask.Everything)));
+            if (built.GetInChildren<NavSurface>() is null) continue;
+            var path = new NavPath();
+            foreach (var point in points)
+            {
+                Assert.True(Navigation.TryGetNearestPoint(point, 1, out _), $"{point} is not on walkable ground");
+                Navigation.CalculatePath(point, points[0], path);
+                Assert.Equal(NavPathStatus.Complete, path.Status);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_game_spreads_as_many_seats_as_play_evenly(int seats)
+    {
+        using var engine = new TestEngine();
+        GameSetup.Key.Asset.SetPlayersCount(seats);
+        SkyRing.Map.Info.Asset.MapTemplate.Instantiate();
+        var points = SpawnPoints();
+
+        Assert.Equal(seats, points.Length);
+        Assert.All(points, point => Assert.Equal(360f / seats, points.Where(other => other != point).Min(other => Vector3.Angle(point, other)), 0.1f));
+    }
+
+    [Fact]
+    public void Crates_that_were_knocked_away_are_back_for_the_next_round()
+    {
+        using var engine = new TestEngine();
+        Scenes.Spawn(Rooftop.Map.Build(2));
+        engine.StepSeconds(2);
+        Vector3[] settled = [.. Scenes.FindAll<RigidBody>().Select(crate => crate.Position)];
+        foreach (var crate in Scenes.FindAll<RigidBody>()) crate.Velocity = new Vector3(0, 5, -20);
+        engine.StepSeconds(3);
+        Assert.Contains(Scenes.FindAll<RigidBody>(), crate => crate.Position.Y < -3);
+
+        EventController.Invoke(EventMessage.OnRoundRestart);
+        engine.StepSeconds(2);
+
+        Assert.Equal(settled, Scenes.FindAll<RigidBody>().Select(crate => crate.Position), (a, b) => Vector3.Distance(a, b) < 0.05f);
+    }
+
+    [Fact]
+    public void A_spinning_machine_turns_on_game_time_and_carries_what_lies_on_it()
+    {
+        using var engine = new TestEngine();
+        Scenes.Spawn(new GameMap("Turntable", map =>
+        {
+            map.Machine("Table").Spinning(Vector3.Up, seconds: 8).RoundFloor(default, 4, 1, Palette.Cream);
+            map.Crate(Vector3.Forward * 2);
+        }).Build(2));
+        var crate = Scenes.FindAll<RigidBody>().Single(body => !body.IsKinematic);
+
+        engine.StepSeconds(10);
+
+        Assert.InRange(Vector3.Distance(crate.Position, Vector3.Right * 2), 0, 0.6f);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(180, true)]
+    public void The_ropes_of_the_ring_hold_and_its_open_side_is_a_loss(float heading, bool loses)
+    {
+        using var engine = new TestEngine();
+        Scenes.Spawn(SkyRing.Map.Build(2));
+        var kit = new WalkingKit("Walker", human: true);
+        Scenes.Spawn(kit.Root);
+        for (int frame = 0; frame < 300; frame++)
+        {
+            kit.Walker.MovementDirection = Vector3.Polar(heading, 1);
+            engine.Step();
+        }
+
+        Assert.Equal(loses, kit.Identity.IsLost);
+    }
+
+    private static GameMap Named(string name) => _maps.Single(map => map.Name == name);
+
+    private static Vector3[] SpawnPoints() =>
+        [.. TagExtensions.FindAllWithTag(ProjectConstants.TagAssets.CharacterSpawnPoint).Select(point => point.Transform.Position)];
+}
