@@ -15,7 +15,7 @@ public class MapTests
             .Select(field => (GameMap)field.GetValue(null)!),
     ];
 
-    public static TheoryData<string> Names => [.. _maps.Select(map => map.Name)];
+    public static TheoryData<string> Names => [.. GameModes.All.SelectMany(mode => mode.Maps).Select(key => key.Guid).Distinct()];
 
     [Theory]
     [MemberData(nameof(Names))]

@@ -31,7 +31,7 @@ public sealed class HazardTests : IDisposable
     [InlineData(GameLayers.Ragdoll)]
     public void A_character_is_thrown_by_an_explosive_that_has_destroyed_itself(int layer)
     {
-        var kit = Standing();
+        var victim = Standing();
         var place = Scenes.Spawn(new SceneObject("Bomb") { Transform = { Position = new(-1, 0.5f, 0) } });
         var bomb = Bomb(place.Transform, layer);
         (bomb._destroySelf, bomb._maxRaycastHits) = (true, 2);
@@ -40,7 +40,7 @@ public sealed class HazardTests : IDisposable
         _engine.StepSeconds(0.5f);
 
         Assert.False(place.IsAlive());
-        Assert.InRange(kit.Rig[BodyPart.Hips].Body.Position.X, 1.5f, 12);
+        Assert.InRange(victim.PuppetRig[BodyPart.Hips].Body.Position.X, 1.5f, 12);
     }
 
     [Theory]
@@ -50,8 +50,7 @@ public sealed class HazardTests : IDisposable
     [InlineData(5, false, true, false)]
     public void A_fast_thing_bowls_over_a_character_in_play_and_keeps_going(float leastSpeed, bool trigger, bool roundOver, bool bowled)
     {
-        var kit = Standing();
-        kit.Rig.Mode = RigMode.Disabled;
+        var victim = Standing();
         if (roundOver) EventController.Invoke(EventMessage.OnRoundFinished);
         var ball = Ball(new(-2, 1, 0));
         ball.SceneObject.Layer = GameLayers.DynamicIgnoreRagdoll;
@@ -64,8 +63,8 @@ public sealed class HazardTests : IDisposable
 
         _engine.StepSeconds(0.6f);
 
-        Assert.Equal(bowled, kit.Balance.State == PuppetState.Unpinned);
-        Assert.Equal(bowled, kit.Body.Transform.Position.X > 0.5f);
+        Assert.Equal(bowled, victim.PuppetRig.Behaviour!.State == PuppetState.Unpinned);
+        Assert.Equal(bowled, victim.Transform.Position.X > 0.5f);
         Assert.Equal(bowled, ball.Velocity.X > 7);
     }
 
@@ -125,12 +124,12 @@ public sealed class HazardTests : IDisposable
 
     private void Solid(Vector3 at, Vector3 size) => _engine.Spawn(new BoxCollider { Size = size }, at).SceneObject.Layer = GameLayers.Static;
 
-    private WalkingKit Standing()
+    private PuppetCharacterBase Standing()
     {
         Solid(new(0, -0.5f, 0), new(60, 1, 60));
-        var kit = new WalkingKit("Victim", human: true);
-        Scenes.Spawn(kit.Root);
+        _engine.Spawn(new Camera());
+        var victim = Puncher.Human.Asset.Instantiate().GetInChildren<PuppetCharacterBase>()!;
         _engine.StepSeconds(0.5f);
-        return kit;
+        return victim;
     }
 }
