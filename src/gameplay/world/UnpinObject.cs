@@ -24,7 +24,8 @@ public class UnpinObject : Component, ICollisionListener, ITriggerListener
         if (_triggerCollision) OnContact(other);
     }
 
-    protected override void OnPhysicsStep() => (_cachedVelocity, _cachedAngularVelocity) = (_rigidbody.Velocity, _rigidbody.AngularVelocity);
+    protected override void OnPhysicsStep() =>
+        (_cachedVelocity, _cachedAngularVelocity) = (_rigidbody.Velocity, _rigidbody.AngularVelocity);
 
     private void OnContact(Collider other)
     {
@@ -44,7 +45,8 @@ public class UnpinObject : Component, ICollisionListener, ITriggerListener
             if (!rig.IsAlive()) return;
             rig.KnockDown();
             var push = _pushInVelocityDirection ? velocity * _pushMultiplier : _pushDirection;
-            Helpers.GetNearestMuscle(rig.Muscles, Transform.Position).Body.AddForceAtPosition(push, Transform.Position, ForceMode.VelocityChange);
+            var muscle = Helpers.GetNearestMuscle(rig.Muscles, Transform.Position);
+            muscle.Body.AddForceAtPosition(push, Transform.Position, ForceMode.VelocityChange);
             (_rigidbody.Velocity, _rigidbody.AngularVelocity) = (velocity, angularVelocity);
         });
     }

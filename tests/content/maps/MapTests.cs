@@ -23,7 +23,8 @@ public class MapTests
     {
         using var engine = new TestEngine();
         var map = Named(name);
-        MeshRenderer[] Renderers() => [.. map.Build(map.MaxSeats).GetAllInChildren<MeshRenderer>().Where(one => one.SharedMesh is not null)];
+        MeshRenderer[] Renderers() =>
+            [.. map.Build(map.MaxSeats).GetAllInChildren<MeshRenderer>().Where(one => one.SharedMesh is not null)];
 
         Assert.InRange(Renderers().Sum(one => one.SharedMesh!.Geometry.TriangleCount * (one.CastsShadow ? 2 : 1)), 1, MostTriangles);
         Assert.Equal(Renderers().Select(one => one.SharedMesh), Renderers().Select(one => one.SharedMesh));
@@ -66,7 +67,8 @@ public class MapTests
         var points = SpawnPoints();
 
         Assert.Equal(seats, points.Length);
-        Assert.All(points, point => Assert.Equal(360f / seats, points.Where(other => other != point).Min(other => Vector3.Angle(point, other)), 0.1f));
+        var gaps = points.Select(point => points.Where(other => other != point).Min(other => Vector3.Angle(point, other)));
+        Assert.All(gaps, gap => Assert.Equal(360f / seats, gap, 0.1f));
     }
 
     [Fact]

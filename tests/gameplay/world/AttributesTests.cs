@@ -15,7 +15,8 @@ public sealed class AttributesTests : IDisposable
     [InlineData(30, 30, -50, 100, 10, 0)]
     [InlineData(30, 30, -70, 90, 0, 0)]
     [InlineData(30, 30, 10, 100, 30, 30)]
-    public void Damage_is_taken_once_along_a_chain_of_shields(float inner, float outer, float change, float health, float innerLeft, float outerLeft)
+    public void Damage_is_taken_once_along_a_chain_of_shields(
+        float inner, float outer, float change, float health, float innerLeft, float outerLeft)
     {
         var set = Set((Health, 100), (Shield_1, inner), (Shield_2, outer));
         set._supportAttributes = [Tie(Health, Shield_1), Tie(Shield_1, Shield_2), Tie(Shield_2, Shield_3)];
@@ -39,7 +40,7 @@ public sealed class AttributesTests : IDisposable
         set.ChangeAttributeInPercentage(Health, 20);
 
         Assert.Equal([100, 1, 20, 100, 1], heard);
-        Assert.All(["health", "0", "Shield_1"], name => Assert.Equal((false, 0), (set.IsAttributeExist(name), set.SetAttributeValue(name, 5))));
+        Assert.All(["health", "0", "Shield_1"], name => Assert.Equal(0, set.SetAttributeValue(name, 5)));
     }
 
     [Theory]

@@ -122,7 +122,8 @@ public sealed class HazardTests : IDisposable
         return ball;
     }
 
-    private void Solid(Vector3 at, Vector3 size) => _engine.Spawn(new BoxCollider { Size = size }, at).SceneObject.Layer = GameLayers.Static;
+    private void Solid(Vector3 at, Vector3 size) =>
+        _engine.Spawn(new BoxCollider { Size = size }, at).SceneObject.Layer = GameLayers.Static;
 
     private PuppetCharacterBase Standing()
     {

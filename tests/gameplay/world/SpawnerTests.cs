@@ -16,7 +16,7 @@ public sealed class SpawnerTests : IDisposable
         var spawner = _engine.Spawn(new Spawner
         {
             _randomSpawnPoints = [Point(new(1, 0, 0)), Point(new(2, 0, 0))],
-            _objectsToSpawn = [new() { Object = _toy.Asset, SpawnProbability = 0 }, .. Enumerable.Range(0, 3).Select(_ => Entry(direct: true))],
+            _objectsToSpawn = [new() { Object = _toy.Asset, SpawnProbability = 0 }, Entry(true), Entry(true), Entry(true)],
         });
 
         _engine.Step();
@@ -53,7 +53,8 @@ public sealed class SpawnerTests : IDisposable
     [InlineData(false, 0)]
     public void Nothing_outlives_a_spawner_that_releases_it_or_arrives_after_it(bool releases, int frames)
     {
-        var spawner = _engine.Spawn(new Spawner { _randomSpawnPoint = false, _releaseAssetsOnDestroy = releases, _objectsToSpawn = [Entry(false)] });
+        var spawner = _engine.Spawn(
+            new Spawner { _randomSpawnPoint = false, _releaseAssetsOnDestroy = releases, _objectsToSpawn = [Entry(false)] });
         _engine.Step(frames);
         Assert.Equal(frames > 0, spawner.GetSceneObjectByName("oy") is not null);
 
@@ -67,5 +68,6 @@ public sealed class SpawnerTests : IDisposable
     private static Spawner.ObjectToSpawn Entry(bool direct, AssetKey<Template>? key = null) =>
         direct ? new() { Object = (key ?? _toy).Asset } : new() { AssetReference = key ?? _toy };
 
-    private static Transform Point(Vector3 at, float yaw = 0) => Scenes.Spawn(new SceneObject("Points")).AddChild("Point", at, Vector3.Up * yaw).Transform;
+    private static Transform Point(Vector3 at, float yaw = 0) =>
+        Scenes.Spawn(new SceneObject("Points")).AddChild("Point", at, Vector3.Up * yaw).Transform;
 }

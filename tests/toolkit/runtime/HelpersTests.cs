@@ -86,7 +86,8 @@ public sealed class HelpersTests : IDisposable
     public void References_by_name_resolve_across_assemblies_and_give_nothing_for_what_is_missing()
     {
         var camera = _engine.Spawn(new Camera());
-        var byType = new PropertyReference { TargetType = { FullName = typeof(Camera).FullName! }, PropertyName = nameof(Camera.FieldOfView) };
+        var type = new TypeReference { FullName = typeof(Camera).FullName! };
+        var byType = new PropertyReference { TargetType = type, PropertyName = nameof(Camera.FieldOfView) };
         var onTarget = new ComponentPropertyReference { Target = camera, PropertyName = nameof(Camera.FieldOfView) };
         var method = new ComponentMethodReference { Target = camera, MethodName = nameof(Camera.WorldToScreen) };
 
@@ -96,12 +97,13 @@ public sealed class HelpersTests : IDisposable
         Assert.Equal(50f, onTarget.Get());
         Assert.NotNull(method.GetMethod());
         Assert.All(["", "No.Such.Type", "a, b[["], name => Assert.Null(new TypeReference { FullName = name }.Get()));
-        Assert.Null(new PropertyReference { TargetType = byType.TargetType, PropertyName = "Missing" }.Get(camera));
+        Assert.Null(new PropertyReference { TargetType = type, PropertyName = "Missing" }.Get(camera));
 
         camera.Destroy();
         _engine.Step();
         Assert.Equal((false, null), (onTarget.IsValid(), method.GetMethod()));
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}");
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}");
 }

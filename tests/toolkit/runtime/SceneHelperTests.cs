@@ -15,7 +15,8 @@ public sealed class SceneHelperTests : IDisposable
     public void A_destroyer_waits_its_frames_or_else_its_seconds(float delay, int delayFrames, int frames)
     {
         var doomed = Place(default).SceneObject;
-        _engine.Spawn(new Destroyer { _doDestroyOnAwake = true, _sceneObjectsToDestroy = [doomed], _delay = delay, _delayFrame = delayFrames });
+        _engine.Spawn(
+            new Destroyer { _doDestroyOnAwake = true, _sceneObjectsToDestroy = [doomed], _delay = delay, _delayFrame = delayFrames });
 
         Assert.Equal(frames, _engine.StepUntil(() => !doomed.IsAlive()));
     }
@@ -63,8 +64,8 @@ public sealed class SceneHelperTests : IDisposable
         var target = Place(new(5, 6, 7), yaw: 90);
         var follower = _engine.Spawn(new TransformFollower
         {
-            FollowTarget = target, _updateType = when, _isXFollow = true, _isZFollow = true, _offset = Vector3.Forward, _isLocalOffset = true,
-            _framesToPass = 2, _destroyOnMainTargetNull = true,
+            FollowTarget = target, _updateType = when, _isXFollow = true, _isZFollow = true, _offset = Vector3.Forward,
+            _isLocalOffset = true, _framesToPass = 2, _destroyOnMainTargetNull = true,
         });
 
         Assert.Equal(3, _engine.StepUntil(() => follower.Transform.Position != Vector3.Zero));
@@ -165,7 +166,8 @@ public sealed class SceneHelperTests : IDisposable
     public void A_trajectory_ends_on_the_ground_or_at_the_first_wall()
     {
         var line = _engine.Spawn(new LineRenderer());
-        var arc = new TrajectoryController { line = line, resolution = 10, linecastResolution = 20, velocity = new(5, 10), canHit = LayerMask.Everything };
+        var arc = new TrajectoryController { line = line, resolution = 10, linecastResolution = 20, velocity = new(5, 10) };
+        arc.canHit = LayerMask.Everything;
         _engine.Spawn(arc, Vector3.Right);
 
         _engine.Step();

@@ -25,7 +25,8 @@ internal static class Floors
                 for (int z = 0; z < count.Y; z++)
                 {
                     var centre = (new Vector2(x + 0.5f, z + 0.5f) / count - new Vector2(0.5f)) * size;
-                    mesh.Patch(top + new Vector3(centre.X, TileLift, centre.Y), size / count - new Vector2(Grout), (x + z) % 2 == 0 ? first : second);
+                    var color = (x + z) % 2 == 0 ? first : second;
+                    mesh.Patch(top + new Vector3(centre.X, TileLift, centre.Y), size / count - new Vector2(Grout), color);
                 }
             }
         });
@@ -37,7 +38,8 @@ internal static class Floors
         }
 
         /// <summary>Paints a dartboard between two radii.</summary>
-        public void RoundTiles(Vector3 top, float inner, float outer, int rings, int sectors, Color first, Color second) => part.Backdrop(mesh =>
+        public void RoundTiles(
+            Vector3 top, float inner, float outer, int rings, int sectors, Color first, Color second) => part.Backdrop(mesh =>
         {
             mesh.Gloss = 0.05f;
             mesh.Place(top + Vector3.Up * TileLift * 1.5f);
@@ -45,7 +47,8 @@ internal static class Floors
             for (int tile = 0; tile < rings * sectors; tile++)
             {
                 var (ring, sector) = Math.DivRem(tile, sectors);
-                mesh.Tile(inner + ring * width, inner + (ring + 1) * width, sector * sweep, sweep, (ring + sector) % 2 == 0 ? first : second);
+                var color = (ring + sector) % 2 == 0 ? first : second;
+                mesh.Tile(inner + ring * width, inner + (ring + 1) * width, sector * sweep, sweep, color);
             }
         });
 
@@ -54,7 +57,10 @@ internal static class Floors
         {
             mesh.Gloss = 0.5f;
             mesh.Transform = Matrix4x4.CreateScale(1, 0.6f, 1) * Matrix4x4.CreateTranslation(top - Vector3.Up * 0.06f) * mesh.Transform;
-            for (int i = 0; i < stripes; i++) mesh.Ring(default, radius, 0.3f, i % 2 == 0 ? first : second, i * 360f / stripes, 360f / stripes);
+            for (int i = 0; i < stripes; i++)
+            {
+                mesh.Ring(default, radius, 0.3f, i % 2 == 0 ? first : second, i * 360f / stripes, 360f / stripes);
+            }
         });
 
         /// <summary>The same along a straight edge.</summary>
@@ -77,7 +83,8 @@ internal static class Floors
             var ramp = part.At(foot, yaw);
             ramp.Decor(mesh => mesh.Wedge(Vector3.Up * size.Y / 2, size, color));
             var (x, y, z) = (size.X / 2, size.Y, size.Z / 2);
-            return ramp.Solid(new ConvexCollider { Points = [new(-x, 0, -z), new(x, 0, -z), new(-x, 0, z), new(x, 0, z), new(-x, y, z), new(x, y, z)] });
+            Vector3[] corners = [new(-x, 0, -z), new(x, 0, -z), new(-x, 0, z), new(x, 0, z), new(-x, y, z), new(x, y, z)];
+            return ramp.Solid(new ConvexCollider { Points = corners });
         }
     }
 }

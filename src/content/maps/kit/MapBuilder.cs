@@ -26,7 +26,7 @@ internal sealed class MapBuilder(string name, int seats, Dictionary<string, Mesh
         });
     }
 
-    /// <summary>The camera follows characters over a floor of this size round the origin and a step beyond, and keeps its middle in view.</summary>
+    /// <summary>The camera follows characters to just beyond a floor of this size, and keeps the origin in view.</summary>
     public void Camera(Vector2 floor, float minDistance = 19, float pitch = 32) => Object.Add(new CameraFraming
     {
         Pitch = pitch,
@@ -49,7 +49,8 @@ internal sealed class MapBuilder(string name, int seats, Dictionary<string, Mesh
     }
 
     /// <summary>The next seat's.</summary>
-    public void SpawnPoint(Vector3 at, float yaw) => Object.AddChild("Spawn point", at, Vector3.Up * yaw).Tagged(GameTags.CharacterSpawnPoint);
+    public void SpawnPoint(Vector3 at, float yaw) =>
+        Object.AddChild("Spawn point", at, Vector3.Up * yaw).Tagged(GameTags.CharacterSpawnPoint);
 
     /// <summary>Whoever sinks below a height is out, with an effect: a poof unless another is given.</summary>
     public void LoseBelow(float height, Feedback[]? effect = null) =>

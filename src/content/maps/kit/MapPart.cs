@@ -53,7 +53,7 @@ internal class MapPart
     /// <summary>The same part, seen from another place in it.</summary>
     public MapPart At(Vector3 at, float yaw = 0, float pitch = 0, float roll = 0) => new(this, at, new Vector3(pitch, yaw, roll));
 
-    /// <summary>A part with an object and meshes of its own, to move or to hide. Parts of one name must look alike: they share meshes.</summary>
+    /// <summary>A part of its own, to move or to hide. Parts of one name must look alike: they share their meshes.</summary>
     public MapPart Part(string name, Vector3 at = default, float yaw = 0) => new(Object.AddChild(name, at, Vector3.Up * yaw), _meshes);
 
     /// <summary>A part that pushes and carries whatever it meets as it moves. Paths take no notice of it.</summary>

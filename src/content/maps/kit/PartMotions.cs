@@ -37,7 +37,13 @@ internal static class PartMotions
             };
             // Scenery lives on behind a countdown; what has a body keeps the game's time.
             bool isScenery = part.Object.GetInParent<RigidBody>() is null;
-            part.Object.Add(new TweenAnimator { _ignoreTimescale = isScenery, _startOnAwake = true, _tweensOnStart = [0], _tweenInfos = [tween] });
+            part.Object.Add(new TweenAnimator
+            {
+                _ignoreTimescale = isScenery,
+                _startOnAwake = true,
+                _tweensOnStart = [0],
+                _tweenInfos = [tween],
+            });
             return part;
         }
     }

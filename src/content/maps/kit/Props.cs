@@ -16,11 +16,12 @@ internal static class Props
         crate.Decor(mesh =>
         {
             mesh.Box(middle, new Vector3(CrateSize - 0.03f), 0.05f, _frame);
+            Vector3[] star = [.. Enumerable.Range(0, 10).Select(i => Vector3.Polar(i * 36 + 180, i % 2 == 0 ? 0.27f : 0.13f, 0.5f))];
             foreach (var (yaw, pitch) in ((int, int)[])[(0, 0), (0, 180), (0, 90), (90, 90), (180, 90), (270, 90)])
             {
                 mesh.Place(middle, CrateSize, yaw, pitch);
                 for (int plank = -1; plank <= 1; plank++) mesh.Patch(new(plank * 0.25f, 0.49f, 0), new(0.225f, 0.725f), _planks);
-                mesh.Polygon(Vector3.Up, Cream, [.. Enumerable.Range(0, 10).Select(i => Vector3.Polar(i * 36 + 180, i % 2 == 0 ? 0.27f : 0.13f, 0.5f))]);
+                mesh.Polygon(Vector3.Up, Cream, star);
             }
         });
     });

@@ -61,7 +61,11 @@ internal static class Solids
                 mesh.Place(foot);
                 (mesh.Gloss, mesh.Detail) = (0.5f, 0.9f);
                 mesh.Disc(new(0, 0.34f, 0), 0.48f, 0.6f, 0.12f, Violet);
-                for (int band = 0; band < 4; band++) mesh.Disc(new(0, 0.62f + band * 0.29f, 0), 0.3f, 0.32f, 0.09f, band % 2 == 0 ? White : stripe);
+                for (int band = 0; band < 4; band++)
+                {
+                    mesh.Disc(new(0, 0.62f + band * 0.29f, 0), 0.3f, 0.32f, 0.09f, band % 2 == 0 ? White : stripe);
+                }
+
                 mesh.Ball(new(0, 1.68f, 0), 0.25f, Gold);
             });
             part.Solid(new CapsuleCollider { Center = foot + Vector3.Up * 0.8f, Radius = 0.32f, Height = 2.2f });
@@ -76,7 +80,10 @@ internal static class Solids
                 mesh.Tube(0.065f, Coral, [.. line.Select(point => point + Vector3.Up * 0.55f)]);
                 mesh.Bunting([.. line.Select(point => point + Vector3.Up * RopeHeight)], cordRadius: 0.065f);
             });
-            for (int i = 0; i < line.Length - 1; i += 2) part.Barrier(line[i], line[Math.Min(i + 2, line.Length - 1)], RopeHeight, thickness: 0.25f);
+            for (int i = 0; i < line.Length - 1; i += 2)
+            {
+                part.Barrier(line[i], line[Math.Min(i + 2, line.Length - 1)], RopeHeight, thickness: 0.25f);
+            }
         }
 
         private MapPart Between(Vector3 from, Vector3 to) => part.At((from + to) / 2, Quaternion.LookRotation(to - from).ToEuler().Y);

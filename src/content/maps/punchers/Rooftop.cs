@@ -31,6 +31,7 @@ internal static class Rooftop
         map.Camera(new(Width, Depth));
         map.SpawnRing(3, centre: new(0, 0, -0.1f));
         map.LoseBelow(-3);
+        map.LoseZone(new(0, 1, Back + 2.2f), new(Width, 2, 2)); // whoever lands among the guests could never come back
         map.Walkable(new(Width + 1, Depth + 1));
         Roof(map);
         Terrace(map.At(new(0, 0, Back)));
@@ -49,7 +50,9 @@ internal static class Rooftop
             mesh.Detail = 0.55f;
             foreach (var at in (Vector3[])[new(14.5f, -2.6f, 17), new(-19, -3.8f, 23), new(21, -4.5f, 24)]) mesh.Cloud(at, 1.1f, _dusk);
         });
-        map.Part("Blimp", new(-11.2f, -0.9f, 10)).Drifting(new(1.6f, 0.3f, 0), 11).Backdrop(mesh => mesh.Blimp(default, 0.7f, White, Coral));
+        map.Part("Blimp", new(-11.2f, -0.9f, 10))
+            .Drifting(new(1.6f, 0.3f, 0), 11)
+            .Backdrop(mesh => mesh.Blimp(default, 0.7f, White, Coral));
     }
 
     private static void Roof(MapBuilder map)

@@ -42,7 +42,8 @@ internal static class SkyRing
             mesh.Ring(new(0, -0.05f, 0), 1.72f, 0.1f, White);
 
             mesh.Gloss = 0.5f;
-            mesh.Lathe(default, Violet, (Radius, -0.2f), (Radius + 0.28f, -0.22f), (Radius + 0.4f, -0.36f), (Radius + 0.4f, -0.76f), (Radius + 0.2f, -0.9f));
+            const float Drum = Radius + 0.4f;
+            mesh.Lathe(default, Violet, (Radius, -0.2f), (Drum - 0.12f, -0.22f), (Drum, -0.36f), (Drum, -0.76f), (Drum - 0.2f, -0.9f));
             mesh.Ring(new(0, -1.02f, 0), Radius + 0.1f, 0.18f, Gold, from: 80, sweep: 200);
             mesh.Lathe(default, Lilac, (Radius + 0.05f, -1.1f), (Radius, -1.7f), (Radius - 0.3f, -2), (0, -2.2f));
             (mesh.Glow, mesh.Detail) = (0.8f, 0.9f);

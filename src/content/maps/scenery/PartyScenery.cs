@@ -41,7 +41,8 @@ internal static class PartyScenery
             mesh.Glow = 1;
             for (int i = 1; i < line.Length - 1; i++)
             {
-                mesh.Ball(line[i] - Vector3.Up * 0.1f, new Vector3(0.11f, 0.14f, 0.11f), Color.Lerp(Rainbow[i % Rainbow.Count], White, 0.3f));
+                var color = Color.Lerp(Rainbow[i % Rainbow.Count], White, 0.3f);
+                mesh.Ball(line[i] - Vector3.Up * 0.1f, new Vector3(0.11f, 0.14f, 0.11f), color);
             }
         }
 

@@ -61,7 +61,7 @@ internal static class SkyScenery
                 });
             }
 
-            for (int line = 0; line < 4; line++) mesh.Tube(0.015f, Wood, Vector3.Polar(line * 90, 0.2f), Vector3.Polar(line * 90, 0.3f, 0.7f));
+            for (int line = 0; line < 360; line += 90) mesh.Tube(0.015f, Wood, Vector3.Polar(line, 0.2f), Vector3.Polar(line, 0.3f, 0.7f));
             mesh.Cone(new(0, 0.2f, 0), 0.27f, -0.32f, Wood, tipRadius: 0.2f);
         }
 

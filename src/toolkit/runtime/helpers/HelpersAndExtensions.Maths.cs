@@ -37,7 +37,8 @@ public static partial class HelpersAndExtensions
 
     public static Vector3 OnlyXZ(this Vector3 vector) => vector.Flat();
 
-    public static bool IsExceeding(this Vector3 vector, float magnitude) => vector.LengthSquared() > magnitude.Square() * ExceedingTolerance;
+    public static bool IsExceeding(this Vector3 vector, float magnitude) =>
+        vector.LengthSquared() > magnitude.Square() * ExceedingTolerance;
 
     public static Vector3 Normalized(this Vector3 vector, out float magnitude)
     {

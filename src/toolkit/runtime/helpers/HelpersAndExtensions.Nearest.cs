@@ -3,7 +3,7 @@ namespace Varkestrel.Scripts.HelpfulScripts;
 // The nearest of several things; of equals, the first. The arrays must not be empty.
 public static partial class HelpersAndExtensions
 {
-    /// <summary>Looks at the whole array, skipping hits without a collider or at an infinite distance. With none left, gives the first.</summary>
+    /// <summary>Skips hits without a collider or at an infinite distance. With none left in the whole array, gives the first.</summary>
     public static void GetNearestHit(this RaycastHit[] hits, Vector3 origin, out RaycastHit result) =>
         result = NearestHit(hits, origin, 0, static (_, _) => false);
 

@@ -14,7 +14,8 @@ public static partial class HelpersAndExtensions
         results.Clear();
         if (UiEventSystem.Current is not { } eventSystem)
         {
-            Log.Error("Failed to RaycastGui because your scene doesn't have an event system! To add one, go to: SceneObject/UI/EventSystem");
+            Log.Error(
+                "Failed to RaycastGui because your scene doesn't have an event system! To add one, go to: SceneObject/UI/EventSystem");
             return false;
         }
 

@@ -19,7 +19,8 @@ public abstract class PropertyReferenceBase
 
     public void Init() { }
 
-    protected PropertyInfo? Resolve(string name) => string.IsNullOrEmpty(name) ? null : _propertyCache ??= GetSourceType()?.GetProperty(name);
+    protected PropertyInfo? Resolve(string name) =>
+        string.IsNullOrEmpty(name) ? null : _propertyCache ??= GetSourceType()?.GetProperty(name);
 }
 
 public class PropertyReference : PropertyReferenceBase

@@ -20,7 +20,8 @@ public class CenterParent : Component
     public void CenterParentToChild()
     {
         Transform[] children = [.. Transform.Children];
-        if (children.Length > 0) MoveWithout(children, children.Aggregate(Vector3.Zero, (sum, child) => sum + child.Position) / children.Length);
+        if (children.Length == 0) return;
+        MoveWithout(children, children.Aggregate(Vector3.Zero, (sum, child) => sum + child.Position) / children.Length);
     }
 
     private void MoveWithout(Transform[] staying, Vector3 position)
