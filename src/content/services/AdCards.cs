@@ -28,7 +28,7 @@ internal static class AdCards
         (frame.ShadowDrop, frame.ShadowColor) = (12, Ui.Shadow);
         frame.Transform.LocalEulerAngles = new Vector3(0, 0, 3);
         frame.SceneObject.AddPicture(photograph, Spot.Fill(10), radius: 30);
-        frame.SceneObject.AddIcon(Icons.Star, Spot.At(Vector2.Zero, 26, 14, 96, 96), Palette.Gold, Palette.Ink);
+        frame.SceneObject.AddIcon(Icons.Star, Spot.At(Vector2.One, -34, -10, 96, 96), Palette.Gold, Palette.Ink);
     };
 
     private static Template Card(string mode, string pitch, SeatColors tone, Action<SceneObject> addArt) => new(() =>
