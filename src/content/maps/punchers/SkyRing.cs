@@ -21,7 +21,6 @@ internal static class SkyRing
         Ring(map);
         Ropes(map);
         Islands(map);
-        map.Backdrop(mesh => mesh.RainbowArch(new(0, -11.2f, 25), radius: 10.2f));
         map.Part("Clouds").Drifting(Vector3.Right * 0.9f, 9).Backdrop(Clouds);
         map.Part("Hot-air balloons").Bobbing(0.6f, 5).Backdrop(mesh =>
         {
@@ -97,6 +96,8 @@ internal static class SkyRing
         mesh.Cloud(new(-8.8f, -4.8f, -0.6f), 1.35f);
         mesh.Cloud(new(8.2f, -5, -0.3f), 1.4f);
         mesh.Detail = 0.55f;
+        mesh.Cloud(new(-2.2f, -9.5f, 1), 1.1f, Color.Lerp(White, Pink, 0.3f));
+        mesh.Cloud(new(-17, -9, 3), 1.4f, Color.Lerp(White, Pink, 0.3f));
         mesh.Cloud(new(-17.5f, -7.5f, 12), 1.5f);
         mesh.Cloud(new(17, -7, 14), 1.5f);
         mesh.Cloud(new(-7.2f, -5.2f, 22.5f), 1.15f);
