@@ -26,7 +26,6 @@ internal static class Program
         var clock = Stopwatch.StartNew();
         var lastLook = TimeSpan.Zero;
         int undrawn = 0;
-        MouseClicks.Listen();
         while (!window.CloseRequested && !Application.QuitRequested)
         {
             var now = clock.Elapsed;

@@ -48,7 +48,8 @@ internal static class DeviceReader
 
     private static void ReadMouse()
     {
-        if (!MouseClicks.AreHeard) Devices.Mouse.Button.Set(Raylib.IsMouseButtonDown(MouseButton.Left));
+        if (ShortClicks.Happened()) Devices.Mouse.Click(Raylib.GetMousePosition());
+        Devices.Mouse.Button.Set(Raylib.IsMouseButtonDown(MouseButton.Left));
         Devices.Mouse.MoveTo(Raylib.GetMousePosition());
         Devices.Mouse.Scroll(Raylib.GetMouseWheelMove());
     }
