@@ -11,7 +11,8 @@ public sealed class DeterminismTests
             TheoryData<GameModeNames, int, string> games = [];
             foreach (var mode in Catalogue.Read())
             {
-                foreach (var (index, map) in mode.Maps.Index()) games.Add(mode.Mode, index, "m".PadRight(map.MaxSeats, mode.Computer ? 'c' : 'm'));
+                char others = mode.Computer ? Lineup.Computer : Lineup.Mashing;
+                foreach (var (index, map) in mode.Maps.Index()) games.Add(mode.Mode, index, "m".PadRight(map.MaxSeats, others));
             }
 
             return games;

@@ -9,5 +9,6 @@ public sealed class PlayersScore : Component
 
     protected override void OnDisabled() => EventController.RemoveListener<int, int>(EventMessage.SetPlayerScore, OnSetPlayerScore);
 
-    private void OnSetPlayerScore(int playerIndex, int scoreValue) => _playersScore.ElementAtOrDefault(playerIndex)?.Text = scoreValue.ToString();
+    private void OnSetPlayerScore(int playerIndex, int scoreValue) =>
+        _playersScore.ElementAtOrDefault(playerIndex)?.Text = scoreValue.ToString();
 }

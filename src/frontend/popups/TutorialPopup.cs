@@ -32,7 +32,8 @@ public sealed class TutorialPopup : PopupUI
 
     public void OnNextPreviousButtonPressed(bool isNext)
     {
-        if (_tutorialPartsCount > 0) ShowTutorialPart((_currentTutorialPartIndex + (isNext ? 1 : -1) + _tutorialPartsCount) % _tutorialPartsCount);
+        if (_tutorialPartsCount == 0) return;
+        ShowTutorialPart((_currentTutorialPartIndex + (isNext ? 1 : -1) + _tutorialPartsCount) % _tutorialPartsCount);
     }
 
     public override void ClosePopup()

@@ -63,8 +63,8 @@ public sealed class SceneLoader : Component
         _cachedFixedDeltaTime = Time.FixedDeltaTime;
     }
 
-    protected override void OnApplicationPause(bool paused) =>
-        Analytics.SendDesignEvent(paused ? Analytics.AnalyticsEventName.Application_Pause : Analytics.AnalyticsEventName.Application_Resume);
+    protected override void OnApplicationPause(bool paused) => Analytics.SendDesignEvent(
+        paused ? Analytics.AnalyticsEventName.Application_Pause : Analytics.AnalyticsEventName.Application_Resume);
 
     private static void ShowAd()
     {

@@ -38,16 +38,19 @@ public sealed partial class LevelManager
         if (_playersAlive is [var lastStanding]) RoundFinish(lastStanding);
     }
 
-    private void OnAddPlayerPoint(int playerIndex) =>
-        EventController.Invoke(EventMessage.SetPlayerScore, playerIndex, ++_playersScore[playerIndex]);
+    // A point after the decision could reach the winning score unnoticed, and hand the game to the next round's winner.
+    private void OnAddPlayerPoint(int playerIndex)
+    {
+        if (!_isRoundDecided) EventController.Invoke(EventMessage.SetPlayerScore, playerIndex, ++_playersScore[playerIndex]);
+    }
 
     private void RoundFinish() => RoundFinish(Array.IndexOf(_playersScore, _playersScore.Max()));
 
     private void RoundFinish(int winnerIndex)
     {
         if (_isRoundDecided) return;
-        _isRoundDecided = true;
         OnAddPlayerPoint(winnerIndex);
+        _isRoundDecided = true;
         if (Mode.SlowMoOnRoundFinish) TimeScaleDispatcher.EaseTo(_slowMoRoundFinishTimeScale, speed: 0);
         EventController.Invoke(EventMessage.OnRoundFinished);
         if (_playersScore.Max() >= Mode.WinsToFinishCount)

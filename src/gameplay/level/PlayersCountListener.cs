@@ -19,6 +19,7 @@ public sealed class PlayersCountListener : Component
         callbacks?.Invoke();
     });
 
-    private int CountPlayers(GameInfo game) =>
-        _countOnlyInputPlayers ? Math.Min(Math.Max(game.Players.Count(player => !player.AIPlayer), 2), game.PlayersCount) : game.PlayersCount;
+    private int CountPlayers(GameInfo game) => _countOnlyInputPlayers
+        ? Math.Min(Math.Max(game.Players.Count(player => !player.AIPlayer), 2), game.PlayersCount)
+        : game.PlayersCount;
 }

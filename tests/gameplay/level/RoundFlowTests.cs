@@ -45,7 +45,7 @@ public sealed class RoundFlowTests : GameTest
     }
 
     [Fact]
-    public void AWinTriggerFiresOnceAndItsRoundIsNotDecidedAgainByALateLoss()
+    public void AWinTriggerFiresOnceAndItsRoundIsNotDecidedAgainByALateLossOrPoint()
     {
         BeginPunchers("ii");
         var trophy = new SceneObject("Trophy") { Transform = { Position = Rounds.Characters[1].Transform.Position + Vector3.Up } };
@@ -56,6 +56,7 @@ public sealed class RoundFlowTests : GameTest
         Assert.Equal([0, 2], Rounds.Scores);
 
         Rounds.Characters[1].Lose();
+        EventController.Invoke(EventMessage.AddPlayerPoint, 1);
         WaitForNextRound();
         Game.Wait(1);
         Assert.True(Rounds.IsRunning);

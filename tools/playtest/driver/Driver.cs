@@ -8,6 +8,9 @@ public sealed partial class Driver : IDisposable
 {
     private const float PatienceSeconds = 20;
 
+    // No time server listens on loopback, and the log upload writes its note as an error on purpose.
+    private static readonly string[] _harmlessErrors = [InternetTime.QueryFailed, CloudDriveLogsSender.NotePrefix];
+
     private readonly LoopbackHome _home;
     private readonly GameLoop _loop;
     private readonly List<string> _errors = [];
@@ -33,7 +36,8 @@ public sealed partial class Driver : IDisposable
         get { lock (_errors) return [.. _errors]; }
     }
 
-    public static string Whereabouts => $"in {Scenes.ActiveName}. On offer: {string.Join(", ", Button.AllUsable().Select(one => one.Name))}";
+    public static string Whereabouts =>
+        $"in {Scenes.ActiveName}. On offer: {string.Join(", ", Button.AllUsable().Select(one => one.Name))}";
 
     public static bool IsOpen(PopupNames popup) => PopupUIManager.Instance is { } popups && popups.IsAlive() && popups.IsPopupOpened(popup);
 
@@ -81,10 +85,9 @@ public sealed partial class Driver : IDisposable
 
     private static StuckException Stuck(string what) => new($"Waited in vain for {what} {Whereabouts}");
 
-    // No time server listens on loopback, and the log upload writes its note as an error on purpose.
     private void Record(LogEntry entry)
     {
-        if (!entry.IsError || entry.Message.StartsWith(InternetTime.QueryFailed) || entry.Message.StartsWith(CloudDriveLogsSender.NotePrefix)) return;
+        if (!entry.IsError || _harmlessErrors.Any(entry.Message.StartsWith)) return;
         lock (_errors) _errors.Add($"{entry.Message}\n{entry.StackTrace}".TrimEnd());
     }
 }

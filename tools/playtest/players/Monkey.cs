@@ -1,6 +1,6 @@
 namespace Varkestrel.Playtest;
 
-/// <summary>Works the mouse, the keys and the gamepads at random. Its moods take it deep into games, and out at the worst moments.</summary>
+/// <summary>Works every device at random. Its moods take it deep into games, and out at the worst moments.</summary>
 internal sealed class Monkey
 {
     private const float FrenzyActionsPerSecond = 25, BrowsingActionsPerSecond = 3, PlayingActionsPerSecond = 8;
@@ -92,7 +92,9 @@ internal sealed class Monkey
     private void WorkTheMouse()
     {
         var mouse = Devices.Mouse;
-        _luck.Pick<Action<Vector2>>([mouse.Click, mouse.PressAt, mouse.MoveTo, _ => mouse.Release(), _ => mouse.Scroll(_luck.Range(-3, 4))])(AnyPoint);
+        if (OneIn(5)) mouse.Scroll(_luck.Range(-3, 4));
+        else if (OneIn(4)) mouse.Release();
+        else _luck.Pick<Action<Vector2>>([mouse.Click, mouse.PressAt, mouse.MoveTo])(AnyPoint);
     }
 
     private void UpsetSomething()

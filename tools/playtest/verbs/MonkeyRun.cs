@@ -1,7 +1,14 @@
 namespace Varkestrel.Playtest;
 
 public sealed record MonkeyResult(
-    string[] Errors, int ScenesLoaded, PopupNames[] PopupsSeen, bool Stuck, int ObjectsFirst, int ObjectsLast, long HeapFirst, long HeapLast);
+    string[] Errors,
+    int ScenesLoaded,
+    PopupNames[] PopupsSeen,
+    bool Stuck,
+    int ObjectsFirst,
+    int ObjectsLast,
+    long HeapFirst,
+    long HeapLast);
 
 /// <summary>Lets the monkey loose in an online game, and sees what state it leaves it in.</summary>
 public sealed class MonkeyRun
@@ -55,7 +62,7 @@ public sealed class MonkeyRun
 
         Devices.ReleaseAll();
         var last = VisitMenu();
-        return new MonkeyResult(_driver.Errors, _scenesLoaded, [.. _popupsSeen], _stuck, first.Objects, last.Objects, first.Heap, last.Heap);
+        return new(_driver.Errors, _scenesLoaded, [.. _popupsSeen], _stuck, first.Objects, last.Objects, first.Heap, last.Heap);
     }
 
     // Escape closes whatever is open, goes back a screen, or brings up the pause popup with its way out.

@@ -15,7 +15,10 @@ internal sealed class Studio(DirectoryInfo folder, int width, int height) : IDis
 
     public DrawCost Cost => _costs.Count == 0
         ? new(0, 0, 0)
-        : new(Math.Round(_costs.Average(cost => cost.Milliseconds), 1), _costs.Max(cost => cost.Triangles), _costs.Max(cost => cost.DrawCalls));
+        : new(
+            Math.Round(_costs.Average(cost => cost.Milliseconds), 1),
+            _costs.Max(cost => cost.Triangles),
+            _costs.Max(cost => cost.DrawCalls));
 
     public Driver StartDriver(string? probePage = null)
     {
