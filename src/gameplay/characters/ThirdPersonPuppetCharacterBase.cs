@@ -92,4 +92,15 @@ public class ThirdPersonPuppetCharacterBase : Component
     /// <summary>Plays a clip in place of the movement animation and of every other.</summary>
     protected void PlayFullBody(ClipTransition clip, float fadeTime, Action? onEnd = null) =>
         _animationMonitor.PlayAnimation(clip, fadeTime, null, 0, stopMovementAnimation: true, stopOtherAnimations: true, onEnd);
+
+    /// <summary>The take-off of a dive or a lunge: the whole ragdoll flies the way that the character faces.</summary>
+    protected void ThrowRagdollForward(float speed)
+    {
+        var rig = _puppetCharacterBase.PuppetRig;
+        rig.KnockDown();
+        this.AfterNextPhysicsStep(() =>
+        {
+            foreach (var muscle in rig.Muscles) muscle.Body.Velocity = Transform.Forward * speed;
+        });
+    }
 }
