@@ -8,7 +8,14 @@ public static class GameControls
     public static readonly IReadOnlyList<PlayerBinding> Defaults =
     [
         new(Horizontal1, Vertical1, Submit1) { Up = [Key.W], Left = [Key.A], Down = [Key.S], Right = [Key.D], Action = [Key.Space] },
-        new(Horizontal2, Vertical2, Submit2) { Up = [Key.Up], Left = [Key.Left], Down = [Key.Down], Right = [Key.Right], Action = [Key.Enter] },
+        new(Horizontal2, Vertical2, Submit2)
+        {
+            Up = [Key.Up],
+            Left = [Key.Left],
+            Down = [Key.Down],
+            Right = [Key.Right],
+            Action = [Key.Enter],
+        },
         new(Horizontal3, Vertical3, Submit3) { Up = [Key.I], Left = [Key.J], Down = [Key.K], Right = [Key.L], Action = [Key.O] },
         new(Horizontal4, Vertical4, Submit4)
         {

@@ -45,7 +45,8 @@ internal sealed class PopupFrame
         new(name, popup, spot, veil: null, lingerSeconds: lingerSeconds);
 
     /// <summary>Lettering over a veil, which both keep the audience waiting a moment.</summary>
-    public static PopupFrame Celebration(string name, PopupUI popup, Spot spot, float waitSeconds) => new(name, popup, spot, _veil, waitSeconds);
+    public static PopupFrame Celebration(string name, PopupUI popup, Spot spot, float waitSeconds) =>
+        new(name, popup, spot, _veil, waitSeconds);
 
     /// <summary>A titled panel over a veil. It owns the focus and the clicks, and going back closes it.</summary>
     public static PopupFrame Window(string name, PopupUI popup, Spot spot, string title)
@@ -56,7 +57,4 @@ internal sealed class PopupFrame
         frame.OnOpening.Add(Sounds.Popup.Play);
         return frame;
     }
-
-    /// <summary>Says which button of a window has the focus when it opens; otherwise it is the first.</summary>
-    public void FocusOn(Button button) => Root.Get<FocusScope>()!.DefaultFocus = button;
 }

@@ -17,7 +17,8 @@ internal readonly record struct Spot(Vector2 AnchorMin, Vector2 AnchorMax, Vecto
     public static Spot Right(float x, float y, float width, float height) => At(new(1, .5f), x, y, width, height);
 
     /// <param name="anchor">From (0, 0) at the parent's top left to (1, 1).</param>
-    public static Spot At(Vector2 anchor, float x, float y, float width, float height) => new(anchor, anchor, new(x, y), new(width, height));
+    public static Spot At(Vector2 anchor, float x, float y, float width, float height) =>
+        new(anchor, anchor, new(x, y), new(width, height));
 
     public static Spot Fill(float inset = 0) => Fill(inset, inset, inset, inset);
 

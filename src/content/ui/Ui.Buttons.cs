@@ -3,12 +3,14 @@ namespace Varkestrel.Content;
 internal static partial class Ui
 {
     /// <summary>A pill with a text and perhaps an icon. The button is named for its text.</summary>
-    public static Button AddButton(this SceneObject parent, string text, Spot spot, SeatColors tone, Action? onClick = null, Icon? icon = null)
+    public static Button AddButton(
+        this SceneObject parent, string text, Spot spot, SeatColors tone, Action? onClick = null, Icon? icon = null)
     {
         float height = spot.Size.Y;
         var button = parent.AddBlankButton(text, spot, tone, onClick);
         var face = button.SceneObject;
-        if (icon is not null) face.AddIcon(icon, Spot.Left(height * .62f, -height * .03f, height * .46f, height * .46f), Palette.White, tone.Dark);
+        var iconSpot = Spot.Left(height * .62f, -height * .03f, height * .46f, height * .46f);
+        if (icon is not null) face.AddIcon(icon, iconSpot, Palette.White, tone.Dark);
         face.AddCaption(text, Spot.Fill(height * (icon is null ? .3f : .95f), 0, height * .35f, height * .09f), height * .56f, tone.Dark);
         return button;
     }

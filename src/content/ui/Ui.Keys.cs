@@ -4,10 +4,10 @@ internal static partial class Ui
 {
     public static SceneObject AddKeyCap(this SceneObject parent, Key key, Spot spot)
     {
-        float height = spot.Size.Y;
+        float height = spot.Size.Y, rim = height * .06f;
         var cap = parent.AddShape(spot, Palette.Ink, height * .28f).SceneObject;
-        cap.AddShape(Spot.Fill(height * .06f), Palette.Lilac, height * .22f);
-        var top = cap.AddShape(Spot.Fill(height * .06f, height * .06f, height * .06f, height * .18f), Palette.White, height * .22f).SceneObject;
+        cap.AddShape(Spot.Fill(rim), Palette.Lilac, height * .22f);
+        var top = cap.AddShape(Spot.Fill(rim, rim, rim, 3 * rim), Palette.White, height * .22f).SceneObject;
         if (ArrowDegrees(key) is { } degrees)
         {
             top.AddIcon(Icons.Arrow, Spot.Sized(height * .52f, height * .52f), Palette.Ink).Transform.LocalEulerAngles = new(0, 0, degrees);

@@ -40,21 +40,24 @@ internal static partial class Ui
     public static Image AddRing(this SceneObject parent, Spot spot, Color color, float width, float radius = Image.Round) =>
         parent.AddImage(spot, new Image { Color = Color.Clear, BorderColor = color, BorderWidth = width, CornerRadius = radius });
 
-    public static Image AddIcon(this SceneObject parent, Icon icon, Spot spot, Color color, Color? outline = null) => parent.AddImage(
-        spot, new Image { Icon = icon, Color = color, BorderColor = outline ?? color, BorderWidth = outline is null ? 0 : spot.Size.Y * .075f });
+    public static Image AddIcon(this SceneObject parent, Icon icon, Spot spot, Color color, Color? outline = null)
+    {
+        float border = outline is null ? 0 : spot.Size.Y * .075f;
+        return parent.AddImage(spot, new Image { Icon = icon, Color = color, BorderColor = outline ?? color, BorderWidth = border });
+    }
 
     public static Image AddPicture(this SceneObject parent, Sprite? sprite, Spot spot, float radius = 0) =>
         parent.AddImage(spot, new Image { Sprite = sprite, CornerRadius = radius });
 
     /// <summary>A sheet of cream paper with a white rim, and perhaps a title across its top edge.</summary>
-    public static SceneObject AddPanel(this SceneObject parent, Spot spot, string? title = null, Color? titleColor = null)
+    public static SceneObject AddPanel(this SceneObject parent, Spot spot, string? title = null)
     {
         const float Radius = 40;
         var panel = parent.AddBox("Panel", spot);
         panel.Add(new Image { CornerRadius = Radius, ShadowDrop = 10, ShadowColor = Shadow });
         panel.AddShape(Spot.Fill(7), Palette.Sand, Radius - 7);
         panel.AddShape(Spot.Fill(7, 7, 7, 16), Paper, Radius - 7).BottomColor = Palette.Cream;
-        if (title is not null) panel.AddTitle(title, Spot.Top(0, 0, spot.Size.X - 2 * Radius, 84), 84).Color = titleColor ?? Palette.Gold;
+        if (title is not null) panel.AddTitle(title, Spot.Top(0, 0, spot.Size.X - 2 * Radius, 84), 84).Color = Palette.Gold;
         return panel;
     }
 

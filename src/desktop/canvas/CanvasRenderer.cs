@@ -13,7 +13,8 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly QuadBatch _batch;
     private readonly TextPainter _text;
     private readonly SpriteTextures _sprites;
-    private readonly Label _worldLabel = new() { ShrinksToFit = false, Size = 1, OutlineWidth = WorldLabelOutline, Depth = WorldLabelOutline };
+    private readonly Label _worldLabel =
+        new() { ShrinksToFit = false, Size = 1, OutlineWidth = WorldLabelOutline, Depth = WorldLabelOutline };
 
     public CanvasRenderer(SpriteTextures sprites)
     {
@@ -27,18 +28,14 @@ internal sealed class CanvasRenderer : IDisposable
         _batch.Stats = stats;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
-        Rlgl.EnableScissorTest();
-        _batch.ClipTo(UiPlacement.Screen.Clip);
         foreach (var label in world.Labels) Paint(label, world.Viewpoint);
         foreach (var (element, placement) in UiTree.Collect())
         {
-            _batch.ClipTo(placement.Clip);
             if (element is Image image) Paint(image, placement);
             else if (element is Label label) _text.Paint(label, placement);
         }
 
         _batch.Flush();
-        Rlgl.DisableScissorTest();
         Rlgl.EnableBackfaceCulling();
         Raylib.EndBlendMode();
         return _batch.Stats;

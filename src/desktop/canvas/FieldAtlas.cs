@@ -27,7 +27,7 @@ internal sealed unsafe class FieldAtlas : IDisposable
 
     public Field Of(Icon icon) => _icons.TryGetValue(icon, out var field) ? field : _icons[icon] = Add(icon);
 
-    /// <summary>Samples the distance to a shape, in texels from its middle, over its bounds and the margin. Empty once the atlas is full.</summary>
+    /// <summary>Samples the distance to a shape, in texels, over its bounds and the margin. Empty once the atlas is full.</summary>
     public Field Add(ScreenRect bounds, Func<Vector2, float> distanceAt)
     {
         var offset = bounds.Min - new Vector2(Margin);

@@ -17,13 +17,14 @@ internal readonly record struct Brush(Color Top, Color Bottom)
     public float Softness { get; init; }
 }
 
-/// <summary>Gathers the canvas's shapes, a quad to each, and draws them together until a picture or a clip comes between.</summary>
+/// <summary>Gathers the canvas's shapes, a quad to each, and draws them together until a picture comes between.</summary>
 internal sealed unsafe class QuadBatch : IDisposable
 {
     private const int MostVertices = 6 * 2048;
 
     // In the order of the vertex shader's inputs.
-    private readonly record struct Vertex(Vector2 Position, Vector2 Local, Vector2 Uv, Vector4 Shape, Vector3 Edge, Color Fill, Color Border);
+    private readonly record struct Vertex(
+        Vector2 Position, Vector2 Local, Vector2 Uv, Vector4 Shape, Vector3 Edge, Color Fill, Color Border);
 
     private static readonly Vector2[] _corners = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
 
@@ -31,7 +32,6 @@ internal sealed unsafe class QuadBatch : IDisposable
     private readonly Vertex[] _vertices = new Vertex[MostVertices];
     private readonly uint _array = Rlgl.LoadVertexArray(), _buffer, _fields;
     private int _count;
-    private ScreenRect _clip;
 
     public QuadBatch(FieldAtlas atlas)
     {
@@ -43,13 +43,6 @@ internal sealed unsafe class QuadBatch : IDisposable
     }
 
     public DrawStats Stats { get; set; }
-
-    public void ClipTo(ScreenRect clip)
-    {
-        if (clip == _clip) return;
-        Flush();
-        _clip = clip;
-    }
 
     /// <summary>A rounded box about the origin, of which a share is drawn from the left.</summary>
     public void AddBox(in Matrix3x2 toScreen, Vector2 size, float radius, in Brush brush, float share = 1, Vector2 uvPerUnit = default)
@@ -106,19 +99,15 @@ internal sealed unsafe class QuadBatch : IDisposable
         {
             var local = Vector2.Lerp(quad.Min, quad.Max, corner);
             var (position, fill) = (Vector2.Transform(local, toScreen), corner.Y == 0 ? brush.Top : brush.Bottom);
-            _vertices[_count++] = new Vertex(position, local * scale, Vector2.Lerp(uv.Min, uv.Max, corner), shape, edge, fill, brush.BorderColor);
+            var texel = Vector2.Lerp(uv.Min, uv.Max, corner);
+            _vertices[_count++] = new Vertex(position, local * scale, texel, shape, edge, fill, brush.BorderColor);
         }
     }
 
     private void Flush(ShaderProgram program, uint texture)
     {
         if (_count == 0) return;
-        var screen = Application.ScreenSize;
-        var toFramebuffer = new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) / screen;
-        var corner = Vector2.Round(new Vector2(_clip.Min.X, screen.Y - _clip.Max.Y) * toFramebuffer);
-        var size = Vector2.Round(Vector2.Max(_clip.Size, Vector2.Zero) * toFramebuffer);
-        Rlgl.Scissor((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
-        program.Set("screenSize", screen);
+        program.Set("screenSize", Application.ScreenSize);
         Rlgl.EnableTexture(texture);
         Rlgl.EnableVertexArray(_array);
         fixed (Vertex* first = _vertices) Rlgl.UpdateVertexBuffer(_buffer, first, _count * sizeof(Vertex), 0);

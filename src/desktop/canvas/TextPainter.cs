@@ -81,7 +81,8 @@ internal sealed class TextPainter(QuadBatch batch, Typeface typeface)
             var pose = Pose(placed, i, layout.Size) * toScreen;
             var field = typeface.FieldOf(placed.Letter.Character);
             float unitsPerTexel = layout.Size / Typeface.LineTexels;
-            if (layer == Layer.Plug) Plug(pose, field, unitsPerTexel, under.Grow, color);
+            bool atEnd = i == 0 || i == layout.Letters.Count - 1;
+            if (layer == Layer.Plug) Plug(pose, field, unitsPerTexel, atEnd ? 0 : under.Grow, color);
             else batch.AddField(pose, field, unitsPerTexel, layer == Layer.Face ? Face(color, label.Shine, placed.Letter, i) : under);
         }
     }

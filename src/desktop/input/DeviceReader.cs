@@ -64,7 +64,8 @@ internal static class DeviceReader
             return;
         }
 
-        float right = Raylib.GetGamepadAxisMovement(place, GamepadAxis.LeftX), down = Raylib.GetGamepadAxisMovement(place, GamepadAxis.LeftY);
+        float right = Raylib.GetGamepadAxisMovement(place, GamepadAxis.LeftX);
+        float down = Raylib.GetGamepadAxisMovement(place, GamepadAxis.LeftY);
         pad.Stick = new Vector2(right, -down);
         foreach (var (device, button) in _padButtons) pad[button].Set(Raylib.IsGamepadButtonDown(place, device));
     }

@@ -22,6 +22,7 @@ internal static unsafe class ShortClicks
         plant.Params[0] = (int)Planted;
         Raylib.PlayAutomationEvent(plant);
         _isPlanted = Raylib.GetGestureDetected() == Planted;
-        return overwritten && !Array.Exists(_buttons, static button => Raylib.IsMouseButtonDown(button) || Raylib.IsMouseButtonReleased(button));
+        return overwritten
+            && !Array.Exists(_buttons, static button => Raylib.IsMouseButtonDown(button) || Raylib.IsMouseButtonReleased(button));
     }
 }

@@ -7,7 +7,9 @@ public readonly record struct Finger(Vector2 ScreenPosition, bool IsOverUI);
 public static class Input
 {
     private static readonly PerRun<PlayerControls[]> _players = new(() =>
-        [.. Application.Project.PlayerBindings.Select((binding, place) => new PlayerControls(binding.FromSettings(place), Devices.Pad(place)))]);
+    [
+        .. Application.Project.PlayerBindings.Select((keys, place) => new PlayerControls(keys.FromSettings(place), Devices.Pad(place))),
+    ]);
 
     private static readonly PerRun<Action<Finger>?> _fingerDown = new();
 

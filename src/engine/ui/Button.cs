@@ -17,7 +17,8 @@ public class Button : Control
     internal int FocusTurn { get; set; }
 
     /// <summary>Every button that a player could press right now, from back to front.</summary>
-    public static Button[] AllUsable() => [.. UiTree.Collect().Select(placed => placed.Element).OfType<Button>().Where(one => one.IsUsable)];
+    public static Button[] AllUsable() =>
+        [.. UiTree.Collect().Select(placed => placed.Element).OfType<Button>().Where(one => one.IsUsable)];
 
     public void Focus() => UiFocus.MoveTo(this);
 

@@ -8,18 +8,15 @@ public readonly record struct ScreenRect(Vector2 Min, Vector2 Max)
     public Vector2 Size => Max - Min;
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.Y >= Min.Y && point.X <= Max.X && point.Y <= Max.Y;
-
-    public ScreenRect Within(ScreenRect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 }
 
 /// <summary>
 /// Where an element ends up: its own rectangle runs from zero to <paramref name="Size"/>, and <paramref name="ToScreen"/> takes
 /// it to pixels. Placements are worked out when asked for, so frames that nobody draws pay nothing for them.
 /// </summary>
-public readonly record struct UiPlacement(Matrix3x2 ToScreen, Vector2 Size, float Alpha, ScreenRect Clip)
+public readonly record struct UiPlacement(Matrix3x2 ToScreen, Vector2 Size, float Alpha)
 {
-    public static UiPlacement Screen => new(
-        Matrix3x2.CreateScale(Canvas.PixelsPerUnit), Application.ScreenSize / Canvas.PixelsPerUnit, 1, new(default, Application.ScreenSize));
+    public static UiPlacement Screen => new(Matrix3x2.CreateScale(Canvas.PixelsPerUnit), Application.ScreenSize / Canvas.PixelsPerUnit, 1);
 
     public ScreenRect Bounds
     {
@@ -41,17 +38,11 @@ public readonly record struct UiPlacement(Matrix3x2 ToScreen, Vector2 Size, floa
         return Vector2.Transform(screenPoint, toLocal);
     }
 
-    public bool Contains(Vector2 screenPoint) => Clip.Contains(screenPoint) && new ScreenRect(default, Size).Contains(ToLocal(screenPoint));
+    public bool Contains(Vector2 screenPoint) => new ScreenRect(default, Size).Contains(ToLocal(screenPoint));
 
     internal UiPlacement Child(SceneObject element)
     {
-        var placement = this;
-        if (element.Get<UiRect>() is { } rect)
-        {
-            placement = rect.PlaceIn(this);
-            if (rect.Clips) placement = placement with { Clip = placement.Bounds.Within(Clip) };
-        }
-
+        var placement = element.Get<UiRect>()?.PlaceIn(this) ?? this;
         return element.Get<CanvasGroup>() is { } group ? placement with { Alpha = Alpha * float.Clamp01(group.Alpha) } : placement;
     }
 }

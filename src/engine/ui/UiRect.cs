@@ -18,9 +18,6 @@ public sealed class UiRect : Component
     /// <summary>The pivot's offset from the anchors, or from the element's place in its parent's <see cref="UiLayout"/>.</summary>
     public Vector2 AnchoredPosition { get; set; }
 
-    /// <summary>Whether what lies below this element is cut off at its edges.</summary>
-    public bool Clips { get; set; }
-
     /// <summary>The size that results from the anchors, in canvas units.</summary>
     public Vector2 ActualSize => UiPlacement.Of(SceneObject).Size;
 

@@ -29,7 +29,8 @@ public static class UiTree
         if (placement.Alpha <= 0) return;
         for (int i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is UiElement { IsActiveAndEnabled: true, HasStarted: true } element) elements.Add(new(element, placement));
+            if (node.Components[i] is not UiElement { IsActiveAndEnabled: true, HasStarted: true } element) continue;
+            elements.Add(new PlacedElement(element, placement));
         }
 
         for (int i = 0; i < node.Transform.Children.Count; i++)

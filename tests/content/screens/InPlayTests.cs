@@ -16,7 +16,8 @@ public sealed class InPlayTests : GameTest
         Game.Step();
         Assert.Equal((0, 1), (Input.GetAxis("Horizontal 1"), Input.GetAxis("Horizontal 2")));
 
-        static bool Shows(Component stick, Color color) => stick.SceneObject.GetAllInChildren<Image>().Any(image => image.BorderColor == color);
+        static bool Shows(Component stick, Color color) =>
+            stick.SceneObject.GetAllInChildren<Image>().Any(image => image.BorderColor == color);
     }
 
     [Fact]

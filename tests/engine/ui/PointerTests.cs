@@ -23,7 +23,8 @@ public sealed class PointerTests : CanvasFixture
         var grid = Page.AddGrid("Grid", Spot.Sized(600, 400), columns: 2, new Vector2(20, 10));
         Button[] cells = [.. "abcd".Select(name => AddButton(grid, $"{name}"))];
         cells[1].SceneObject.SetActive(false);
-        Assert.Equal([new(-60, -30), new(60, -30), new Vector2(0, 30)], cells.Except([cells[1]]).Select(cell => cell.ScreenRect.Centre - _middle));
+        var places = cells.Except([cells[1]]).Select(cell => cell.ScreenRect.Centre - _middle);
+        Assert.Equal([new(-60, -30), new(60, -30), new Vector2(0, 30)], places);
     }
 
     [Fact]
@@ -45,12 +46,9 @@ public sealed class PointerTests : CanvasFixture
     [Theory]
     [InlineData(0, 90, true)]
     [InlineData(90, 0, false)]
-    [InlineData(0, -90, false)]
-    public void HitsFollowScaleRotationAndClipping(float x, float y, bool hits)
+    public void HitsFollowScaleAndRotation(float x, float y, bool hits)
     {
-        var window = Page.AddBox("Window", Spot.Centre(0, 100, 400, 300));
-        window.Get<UiRect>()!.Clips = true;
-        var turned = AddButton(window, "turned", y: -100).Transform;
+        var turned = AddButton(Page, "turned").Transform;
         (turned.LocalScale, turned.LocalEulerAngles) = (new Vector3(2), new Vector3(0, 0, 90));
         Game.Step();
         Game.Click(_middle + new Vector2(x, y));

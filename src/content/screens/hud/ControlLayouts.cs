@@ -25,7 +25,8 @@ internal static class ControlLayouts
         var corner = layout.AddRow($"Human {human + 1}", Spot.Fill(Margin), spacing: 22);
         corner.Get<UiLayout>()!.Alignment = _corners[human];
         var (stick, button) = (Stick(human, colors), ActionButton(human, colors));
-        foreach (var control in _corners[human].X == 0 ? [stick, button] : new[] { button, stick }) corner.AddChild(control).SetActive(false);
+        SceneObject[] fromLeft = _corners[human].X == 0 ? [stick, button] : [button, stick];
+        foreach (var control in fromLeft) corner.AddChild(control).SetActive(false);
         corner.On(EventMessage.EnableJoystick, () => stick.SetActive(true));
         corner.On(EventMessage.EnableActionButton, () => button.SetActive(true));
     }
@@ -40,13 +41,18 @@ internal static class ControlLayouts
         stick.AddRing(Spot.Fill(2.5f), colors.Main, width: 6);
 
         var keys = Input.Players[human].Binding;
-        (Key[] Keys, Vector2 Side)[] labels = [(keys.Up, new(0, -1)), (keys.Left, new(-1, 0)), (keys.Down, new(0, 1)), (keys.Right, new(1, 0))];
-        foreach (var (bound, side) in labels) stick.AddKeyCap(bound[0], Spot.Centre(side.X * KeyDistance, side.Y * KeyDistance, KeySize, KeySize));
+        AddKey(keys.Up, 0, -1);
+        AddKey(keys.Left, -1, 0);
+        AddKey(keys.Down, 0, 1);
+        AddKey(keys.Right, 1, 0);
 
         var knob = stick.AddBox("Knob", Spot.Sized(KnobSize, KnobSize));
         knob.AddCandy(colors, new Vector2(KnobSize));
         knob.Add(new StickKnob { Human = human, Rect = knob.Get<UiRect>()! });
         return stick;
+
+        void AddKey(Key[] bound, int x, int y) =>
+            stick.AddKeyCap(bound[0], Spot.Centre(x * KeyDistance, y * KeyDistance, KeySize, KeySize));
     }
 
     private static SceneObject ActionButton(int human, SeatColors colors)

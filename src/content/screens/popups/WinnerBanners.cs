@@ -35,7 +35,8 @@ internal static class WinnerBanners
         frame.Root.AddBox("Confetti").Add(confetti);
         frame.OnShown.Add(confetti, () => confetti.Enabled = true);
         frame.Root.Add(new WinnerColors { Announcement = popup._playerName, Face = face, Backdrop = burst });
-        frame.Root.Add(new FocusScope { IsModal = true, GuardSeconds = GuardSeconds, OnBack = [Sounds.Back.Play, GamePopups.LeaveForMenu] });
+        SceneEvent leave = [Sounds.Back.Play, GamePopups.LeaveForMenu];
+        frame.Root.Add(new FocusScope { IsModal = true, GuardSeconds = GuardSeconds, OnBack = leave });
         return frame.Root;
     }
 
