@@ -82,16 +82,16 @@ internal sealed class TextPainter(QuadBatch batch, Typeface typeface)
             var field = typeface.FieldOf(placed.Letter.Character);
             float unitsPerTexel = layout.Size / Typeface.LineTexels;
             bool atEnd = i == 0 || i == layout.Letters.Count - 1;
-            if (layer == Layer.Plug) Plug(pose, field, unitsPerTexel, atEnd ? 0 : under.Grow, color);
+            if (layer == Layer.Plug) Plug(pose, field, unitsPerTexel, atEnd ? -under.Grow : under.Grow, color);
             else batch.AddField(pose, field, unitsPerTexel, layer == Layer.Face ? Face(color, label.Shine, placed.Letter, i) : under);
         }
     }
 
     // Keeps the halo from shining through the hole of an O, or between two letters.
-    private void Plug(in Matrix3x2 pose, in Field field, float unitsPerTexel, float outline, Color color)
+    private void Plug(in Matrix3x2 pose, in Field field, float unitsPerTexel, float overhang, Color color)
     {
         var toMiddle = Matrix3x2.CreateTranslation((field.Offset + field.Size / 2) * unitsPerTexel);
         var size = (field.Size - new Vector2(2 * FieldAtlas.Margin)) * unitsPerTexel;
-        batch.AddBox(toMiddle * pose, size with { X = size.X + outline * 2, Y = size.Y * PlugHeight }, Image.Round, new Brush(color));
+        batch.AddBox(toMiddle * pose, size with { X = MathF.Max(0, size.X + overhang * 2), Y = size.Y * PlugHeight }, Image.Round, new Brush(color));
     }
 }
