@@ -3,32 +3,25 @@ namespace Varkestrel.Content;
 /// <summary>Staged moments for the mode's card and tutorial.</summary>
 internal static class PunchersPictures
 {
-    public static readonly Sprite Knockout = Staged("Knockout", new(4.3f, 1.5f, -1.6f), distance: 10.5f, ring =>
+    public static readonly Sprite Knockout = Staging.Picture(SkyRing.Map, "Knockout", new(4.3f, 1.5f, -1.6f), distance: 10.5f, ring =>
     {
         Boxer(ring, 0, new(2, 0, -1.6f), yaw: 112, PunchClips.Strike, Expressions.Determined, swell: 1.3f);
         Flying(ring, new(5.3f, 1.5f, -1.9f), roll: 62);
-        Burst(ring, new(4.25f, 1.35f, -2.3f), .7f);
+        ring.AddBurst(new(4.25f, 1.35f, -2.3f), .7f);
     });
 
-    public static readonly Sprite WindUp = Staged("Wind-up", new(0, 1.15f, -1.5f), distance: 8, ring =>
+    public static readonly Sprite WindUp = Staging.Picture(SkyRing.Map, "Wind-up", new(0, 1.15f, -1.5f), distance: 8, ring =>
     {
         Boxer(ring, 0, new(-.7f, 0, -1.5f), yaw: 105, PunchClips.WoundUp, Expressions.Determined, swell: 1.75f);
         Boxer(ring, 1, new(1.5f, 0, -1.2f), yaw: 235, Stance.Standing, Expressions.Shocked);
     });
 
-    public static readonly Sprite Strike = Staged("Strike", new(0, 1.25f, -1.5f), distance: 8.5f, ring =>
+    public static readonly Sprite Strike = Staging.Picture(SkyRing.Map, "Strike", new(0, 1.25f, -1.5f), distance: 8.5f, ring =>
     {
         Boxer(ring, 0, new(-1.8f, 0, -1.5f), yaw: 112, PunchClips.Strike, Expressions.Determined, swell: 1.4f);
         Flying(ring, new(1.2f, .5f, -1.5f), roll: 28);
-        Burst(ring, new(.45f, 1.25f, -2.1f), .75f);
+        ring.AddBurst(new(.45f, 1.25f, -2.1f), .75f);
     });
-
-    private static Sprite Staged(string name, Vector3 lookAt, float distance, Action<SceneObject> stage) => new($"Punchers: {name}", () =>
-    {
-        var ring = SkyRing.Map.Build(seats: 2);
-        stage(ring);
-        return ring;
-    }, Viewpoint.Looking(lookAt + new Vector3(0, .28f, -1).Unit() * distance, lookAt), 640, 400);
 
     private static Doll Boxer(SceneObject ring, int seat, Vector3 at, float yaw, Stance stance, Mesh expression, float swell = 1)
     {
@@ -41,21 +34,4 @@ internal static class PunchersPictures
 
     private static void Flying(SceneObject ring, Vector3 at, float roll) =>
         Boxer(ring, 1, at, 0, Stance.Standing, Expressions.Out).Posed(Tumbles.Flail, 0).Body.Transform.LocalEulerAngles = new(0, 195, roll);
-
-    private static void Burst(SceneObject ring, Vector3 at, float size)
-    {
-        Flat(ring, ParticleMeshes.Impact, at, size);
-        for (int star = 0; star < 5; star++)
-        {
-            var offset = Quaternion.Euler(0, 0, star * 76 - 20) * Vector3.Up * size * (1.35f + star % 2 * .35f);
-            Flat(ring, ParticleMeshes.Star, at + offset, .13f + star % 3 * .04f);
-        }
-    }
-
-    private static void Flat(SceneObject ring, Mesh mesh, Vector3 at, float size)
-    {
-        var shape = ring.AddChild(mesh.Name, at, new(-75, 0, 0));
-        shape.Transform.LocalScale = new(size);
-        shape.Add(new MeshRenderer { SharedMesh = mesh, CastsShadow = false });
-    }
 }
