@@ -5,6 +5,9 @@ namespace Varkestrel.Engine;
 // The muscles' joints and pins in the physical world.
 public sealed partial class PuppetRig
 {
+    // Out of everybody's sight. A body that fell for ever would get too fast and too far for the simulation's numbers.
+    private const float DeepestFall = 150;
+
     // Pins hang from a shapeless body that moves with the animated one, so they damp against its velocity and do not trail behind.
     private Jitter2.Dynamics.RigidBody? _anchor;
     private MuscleDrive[] _drives = [];
@@ -41,6 +44,7 @@ public sealed partial class PuppetRig
         if (_mode != RigMode.Active) return;
         if (Behaviour is not null) Snags.Free(this, Behaviour.GroundLayers, everyLimb: _hasJustWoken);
         _hasJustWoken = false;
+        if (IsDead && Target.Position.Y < Transform.Position.Y - DeepestFall) StopFalling();
         if (_isSlack) return;
 
         float step = Time.FixedDeltaTime;
@@ -58,6 +62,11 @@ public sealed partial class PuppetRig
 
         // From now on a dead body is left alone, so that it can fall asleep.
         _isSlack = IsDead;
+    }
+
+    private void StopFalling()
+    {
+        foreach (var muscle in Muscles) muscle.Body.IsKinematic = true;
     }
 
     private void ApplyMode()

@@ -121,6 +121,38 @@ public sealed class PuppetRigTests : IDisposable
     }
 
     [Fact]
+    public void AHandThatWakesUpBehindAWallIsNotTornOff()
+    {
+        Playground.Solid(new(0.7f, 5, 0), new(0.2f, 10, 10));
+        var kit = Playground.Dummy();
+        kit.Rig.Mode = RigMode.Disabled;
+        Engine.Step(2);
+        kit.Animator.Play(Choreography.Once("Reach", (0, Stance.Standing with { Sway = 0.2f, RightArm = new(Out: 90) })));
+        Engine.StepSeconds(0.5f);
+
+        kit.Rig.KnockDown();
+        kit.Rig[BodyPart.Hips].Body.AddForce(new(-30, 15, 0), ForceMode.VelocityChange);
+
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Engine.Step();
+            Assert.InRange(kit.Rig.JointGap, 0, 0.1f);
+        }
+    }
+
+    [Fact]
+    public void ADeadBodyDoesNotFallForEver()
+    {
+        var kit = Playground.Dummy(new(50, 0, 0));
+        Engine.Step(5);
+        kit.Rig.Kill();
+
+        Engine.StepSeconds(30);
+
+        Assert.InRange(kit.Body.Transform.Position.Y, -200, -100);
+    }
+
+    [Fact]
     public void AnUnmappedRagdollFallsUnseen()
     {
         var kit = Playground.Dummy();

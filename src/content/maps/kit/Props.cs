@@ -9,7 +9,27 @@ internal static class Props
 
     private static readonly Color _planks = Color.Hex(0xFFB85C), _frame = Color.Hex(0xD9803A);
 
-    public static void Crate(this MapPart part, Vector3 foot, float yaw = 0) => part.Prop("Crate", foot, yaw, mass: 8, crate =>
+    public static void Crate(this MapPart part, Vector3 foot, float yaw = 0) => part.Prop("Crate", foot, yaw, mass: 8, Box);
+
+    /// <summary>A crate to punch at somebody: however hard it is lifted it stays below head height, and it fells whoever it hits.</summary>
+    public static void FightingCrate(this MapPart part, Vector3 foot, float yaw = 0) => part.Prop("Crate", foot, yaw, mass: 8, crate =>
+    {
+        Box(crate);
+        var body = crate.Object.Get<RigidBody>()!;
+        (body.LinearDamping, body.ContinuousCollision) = (4, true);
+        crate.Object.Add(new RigidbodyForceAdder
+        {
+            _rigidbody = body,
+            _direction = -Vector3.Up,
+            _force = 22,
+            _forceMode = ForceMode.Acceleration,
+            _onStart = true,
+            _infinityForceTime = true,
+        });
+        crate.Object.Add(new UnpinObject { _rigidbody = body, _velocityToUnpin = 7, _checkAligness = true, _pushMultiplier = 0.45f });
+    });
+
+    private static void Box(MapPart crate)
     {
         var middle = Vector3.Up * CrateSize / 2;
         crate.Solid(new BoxCollider { Center = middle, Size = new Vector3(CrateSize) });
@@ -24,5 +44,5 @@ internal static class Props
                 mesh.Polygon(Vector3.Up, Cream, star);
             }
         });
-    });
+    }
 }

@@ -36,12 +36,12 @@ internal static class Rooftop
         Roof(map);
         Terrace(map.At(new(0, 0, Back)));
 
-        map.Crate(new(0, 0, -0.1f), yaw: 45);
-        map.Crate(new(0, 0, -2.9f), yaw: 12);
+        map.FightingCrate(new(0, 0, -0.1f), yaw: 45);
+        map.FightingCrate(new(0, 0, -2.9f), yaw: 12);
         foreach (int side in (int[])[-1, 1])
         {
-            map.Crate(new(side * 4.5f, 0, 2.9f), yaw: side * 10);
-            map.Crate(new(side * 4.5f, Props.CrateSize, 2.9f), yaw: side * -15);
+            map.FightingCrate(new(side * 4.5f, 0, 2.9f), yaw: side * 10);
+            map.FightingCrate(new(side * 4.5f, Props.CrateSize, 2.9f), yaw: side * -15);
         }
 
         map.Backdrop(Town);

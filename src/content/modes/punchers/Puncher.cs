@@ -39,7 +39,7 @@ internal static class Puncher
         rules._maxPunchForce = fitness.FullForce;
         rules._punchForceChargeSpeed = (fitness.FullForce - TapForce) / FullChargeSeconds;
         rules._upwardForce = Uplift;
-        rules._propsPunchForceMultiplier = .6f;
+        rules._propsPunchForceMultiplier = 1.5f;
         rules._postPunchLegUpwardForce = 13;
         rules._punchChargeAnimation = PunchClips.Charge;
         rules._punchAnimation = PunchClips.Punch;

@@ -62,16 +62,16 @@ public sealed class PuncherTests : IDisposable
     }
 
     [Fact]
-    public void APunchedCrateFliesAtTheOpponent()
+    public void APunchedCrateFellsTheOpponentFromAfar()
     {
-        Playground.Seat((Puncher.Human, new(-1.6f, 0, 0)), (Puncher.Human, new(15, 0, 0)));
-        var crate = Engine.Spawn(new RigidBody { Mass = 8 }, new(0, 0.45f, 0));
-        crate.SceneObject.Layer = GameLayers.Dynamic;
-        crate.SceneObject.Add(new BoxCollider { Size = new(0.9f) });
+        var players = Playground.Seat((Puncher.Human, new(-1.6f, 0, 0)), (Puncher.Human, new(4, 0, 0)));
+        Scenes.Spawn(new GameMap("One crate", map => map.FightingCrate(default)).Build(seats: 2));
 
-        Punch(1);
+        Punch(Puncher.FullChargeSeconds);
 
-        Assert.InRange(crate.Velocity.X, 10, 30);
+        Engine.StepUntil(() => !players[1].IsUnderControl, limitSeconds: 1);
+        Engine.StepSeconds(1);
+        Assert.InRange(players[1].Transform.Position.X, 5, 14);
     }
 
     [Fact]
