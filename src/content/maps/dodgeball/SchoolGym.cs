@@ -1,0 +1,125 @@
+using static Varkestrel.Content.BallCourt;
+using static Varkestrel.Content.Palette;
+
+namespace Varkestrel.Content;
+
+/// <summary>The school final: a polished floor between padded walls, and the whole class in the stands.</summary>
+internal static class SchoolGym
+{
+    private const float PadThickness = 0.45f, HallBack = Back + 2.6f, HallSide = 22;
+
+    private static readonly Color _hall = Color.Hex(0x62CFD0), _plaster = Color.Hex(0xFFF3DE), _orange = Color.Hex(0xFF9F4A);
+    private static readonly Color[] _boards = [Color.Hex(0xFFDDA6), Color.Hex(0xFCD193), Color.Hex(0xFFE5B8)];
+
+    public static GameMap Map { get; } = new("School Gym", Describe) { CardView = Viewpoint.Looking(new(-5, 11, -21), new(0, 0.6f, 1)) };
+
+    private static void Describe(MapBuilder map)
+    {
+        map.Sky(new Atmosphere { Zenith = _plaster, Horizon = _plaster, Rays = 0, FogColor = _plaster.WithAlpha(0.25f), ToSun = new(-0.4f, 1, -0.45f) });
+        map.Court();
+        map.Backdrop(Parquet);
+        map.Backdrop(Markings);
+        map.Decor(Pads);
+        map.At(new(0, 0, HallBack)).Backdrop(BackWall);
+        foreach (int side in Figure.Sides)
+        {
+            Stands(map, side);
+            map.At(new(side * (Side + PadThickness), 0, 0), yaw: side * 90).Decor(mesh => mesh.Hoop(side < 0 ? Coral : Violet));
+        }
+
+        map.Decor(mesh =>
+        {
+            mesh.Detail = 0.75f;
+            mesh.VaultingBox(new(-8.9f, 0, -1.2f), yaw: 75);
+            mesh.Mats(new(9.1f, 0, -1.1f), yaw: -80);
+            mesh.Trophy(new(9.1f, 0.75f, -1.1f));
+            foreach (var at in (Vector3[])[new(-8, 0, -3.6f), new(-8.5f, 0, 2.2f), new(8, 0, -3.8f), new(8.4f, 0, 2)]) mesh.MarkerCone(at, _orange);
+        });
+    }
+
+    private static void Parquet(MeshBuilder mesh)
+    {
+        const int Rows = 14, Boards = 5;
+        mesh.Gloss = 0.1f;
+        mesh.Patch(default, new(2 * HallSide, 2 * HallSide), _hall);
+        mesh.Patch(Vector3.Up * 0.006f, new(Width, Depth), Color.Hex(0xE9B374));
+        for (int row = 0; row < Rows; row++)
+        {
+            for (int board = 0; board <= Boards; board++)
+            {
+                float start = (board - row * 0.37f % 1) / Boards;
+                var (from, to) = (float.Clamp01(start) * Width, float.Clamp01(start + 1f / Boards) * Width);
+                var centre = new Vector3((from + to) / 2 - Side, 0.012f, (row + 0.5f) * Depth / Rows - Back);
+                if (to > from) mesh.Patch(centre, new(to - from - 0.025f, Depth / Rows - 0.025f), _boards[(row * row + board) % _boards.Length]);
+            }
+        }
+    }
+
+    private static void Markings(MeshBuilder mesh)
+    {
+        mesh.Gloss = 0.1f;
+        mesh.Patch(Vector3.Up * 0.018f, new(0.12f, Depth), White);
+        mesh.PaintedCircle(Vector3.Up * 0.024f, 1.55f, _hall, White);
+        mesh.Star(Vector3.Up * 0.03f, 1.15f, 0.004f, Color.Lerp(_hall, White, 0.55f));
+        foreach (int side in Figure.Sides)
+        {
+            var paint = Color.Lerp(side < 0 ? Coral : Lilac, Cream, 0.25f);
+            mesh.PaintedCircle(new(side * (Side - 2), 0.018f, 0), 1.3f, _boards[2], White);
+            mesh.Patch(new(side * (Side - 1), 0.026f, 0), new(2.1f, 2.6f), White);
+            mesh.Patch(new(side * (Side - 1), 0.032f, 0), new(1.86f, 2.36f), paint);
+        }
+    }
+
+    // Lowest at the front, where they would hide the players.
+    private static void Pads(MeshBuilder mesh)
+    {
+        (mesh.Gloss, mesh.Detail) = (0.45f, 0.6f);
+        var corners = Corners(PadThickness / 2);
+        (int Count, float Height)[] walls = [(7, 1.15f), (11, 1.15f), (7, 1.15f), (11, 0.5f)];
+        foreach (var (i, (count, height)) in walls.Index())
+        {
+            var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
+            for (int pad = 0; pad < count; pad++)
+            {
+                mesh.Place(Vector3.Lerp(from, to, (pad + 0.5f) / count), yaw: i * 90);
+                var size = new Vector3(PadThickness, height, Vector3.Distance(from, to) / count - 0.02f);
+                mesh.Box(Vector3.Up * height / 2, size, 0.14f, pad % 2 == 0 ? Violet : Lilac);
+            }
+
+            mesh.Place(from);
+            mesh.Disc(Vector3.Up * 1.4f, 0.36f, 1.4f, 0.2f, Gold);
+        }
+    }
+
+    private static void BackWall(MeshBuilder mesh)
+    {
+        mesh.Glow = 0.35f;
+        mesh.Box(new(0, 8, 0.25f), new(2 * HallSide, 16, 0.5f), 0, _plaster);
+        mesh.Box(new(0, 0.7f, 0), new(2 * HallSide, 1.4f, 0.12f), 0, Coral);
+        mesh.Box(new(0, 1.5f, 0), new(2 * HallSide, 0.2f, 0.16f), 0, Gold);
+        mesh.Detail = 0.6f;
+        foreach (int side in Figure.Sides)
+        {
+            foreach (float x in (float[])[3.9f, 6.7f, 13.2f, 16]) mesh.HallWindow(new(side * x, 2.3f, 0));
+            foreach (float x in (float[])[9.2f, 10.7f]) mesh.WallBars(new(side * x, 0, -0.2f));
+            mesh.Bunting(PartyScenery.Sagging(new(side * 2, 3.9f, -0.4f), new(side * 8.4f, 3.9f, -0.4f), 0.6f));
+        }
+
+        mesh.Crest(new(0, 3.1f, -0.1f));
+    }
+
+    private static void Stands(MapBuilder map, int side)
+    {
+        for (int tier = 0; tier < 2; tier++)
+        {
+            var seat = new Vector3(side * 3.5f, 0.9f + tier * 0.5f, Back + 1.15f + tier * 0.9f);
+            var (half, count) = (Vector3.Right * 3.4f, 4 - tier);
+            map.Backdrop(mesh => mesh.Box(seat with { Y = seat.Y / 2 }, new(7, seat.Y, 0.95f), 0.08f, count % 2 == 0 ? _orange : Gold));
+            map.Part($"Class {side} {tier}").Drifting(Vector3.Up * 0.16f, 0.26f + tier * 0.05f + side * 0.02f, Ease.OutQuad).Backdrop(mesh =>
+            {
+                mesh.Detail = 0.75f;
+                mesh.Crowd(seat - half, seat + half, count, watching: new(0, 0, -12));
+            });
+        }
+    }
+}

@@ -1,0 +1,88 @@
+using Varkestrel.Scripts.Game.Character.DodgeballMode;
+
+namespace Varkestrel.Content;
+
+/// <summary>The characters of Dodgeball. A dive is twice as fast as a run, and leaves the diver on the floor.</summary>
+internal static class Dodger
+{
+    public const float ThrowSpeed = 20;
+
+    private const float Reach = .7f, GrabbingSpeed = 1, Arrived = .25f, ThrowingArmRate = 60;
+
+    /// <summary>The middle of a held ball, with the arm at rest.</summary>
+    public static readonly Vector3 Palm = new(1.17f, 1.05f, 0);
+
+    public static readonly AssetKey<Template> Human = Template.Key("Dodger", BuildHuman);
+
+    public static readonly AssetKey<Template> Computer = Template.Key("Computer dodger", BuildComputer);
+
+    private static SceneObject BuildHuman()
+    {
+        var rules = new DodgeballInput();
+        var kit = Build(rules, walkSpeed: 4.8f);
+
+        // The ball has to be gone for. If it could roll into the hands of somebody who has left the sofa, it would stay there.
+        rules._dynamicObjectsContainer._takeRigidbodySpeedIntoAccount = true;
+        rules._dynamicObjectsContainer._rigidbody = kit.Rig[BodyPart.Hips].Body;
+        rules._dynamicObjectsContainer._speedToAddCollider = GrabbingSpeed;
+        return kit.Root;
+    }
+
+    private static SceneObject BuildComputer()
+    {
+        var kit = Build(walkSpeed: 4.2f, rules: new DodgeballAI
+        {
+            _maxEvadeRandomPointsCount = 2,
+            _minDistanceToReachRandomPoint = Arrived,
+            _maxEvadeToRandomPointTime = 3,
+            _minDistanceToBallToEvadeJump = 7,
+            _ballObstacleLayers = LayerMask.Of(GameLayers.Static, GameLayers.Character),
+            _jumpToEvadeBallChance = .3f,
+            _minDistanceToJumpAfterBall = 3.2f,
+            _jumpAfterBallChance = .3f,
+            _maxRunToBallWaitTime = .6f,
+            _maxRunWithBallRandomPointsCount = 2,
+            _maxRunWithBallToRandomPointTime = 3,
+            _maxAfterThrowBallStayTime = .38f,
+        });
+
+        // Having stopped, it no longer turns along its path, which would spoil its aim.
+        ((AgentWalker)kit.Walker).Agent.StoppingDistance = Arrived;
+
+        // After a wild throw the computer stands rooted until it falls. So a wild throw takes it off its feet.
+        kit.Body.Add(new AnimationEventActions { _animationEvents = [new() { _name = DodgeballClips.FollowThrough, _event = [Overbalance] }] });
+        return kit.Root;
+
+        void Overbalance()
+        {
+            if (kit.Walker.WantsToStandStill() && !kit.Identity.IsRoundFinished) kit.Rig.KnockDown();
+        }
+    }
+
+    private static WalkingKit Build(DodgeballBase rules, float walkSpeed)
+    {
+        var kit = new WalkingKit("Dodger", human: rules is DodgeballInput) { Walker = { MaxWalkSpeed = walkSpeed } };
+        kit.Rig[BodyPart.RightUpperArm].PinRate = kit.Rig[BodyPart.RightLowerArm].PinRate = ThrowingArmRate;
+        var hand = kit.Attach("Hand", BodyPart.RightLowerArm, Palm);
+
+        // It reaches below the floor, so that it is at its full width where the ball rolls.
+        var reach = new CapsuleCollider { Center = new(0, .5f, 0), Radius = Reach, Height = 3.4f };
+        rules._dynamicObjectsContainer = kit.Reach(reach, GameLayers.DynamicIgnoreCharacter);
+        rules._dynamicObjectsContainer._ignoreTriggers = false;
+        rules._ballHolder = hand.Transform;
+        rules._wallLayers = LayerMask.Of(GameLayers.Static);
+        rules._throwForce = ThrowSpeed;
+        rules._jumpForce = 9.5f;
+        rules._throwFX = hand.AddEffect(Effects.Throw);
+        rules._holdBallAnimation = DodgeballClips.Hold;
+        rules._throwBallAnimation = DodgeballClips.Throw;
+        rules._throwAnimationEvent = DodgeballClips.Release;
+        rules._upbodyMask = Gestures.UpperBody;
+        rules._jumpAnimation = Leaps.Dive;
+        rules._jumpAnimationEvent = Leaps.TakeOff;
+
+        kit.Follow(rules)._loseBalance = Leaps.Soar;
+        kit.Body.Add(new DodgerShow(kit, rules));
+        return kit;
+    }
+}

@@ -1,0 +1,196 @@
+namespace Varkestrel.Scripts.Game.Character.DodgeballMode;
+
+/// <summary>The computer runs for a free ball, roams with it before it throws, and keeps moving while somebody else has it.</summary>
+public sealed partial class DodgeballAI : DodgeballBase
+{
+    private enum State { EvadeToRandomPoint, RunToBall, ThrowBall, RunWithBall, Puppet }
+
+    private const float _minAfterThrowBallStayTime = 0.1f;
+
+    internal int _maxEvadeRandomPointsCount = 5;
+    internal float _minDistanceToReachRandomPoint = 0.5f, _maxEvadeToRandomPointTime = 5;
+    internal float _jumpToEvadeBallChance = 0.5f;
+    internal float _minDistanceToJumpAfterBall = 1.5f, _jumpAfterBallChance = 0.5f, _maxRunToBallWaitTime = 2;
+    internal int _maxRunWithBallRandomPointsCount = 5;
+    internal float _maxRunWithBallToRandomPointTime = 5;
+    internal float _minDistanceToEnemyToThrow = 3, _maxDistanceToEnemyToThrow = 8, _maxAfterThrowBallStayTime = 2;
+
+    private RandomPointWalk _walk;
+    private bool _jumpToEvadeBall, _jumpAfterBall;
+    private float _runToBallWaitTimeLeft, _currentDistanceToEnemyToThrow, _stayAfterBallThrowTimeLeft;
+    private Transform? _enemyTarget;
+    private State _currentState;
+    private Vector3 _mapCenter;
+    private float _mapRadius;
+
+    private AgentWalker AgentCharacter => (AgentWalker)_characterController;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        var bounds = TagExtensions.FindWithTag(ProjectConstants.TagAssets.MapBounds);
+        (_mapCenter, _mapRadius) = (bounds.Transform.Position, bounds.Get<SphereCollider>()!.Radius);
+        ChangeState(State.EvadeToRandomPoint);
+    }
+
+    protected override void OnInputHandle()
+    {
+        AIStateControl();
+        _doAction = _characterController.WantsToStandStill();
+        base.OnInputHandle();
+    }
+
+    public override void OnLoseBalance()
+    {
+        base.OnLoseBalance();
+        ChangeState(State.Puppet);
+    }
+
+    public override void OnRegainBalance()
+    {
+        base.OnRegainBalance();
+        ChangeState(_ballOwner == this ? State.RunWithBall : State.EvadeToRandomPoint);
+    }
+
+    private void AIStateControl()
+    {
+        if (_puppetCharacterBase.IsRoundFinished)
+        {
+            AgentCharacter.StandStill();
+            return;
+        }
+
+        switch (_currentState)
+        {
+            case State.EvadeToRandomPoint: EvadeToRandomPointState(); break;
+            case State.RunToBall: RunToBallState(); break;
+            case State.ThrowBall: ThrowBallState(); break;
+            case State.RunWithBall: RunWithBallState(); break;
+        }
+    }
+
+    private void ChangeState(State state)
+    {
+        switch (state)
+        {
+            case State.EvadeToRandomPoint: OnStartEvadeToRandomPointState(); break;
+            case State.RunToBall: OnStartRunToBallState(); break;
+            case State.ThrowBall: OnStartThrowBallState(); break;
+            case State.RunWithBall: OnStartRunWithBallState(); break;
+            case State.Puppet: AgentCharacter.StopMovement(); break;
+        }
+
+        _currentState = state;
+    }
+
+    private void OnStartEvadeToRandomPointState()
+    {
+        AgentCharacter.Agent.ClearPath();
+        _walk = new RandomPointWalk(_maxEvadeRandomPointsCount);
+        _jumpToEvadeBall = Chance.Game.Value() <= _jumpToEvadeBallChance;
+    }
+
+    private void EvadeToRandomPointState()
+    {
+        if (_walk.TimeRunsOut(_maxEvadeToRandomPointTime))
+        {
+            NextEvadePoint();
+            return;
+        }
+
+        if (AgentCharacter.IsWithin(_minDistanceToReachRandomPoint))
+        {
+            NextEvadePoint();
+        }
+        else if (_ballOwner is null && !_ballController.IsAttacking)
+        {
+            ChangeState(State.RunToBall);
+        }
+        else if (_isBallFlyingToThisCharacter && _jumpToEvadeBall)
+        {
+            AgentCharacter.StopMovement();
+            return;
+        }
+
+        AgentCharacter.CheckAndMoveOnMovementDirectionZero();
+    }
+
+    private void NextEvadePoint()
+    {
+        if (!NextRandomPoint()) ChangeState(State.RunToBall);
+    }
+
+    private bool NextRandomPoint() => _walk.NextRandomPoint(AgentCharacter, _mapCenter, _mapRadius);
+
+    private void OnStartRunToBallState()
+    {
+        AgentCharacter.StopMovement();
+        _jumpAfterBall = Chance.Game.Value() <= _jumpAfterBallChance;
+        _runToBallWaitTimeLeft = Chance.Game.Range(-_maxRunToBallWaitTime, _maxRunToBallWaitTime);
+    }
+
+    private void RunToBallState()
+    {
+        _runToBallWaitTimeLeft -= Time.DeltaTime;
+        if (_runToBallWaitTimeLeft <= 0)
+        {
+            AgentCharacter.MoveTo(_ballController.Transform.Position);
+            if (_jumpAfterBall && AgentCharacter.IsWithin(_minDistanceToJumpAfterBall))
+            {
+                ChangeState(State.Puppet);
+                return;
+            }
+
+            if (_ballOwner is not null) ChangeState(_ballOwner == this ? State.RunWithBall : State.EvadeToRandomPoint);
+        }
+
+        AgentCharacter.CheckAndMoveOnMovementDirectionZero();
+    }
+
+    private void OnStartRunWithBallState()
+    {
+        AgentCharacter.Agent.ClearPath();
+        _walk = new RandomPointWalk(_maxRunWithBallRandomPointsCount);
+        var enemies = Array.FindAll(_puppetCharacterBase.AllPlayers!, player => player != _puppetCharacterBase && !player.IsLost);
+        if (enemies.Length > 0) _enemyTarget = Chance.Game.Pick(enemies).Transform;
+        _currentDistanceToEnemyToThrow = Chance.Game.Range(_minDistanceToEnemyToThrow, _maxDistanceToEnemyToThrow);
+    }
+
+    private void RunWithBallState()
+    {
+        if (_walk.IsOver)
+        {
+            if (AgentCharacter.IsWithin(_currentDistanceToEnemyToThrow))
+            {
+                ChangeState(State.ThrowBall);
+                return;
+            }
+
+            AgentCharacter.MoveTo(_enemyTarget!.Position);
+        }
+        else if (_walk.TimeRunsOut(_maxRunWithBallToRandomPointTime))
+        {
+            NextRandomPoint();
+            return;
+        }
+        else if (AgentCharacter.IsWithin(_minDistanceToReachRandomPoint))
+        {
+            NextRandomPoint();
+        }
+
+        AgentCharacter.CheckAndMoveOnMovementDirectionZero();
+    }
+
+    private void OnStartThrowBallState()
+    {
+        _stayAfterBallThrowTimeLeft = Chance.Game.Range(_minAfterThrowBallStayTime, _maxAfterThrowBallStayTime);
+        Transform.Rotation = Quaternion.LookRotation((_enemyTarget!.Position - Transform.Position).Unit());
+    }
+
+    private void ThrowBallState()
+    {
+        _stayAfterBallThrowTimeLeft -= Time.DeltaTime;
+        if (_stayAfterBallThrowTimeLeft > 0) AgentCharacter.StandStill();
+        else ChangeState(_ballController.IsAttacking || _ballOwner != this ? State.EvadeToRandomPoint : State.RunToBall);
+    }
+}
