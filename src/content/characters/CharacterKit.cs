@@ -9,7 +9,8 @@ internal class CharacterKit
     public const float Height = 2, Radius = .45f;
 
     /// <summary>A character that does not walk. Its capsule blocks nothing: only its limbs do.</summary>
-    public CharacterKit(string name, bool human) : this(name, human, new CapsuleCollider { Radius = Radius, Height = Height, Blocks = false })
+    public CharacterKit(string name, bool human)
+        : this(name, human, new CapsuleCollider { Radius = Radius, Height = Height, Blocks = false })
     {
         Capsule.Center = new(0, Height / 2, 0);
         Body.Add(new RigidBody { IsKinematic = true });

@@ -29,7 +29,7 @@ internal static class Skeleton
 
     public static Bone Of(BodyPart part) => Bones[(int)part];
 
-    /// <summary>Builds the bones under an object, each named after its part, and returns them in the order of <see cref="BodyPart"/>.</summary>
+    /// <summary>Builds the bones under an object, and returns them in the order of <see cref="BodyPart"/>.</summary>
     public static Transform[] Build(SceneObject parent)
     {
         var bones = new Transform[Bones.Count];

@@ -5,7 +5,7 @@ namespace Varkestrel.Content;
 /// <summary>Ready-made lists for a <see cref="FeedbackPlayer"/>, each with burst, sound and shake to match its force.</summary>
 public static class Effects
 {
-    private static readonly Color _water = Palette.Rainbow[4], _smoke = Color.Hex(0x9C90C0), _halo = Glow.WithAlpha(0.55f);
+    private static readonly Color _water = Palette.Rainbow[4], _smoke = Color.Hex(0x9C90C0);
     private static readonly ParticleFeedback _ripple = Wave(2.2f, ParticleFacing.Level) with { Seconds = (0.7f, 0.7f) };
 
     public static readonly Feedback[] LightHit = [.. SmallBurst, Sounds.LightPunch];
@@ -73,10 +73,6 @@ public static class Effects
         Sparks(3, 0, Glow, Glow, Palette.White) with
         {
             PerSecond = 30, Radius = 1.1f, Speed = (-3.2f, -3.2f), Drag = 0.5f, Seconds = (0.3f, 0.3f), Growing = 0.5f, Follows = true,
-        },
-        new ParticleFeedback(ParticleMeshes.Flame)
-        {
-            Burst = 1, PerSecond = 6, Size = (0.5f, 0.5f), Growing = 0.6f, Fades = true, Follows = true, Colors = [_halo],
         },
         Wave(0.85f, ParticleFacing.Camera) with { PerSecond = 4, Follows = true, Colors = [Fire] },
         new SoundLoopFeedback(Sounds.Charge.Clip) { FinalPitch = 2.2f, ClimbSeconds = 1.2f },

@@ -23,7 +23,8 @@ internal readonly struct Foothold
     public Vector3 Velocity => _ground?.Link?.VelocityAt(Position) ?? Vector3.Zero;
 
     // Loose things are no anchor: the body's own struggle would push them, and itself with them.
-    private Placement Now => _ground is { IsDestroyed: false, Link.IsDynamic: false } ? Placement.Of(_ground.Transform).ToWorld(_onGround) : _inWorld;
+    private Placement Now =>
+        _ground is { IsDestroyed: false, Link.IsDynamic: false } ? Placement.Of(_ground.Transform).ToWorld(_onGround) : _inWorld;
 
     /// <summary>The ground under the hips or, where they hang over an edge, under the chest or the head.</summary>
     public static Foothold Under(PuppetRig rig, LayerMask layers)

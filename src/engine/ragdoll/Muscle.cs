@@ -68,7 +68,9 @@ public sealed class Muscle : Component
     {
         TargetBend = Bone.LocalRotation;
         var rotation = Parent is null ? TargetBend : Quaternion.Normalize(Parent.TargetRotation * TargetBend);
-        var joint = Parent is null ? Bone.LocalPosition : Parent.TargetPosition + Parent.TargetRotation * (Bone.LocalPosition - Parent.Centre);
+        var joint = Parent is null
+            ? Bone.LocalPosition
+            : Parent.TargetPosition + Parent.TargetRotation * (Bone.LocalPosition - Parent.Centre);
         var position = joint + rotation * Centre;
         if (elapsed > 0)
         {

@@ -46,7 +46,7 @@ public class KnockOutTrials(ITestOutputHelper output)
             ground.Engine.Step();
         }
 
-        output.WriteLine($"Widest joint {widest:F3} m; standing after {total / hits:F2} s, at worst {slowest:F2} s; {prone} of {hits} face down.");
+        output.WriteLine($"Widest joint {widest:F3} m; standing after {total / hits:F2} s, at worst {slowest:F2} s.");
         Assert.InRange(prone, 1, hits - 1);
     }
 

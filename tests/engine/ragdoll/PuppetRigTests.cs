@@ -21,7 +21,8 @@ public sealed class PuppetRigTests : IDisposable
             kit.Walker.RotationMode = RotationMode.OrientToMovement;
             kit.Walker.MovementDirection = Vector3.Polar(frame / 25 * 160, 1);
             Engine.Step();
-            farthest = MathF.Max(farthest, Vector3.Distance(head.Transform.Position, kit.Body.Transform.TransformPoint(head.TargetPosition)));
+            var wanted = kit.Body.Transform.TransformPoint(head.TargetPosition);
+            farthest = MathF.Max(farthest, Vector3.Distance(head.Transform.Position, wanted));
             Assert.Equal(PuppetState.Pinned, kit.Balance.State);
         }
 

@@ -19,7 +19,10 @@ public sealed class PuppetCharacterTests : IDisposable
         _ground.Engine.StepSeconds(0.5f);
 
         Vector3[] expected = [-Vector3.Forward, Vector3.Right, Vector3.Forward, -Vector3.Right];
-        for (int seat = 0; seat < 4; seat++) Assert.InRange(Vector3.Dot(players[seat].Transform.Position - starts[seat], expected[seat]), 1.5f, 3);
+        for (int seat = 0; seat < 4; seat++)
+        {
+            Assert.InRange(Vector3.Dot(players[seat].Transform.Position - starts[seat], expected[seat]), 1.5f, 3);
+        }
     }
 
     [Fact]

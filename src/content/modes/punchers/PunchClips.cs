@@ -35,5 +35,6 @@ internal static class PunchClips
     public static readonly AnimationClip Charge = Choreography.Once("Punch charge", (0, Cocked), (Puncher.FullChargeSeconds, WoundUp));
 
     /// <summary>The blow lands at once, so the clip starts with it.</summary>
-    public static readonly AnimationClip Punch = Choreography.Once("Punch", (0, Strike with { Lunge = .2f }), (.07f, Strike), (.3f, Overreached));
+    public static readonly AnimationClip Punch =
+        Choreography.Once("Punch", (0, Strike with { Lunge = .2f }), (.07f, Strike), (.3f, Overreached));
 }

@@ -89,7 +89,8 @@ public sealed class PuncherTests : IDisposable
     [Fact]
     public void ComputersThatChargeAtTheSameTimeAllLetGo()
     {
-        var players = Playground.Seat([(Puncher.Human, default), .. Enumerable.Range(0, 3).Select(i => (Puncher.Computer, Vector3.Polar(i * 120, 3)))]);
+        var computers = Enumerable.Range(0, 3).Select(i => (Puncher.Computer, Vector3.Polar(i * 120, 3)));
+        var players = Playground.Seat([(Puncher.Human, default), .. computers]);
         var (charging, overlaps) = (new int[players.Length], 0);
         for (int frame = 0; frame < 60 * 60; frame++)
         {
