@@ -9,6 +9,7 @@ public static class GameModes
         PunchersMode.Mode,
         DodgeballMode.Mode,
         RidersMode.Mode,
+        TickTackMode.Mode,
     ];
 
     public static readonly AssetKey<GameModeInfoList> List =

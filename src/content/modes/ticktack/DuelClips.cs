@@ -1,0 +1,57 @@
+namespace Varkestrel.Content;
+
+/// <summary>
+/// The duel is all in this timing. The shield stays up through the wind-up, and the hammer lands a third of a second after
+/// the press. So a swing that answers another at once is too early, and one that answers it a beat later finds a bare head.
+/// </summary>
+internal static class DuelClips
+{
+    public static readonly Stance Guard = new()
+    {
+        Hips = new(Yaw: 12), Chest = new(Pitch: -2, Yaw: 8), Head = new(Pitch: -4, Yaw: -20),
+        LeftArm = new(Forward: 78, Out: 8, Elbow: 22, Twist: 40), RightArm = new(Forward: -75, Out: 38, Elbow: -3),
+        LeftLeg = new(Forward: 42, Knee: 42, Out: 12), RightLeg = new(Forward: 2, Knee: 36, Out: 14),
+    };
+
+    public static readonly Stance WoundUp = Guard with
+    {
+        RightArm = new(Forward: -140, Out: 26), Head = new(Pitch: -12, Yaw: -20),
+        LeftLeg = new(Forward: 24, Knee: 14, Out: 10), RightLeg = new(Forward: -8, Knee: 14, Out: 12),
+    };
+
+    public static readonly Stance Overhead = new()
+    {
+        Lift = .1f, Chest = new(Pitch: -6, Yaw: -6), Head = new(Pitch: -8, Yaw: 6),
+        LeftArm = new(Forward: -5, Out: 45, Elbow: 10), RightArm = new(Forward: -190, Out: 14),
+        LeftLeg = new(Forward: 10, Knee: 30, Out: 10), RightLeg = new(Forward: 30, Knee: 45, Out: 10),
+    };
+
+    public static readonly Stance Striking = Overhead with
+    {
+        Lift = .06f, Lunge = .08f, Hips = new(Yaw: -6), Chest = new(Pitch: 6, Yaw: -8), Head = new(Pitch: -10, Yaw: 14),
+        LeftArm = new(Forward: -70, Out: 40, Elbow: 10), RightArm = new(Forward: 140, Out: 8),
+    };
+
+    private static readonly Stance FollowThrough = Striking with
+    {
+        Lift = 0, Lunge = .16f, Chest = new(Pitch: 16, Yaw: -8), Head = new(Pitch: -18, Yaw: 14), RightArm = new(Forward: 112, Out: 8),
+        LeftLeg = new(Forward: -18, Knee: 22, Out: 10), RightLeg = new(Forward: 50, Knee: 52, Out: 10),
+    };
+
+    public static readonly Stance Open = Guard with { LeftArm = new(Forward: -30, Out: 45, Elbow: 10), RightArm = new(Forward: -150, Out: 26) };
+
+    public static readonly AnimationClip Idle = Choreography.Loop("Guard", 1,
+        (0, Guard),
+        (.5f, Guard with
+        {
+            RightArm = Guard.RightArm with { Forward = -88 },
+            LeftLeg = new(Forward: 34, Knee: 28, Out: 11), RightLeg = new(Forward: -4, Knee: 22, Out: 13),
+        }));
+
+    /// <summary>Getting the shield back up takes a moment, which is the opponent's time to strike.</summary>
+    public static readonly AnimationClip RaiseShield =
+        Choreography.Once("Raise shield", (0, Open), (.08f, Open), (.2f, Guard));
+
+    public static readonly AnimationClip Swing =
+        Choreography.Once("Hammer swing", (0, Guard), (.15f, WoundUp), (.25f, Overhead), (.34f, Striking), (.42f, FollowThrough));
+}

@@ -1,0 +1,40 @@
+using Varkestrel.Scripts.Game.Character.TickTackMode;
+
+namespace Varkestrel.Content;
+
+/// <summary>Shows how the duel stands: a swing whooshes, a blocked duellist is dazed until it can swing again, the winner cheers.</summary>
+internal sealed class DuellistShow(CharacterKit kit, TickTackBase duellist, DuelGear gear) : Component
+{
+    private const float CheerDelay = .3f, StageTurn = 38, ShudderDegrees = 5, ShuddersPerSecond = 11;
+
+    private static readonly Color Spent = new(.62f, .62f, .72f);
+
+    private bool _wasAttacking;
+
+    /// <summary>Like actors on a stage, duellists turn their heads a little from each other so that their faces are seen.</summary>
+    public static void FaceTheAudience(Transform[] bones, float tilt = 0)
+    {
+        var head = bones[(int)BodyPart.Head];
+        head.Rotation = Quaternion.Euler(0, float.CopySign(StageTurn, head.Forward.X), 0) * head.Rotation * Quaternion.Euler(0, 0, tilt);
+    }
+
+    protected override void OnCreated() => kit.Identity.OnRoundFinish.Add(this, () => Tweens.After(this, CheerDelay, CheerIfWon));
+
+    protected override void OnLateFrame()
+    {
+        if (duellist.IsAttacking && !_wasAttacking) Sounds.Swing.Play();
+        _wasAttacking = duellist.IsAttacking;
+
+        bool reloading = duellist.IsReloading && !kit.Identity.IsRoundFinished;
+        gear.Hammer.Tint = reloading ? Spent : Color.White;
+        if (reloading) kit.Face.Expression = Expressions.Dizzy;
+        if (!kit.Identity.IsLost) FaceTheAudience(kit.Bones, tilt: reloading ? Shudder() : 0);
+    }
+
+    private static float Shudder() => ShudderDegrees * MathF.Sin((float)(Time.GameTime * ShuddersPerSecond % 1) * MathF.Tau);
+
+    private void CheerIfWon()
+    {
+        if (kit.Mood.HasWon) kit.Animator.Play(Gestures.Cheer, .12f);
+    }
+}
