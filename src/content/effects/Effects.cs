@@ -13,7 +13,7 @@ public static class Effects
     public static readonly Feedback[] StrongHit = [.. BigBurst, Sounds.StrongPunch];
     public static readonly Feedback[] Shove = [.. SmallBurst, Puffs(6, 0.25f, 6), Sounds.Shove];
     public static readonly Feedback[] Boot = [.. BigBurst, Sounds.Boot];
-    public static readonly Feedback[] HammerHit = [.. BigBurst, Sounds.Hammer];
+    public static readonly Feedback[] HammerHit = [.. MediumBurst, Sounds.Hammer];
     public static readonly Feedback[] JetHit = [.. MediumBurst, Puffs(7, 0.35f, 6) with { Colors = [_smoke] }, Sounds.JetOff];
     public static readonly Feedback[] Tag = [.. MediumBurst, Sparks(10, 13, [.. Palette.Rainbow]), Sounds.Tag];
     public static readonly Feedback[] Bump = [Sparks(6, 8, Palette.White, Glow), Puffs(4, 0.25f, 4), new ShakeFeedback(0.25f), Sounds.Bump];

@@ -9,10 +9,10 @@ internal static class Duellist
 
     public static readonly AssetKey<Template> Computer = Template.Key("Computer duellist", () => Build(new TickTackAI
     {
-        _minWaitTime = 1,
-        _maxWaitTime = 4,
-        _minAttackTime = .08f,
-        _maxAttackTime = .75f,
+        _minWaitTime = .4f,
+        _maxWaitTime = 2.6f,
+        _minAttackTime = .18f,
+        _maxAttackTime = .9f,
     }));
 
     private static SceneObject Build(TickTackBase rules)

@@ -1,0 +1,53 @@
+using Varkestrel.Playtest;
+using Varkestrel.Scripts.Game.Character.TickTackMode;
+
+namespace Varkestrel.Tests;
+
+public sealed class TickTackTests : IDisposable
+{
+    private readonly Driver _game = new();
+
+    public TickTackTests()
+    {
+        _game.StartGame(new Lineup(GameModeNames.TickTack, 0, "ii"), seed: 1);
+        _game.BeginPlay();
+        _game.Wait(1);
+    }
+
+    private TickTackBase Blue => _game.Rounds.Characters[0].SceneObject.Get<TickTackBase>()!;
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        Assert.Empty(_game.Errors);
+    }
+
+    [Theory]
+    [InlineData(0.08, false, true)] // too early: the shield is down when the first swing lands
+    [InlineData(0.25, true, false)] // blocked, and punished before the shield is back
+    [InlineData(0.5, false, false)] // too late: both are blocked
+    public void An_answering_swing_wins_only_on_the_beat(double delay, bool blueLoses, bool redLoses)
+    {
+        Devices.Key(Key.Space).Set(true);
+        _game.Wait(delay);
+        Devices.Key(Key.Enter).Set(true);
+        _game.Wait(0.7);
+        Assert.Equal([blueLoses, redLoses], _game.Rounds.Characters.Select(character => character.IsLost));
+    }
+
+    [Fact]
+    public void A_feint_rearms_at_once_and_a_blocked_swing_only_after_its_reload()
+    {
+        Devices.Key(Key.Space).Set(true);
+        _game.Wait(0.1);
+        Devices.Key(Key.Space).Set(false);
+        _game.Step();
+        Assert.False(Blue.IsAttacking || Blue.IsReloading);
+
+        Devices.Key(Key.Space).Set(true);
+        _game.WaitFor("the block", () => Blue.IsReloading, 1);
+        double blockedAt = Time.GameTime;
+        _game.WaitFor("the next swing of the held button", () => Blue.IsAttacking, 2);
+        Assert.InRange(Time.GameTime - blockedAt, 1.18, 1.26);
+    }
+}
