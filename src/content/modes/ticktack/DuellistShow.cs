@@ -10,6 +10,7 @@ internal sealed class DuellistShow(CharacterKit kit, TickTackBase duellist, Duel
     private static readonly Color Spent = new(.62f, .62f, .72f);
 
     private bool _wasAttacking;
+    private float _dazedSeconds;
 
     /// <summary>Like actors on a stage, duellists turn their heads a little from each other so that their faces are seen.</summary>
     public static void FaceTheAudience(Transform[] bones, float tilt = 0)
@@ -26,12 +27,14 @@ internal sealed class DuellistShow(CharacterKit kit, TickTackBase duellist, Duel
         _wasAttacking = duellist.IsAttacking;
 
         bool reloading = duellist.IsReloading && !kit.Identity.IsRoundFinished;
+        _dazedSeconds = reloading ? _dazedSeconds + Time.DeltaTime : 0;
         gear.Hammer.Tint = reloading ? Spent : Color.White;
         if (reloading) kit.Face.Expression = Expressions.Dizzy;
-        if (!kit.Identity.IsLost) FaceTheAudience(kit.Bones, tilt: reloading ? Shudder() : 0);
+        if (!kit.Identity.IsLost) FaceTheAudience(kit.Bones, tilt: Shudder());
     }
 
-    private static float Shudder() => ShudderDegrees * MathF.Sin((float)(Time.GameTime * ShuddersPerSecond % 1) * MathF.Tau);
+    // It moves a head that can be hit, so it must not depend on how long the program has been running.
+    private float Shudder() => ShudderDegrees * MathF.Sin(_dazedSeconds * ShuddersPerSecond * MathF.Tau);
 
     private void CheerIfWon()
     {
