@@ -9,6 +9,7 @@ public static class GameModes
         PunchersMode.Mode,
         DodgeballMode.Mode,
         RidersMode.Mode,
+        LegsJetsMode.Mode,
         TickTackMode.Mode,
     ];
 

@@ -1,0 +1,73 @@
+namespace Varkestrel.Content;
+
+/// <summary>
+/// Where flyers fly: an upright box with its floor at y = 0, seen from the side. Its corners are round and its walls
+/// slippery, so that there is no nook to hide a jet in and nothing for a computer player to get stuck on.
+/// </summary>
+internal static class Airspace
+{
+    public const float Width = 21, Height = 11.5f;
+
+    private const float WallThickness = 3, WallDepth = 8, RoamingRadius = 7.5f;
+
+    public static Vector3 Centre => new(0, Height / 2, 0);
+
+    public static Viewpoint WholeView => Viewpoint.Looking(Centre - Vector3.Forward * 27, Centre);
+
+    private static readonly Vector3 AlwaysInView = new(5.5f, 3.6f, 0);
+
+    // Each seat starts towards the corner of the screen that holds its stick.
+    private static readonly Vector2[][] _spawns =
+    [
+        [new(-6.5f, 4.8f), new(6.5f, 4.8f)],
+        [new(-6.5f, 3), new(6.5f, 3), new(0, 7.6f)],
+        [new(-6.5f, 3), new(6.5f, 3), new(-3.6f, 7.8f), new(3.6f, 7.8f)],
+    ];
+
+    /// <summary>Adds the unseen walls, the spawn points and the camera.</summary>
+    public static void WallIn(this MapBuilder map, float cornerRadius, float bounciness)
+    {
+        (map.Friction, map.Bounciness) = (0.02f, bounciness);
+        var outline = Outline(cornerRadius);
+        foreach (var (from, to) in outline.Zip(outline.Skip(1)))
+        {
+            var size = new Vector3(Vector3.Distance(from, to) + WallThickness, WallThickness, WallDepth);
+            map.Along(from, to).Solid(new BoxCollider { Center = -Vector3.Up * WallThickness / 2, Size = size });
+        }
+
+        foreach (var spawn in _spawns[Math.Clamp(map.Seats, 2, GameMap.MostSeats) - 2]) map.SpawnPoint(new(spawn, 0), yaw: 180);
+        map.Draught(Rocket.Layer, strength: 1.2f);
+        map.RoundBounds(RoamingRadius, Centre);
+        map.Object.Add(new CameraFraming
+        {
+            Pitch = 0,
+            MinDistance = 23,
+            Area = Bounds.Around(Centre, new(Width - 2, Height - 1.5f, 0)),
+            Margins = (0.12f, 0.08f, 0.08f),
+            Landmarks = [Centre - AlwaysInView, Centre + AlwaysInView],
+        });
+    }
+
+    /// <summary>Wafts what has come to rest away from the walls. It is far too gentle to be felt under power.</summary>
+    public static void Draught(this MapBuilder map, int layer, float strength) => map.Object.AddChild("Draught", Centre)
+        .Add(new Attractor { Layers = LayerMask.Of(layer), Slack = 2, Stiffness = strength });
+
+    /// <summary>A closed line along the walls' inner face, or further out, anticlockwise on the screen from the floor's right end.</summary>
+    public static Vector3[] Outline(float cornerRadius, float outset = 0, int chordsPerCorner = 5)
+    {
+        var cornerCentre = new Vector3(Width / 2 - cornerRadius, Height / 2 - cornerRadius, 0);
+        Vector3[] points =
+        [
+            .. from corner in Enumerable.Range(0, 4)
+               from step in Enumerable.Range(0, chordsPerCorner + 1)
+               let side = new Vector3(corner < 2 ? 1 : -1, corner is 1 or 2 ? 1 : -1, 0)
+               let outwards = Quaternion.Euler(0, 0, 90 * (corner + (float)step / chordsPerCorner)) * -Vector3.Up
+               select Centre + side * cornerCentre + outwards * (cornerRadius + outset),
+        ];
+        return [.. points, points[0]];
+    }
+
+    /// <summary>The middle of a stretch of wall, with x along it and y into the air.</summary>
+    public static MapPart Along(this MapPart part, Vector3 from, Vector3 to) =>
+        part.At((from + to) / 2, roll: float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X)));
+}

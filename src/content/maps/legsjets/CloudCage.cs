@@ -1,0 +1,120 @@
+using static Varkestrel.Content.Airspace;
+using static Varkestrel.Content.Palette;
+
+namespace Varkestrel.Content;
+
+/// <summary>A golden birdcage on a bank of clouds. It is all open air, and springy wherever it is touched.</summary>
+internal static class CloudCage
+{
+    private const float CornerRadius = 4.6f, Depth = 6.5f, FrameRadius = 0.24f;
+    private const int Bars = 10, Smooth = 10;
+
+    private static readonly Color _paleGold = Color.Hex(0xFFF1B8), _blush = Color.Hex(0xFFE3F0), _mauve = Color.Hex(0xE6DAFF);
+
+    public static GameMap Map { get; } = new("Cloud Cage", Describe) { CardView = WholeView };
+
+    private static void Describe(MapBuilder map)
+    {
+        map.Sky(new Atmosphere
+        {
+            Zenith = Color.Hex(0x2B9CF5),
+            Horizon = Color.Hex(0x86E0F5),
+            HeightFog = new Material { MainColor = Color.Hex(0xFFDDB8) },
+            HeightFogTop = -2,
+            HeightFogBottom = -14,
+            FogColor = Color.Hex(0xC4F2FF).WithAlpha(0.3f),
+            FogStart = 3,
+            FogEnd = 24,
+            ToSun = new(-0.45f, 0.8f, -0.8f),
+        });
+        map.WallIn(CornerRadius, bounciness: 0.55f);
+        map.Backdrop(Frame);
+        map.Backdrop(BackBars);
+        map.Backdrop(CloudBank);
+        map.Backdrop(mesh => mesh.RainbowArch(new(7, -4, 26), 10));
+        map.Part("Cage swing", new(0, Height, 4.4f)).Swaying(new(-22, 0, 0), 1.5f).Backdrop(Swing);
+        map.Part("Cage far clouds").Drifting(Vector3.Right * 2, 12).Backdrop(FarClouds);
+        map.Part("Cage islands").Bobbing(0.5f, 4).Backdrop(Islands);
+    }
+
+    private static void Frame(MeshBuilder mesh)
+    {
+        var line = Outline(CornerRadius, outset: FrameRadius, Smooth);
+        (mesh.Gloss, mesh.Detail) = (0.9f, 0.7f);
+        mesh.Tube(FrameRadius, Gold, line);
+        mesh.Place(new(0, Height + FrameRadius, 0));
+        mesh.Dome(default, new(1.5f, 0.9f, 1.2f), half: 1, Violet);
+        mesh.Ring(default, 1.4f, 0.2f, Gold);
+        mesh.Place(new(0, Height + 1.8f, 0), pitch: 90);
+        mesh.Ring(default, 0.65f, 0.17f, Gold);
+    }
+
+    // Each bar is the frame's right half, swung round the back like a line on a globe.
+    private static void BackBars(MeshBuilder mesh)
+    {
+        Vector3[] half = [.. Outline(CornerRadius, chordsPerCorner: Smooth).SkipLast(1).Where(point => point.X > 0), Vector3.Up * Height];
+        (mesh.Gloss, mesh.Glow, mesh.Detail) = (0.6f, 0.5f, 0.6f);
+        for (int bar = 0; bar < Bars; bar++)
+        {
+            float heading = (bar + 0.5f) * 160 / Bars - 80;
+            mesh.Tube(0.06f, _paleGold, [.. half.Select(point => Swung(point, heading))]);
+        }
+
+        mesh.Bunting([.. Enumerable.Range(0, 46).Select(step => Swung(half[^(Smooth / 2 + 2)], step * 4 - 90))], cordRadius: 0.06f);
+
+        static Vector3 Swung(Vector3 point, float heading) => Vector3.Polar(heading, point.X, point.Y) * new Vector3(1, 1, 2 * Depth / Width);
+    }
+
+    private static void CloudBank(MeshBuilder mesh)
+    {
+        (mesh.Gloss, mesh.Glow, mesh.Detail) = (0, 0.6f, 0.45f);
+        Row(y: -0.5f, z: 6, radius: 1.7f, count: 8, _mauve);
+        Row(y: -0.95f, z: 3, radius: 1.5f, count: 9, _blush);
+        Row(y: -1.15f, z: 0, radius: 1.3f, count: 11, White);
+        Row(y: -3.4f, z: -0.5f, radius: 2.3f, count: 6, White);
+        foreach (int side in Figure.Sides)
+        {
+            mesh.Cloud(new(side * (Width / 2 + 1.2f), 1.3f, 0.9f), 1.4f);
+            mesh.Cloud(new(side * (Width / 2 - 0.6f), Height - 0.3f + side * 0.3f, 0.9f), 1.05f);
+        }
+
+        void Row(float y, float z, float radius, int count, Color color)
+        {
+            for (int puff = 0; puff < count; puff++)
+            {
+                float size = radius * Chance.Effects.Range(0.75f, 1.15f), along = (puff + 0.5f) / count - 0.5f;
+                mesh.Ball(new(along * (Width + 5), y + radius - size + along * along * 2, z), new Vector3(1.35f, 1, 1) * size, color);
+            }
+        }
+    }
+
+    private static void Swing(MeshBuilder mesh)
+    {
+        const float Drop = 3.4f, HalfWidth = 1.5f;
+        (mesh.Gloss, mesh.Detail) = (0.5f, 0.6f);
+        foreach (int side in Figure.Sides) mesh.Tube(0.035f, White, new(side * 0.5f, 0, -2), new(side * HalfWidth, -Drop, 0));
+        mesh.Capsule(new(-HalfWidth, -Drop, 0), new(HalfWidth, -Drop, 0), 0.12f, Coral);
+        mesh.Crowd(new(-1.2f, 0.1f - Drop, 0), new(1.2f, 0.1f - Drop, 0), count: 3, watching: new(0, 0, -20));
+    }
+
+    private static void FarClouds(MeshBuilder mesh)
+    {
+        mesh.Detail = 0.4f;
+        mesh.Cloud(new(-12, 12.5f, 24), 1.7f);
+        mesh.Cloud(new(-2, -2.5f, 24), 2, _blush);
+        mesh.Cloud(new(16, -2.5f, 24), 2, _blush);
+    }
+
+    private static void Islands(MeshBuilder mesh)
+    {
+        mesh.Detail = 0.5f;
+        mesh.HotAirBalloon(new(-15.5f, 6.5f, 17), 1.4f, Coral, White);
+        mesh.HotAirBalloon(new(8, 8, 24), 1.1f, Violet, White);
+        foreach (var (top, leaves) in ((Vector3, Color)[])[(new(14.5f, 6, 16), Pink), (new(-7.5f, 2.8f, 20), Coral)])
+        {
+            mesh.FloatingIsland(top, 2);
+            mesh.Tree(top + new Vector3(0.6f, 0, 0), 1.1f, leaves);
+            mesh.Tree(top + new Vector3(-0.8f, 0, -0.3f), 0.7f, Teal);
+        }
+    }
+}

@@ -1,0 +1,107 @@
+using Varkestrel.Scripts.Game.Character.LegsJetsMode;
+using static Varkestrel.Engine.BodyPart;
+using static Varkestrel.Engine.RigidBodyConstraints;
+
+namespace Varkestrel.Content;
+
+/// <summary>
+/// The characters of LegsJets. Nothing pins a flyer: it is a weightless ragdoll with its boots welded to a rocket, which pushes it
+/// along gloves first and swings it about. It faces the camera, so that it bends sideways and its face always shows.
+/// </summary>
+internal static class Flyer
+{
+    public const float GloveSize = 1.3f, TopSpeed = 6;
+
+    private const float GloveRadius = .25f * GloveSize, GloveReach = .04f, Springiness = .8f, Slipperiness = .1f, ArmStrength = 3;
+
+    // Gloves count while their jet goes this fast: always under power, and never for somebody who only hangs about.
+    private const float StrikingSpeed = 3.4f;
+
+    public static readonly AssetKey<Template> Human = Template.Key("Flyer", () => Build(new LegsJetsInput()));
+
+    // It breaks off a chase from further away than two flyers can push against or circle each other, so that no chase goes on
+    // for ever. Its lazy steering carries the swoop home all the same.
+    public static readonly AssetKey<Template> Computer = Template.Key("Computer flyer", () => Build(new LegsJetsAI
+    {
+        _maxMoveToRandomPointsCount = 3, _minDistanceToReachRandomPoint = 1.8f, _lerpSpeed = 2.1f, _minDistanceToReachEnemy = 5.7f,
+    }));
+
+    private static SceneObject Build(LegsJetsBase rules)
+    {
+        var kit = new CharacterKit("Flyer", human: rules is LegsJetsInput) { Rig = { PinWeight = 0, MuscleWeight = .8f } };
+        foreach (var muscle in kit.Rig.Muscles) muscle.Body.UseGravity = false;
+        foreach (var part in (BodyPart[])[Hips, Spine, Head]) kit.Rig[part].Body.Constraints = FreezePositionZ;
+        foreach (var part in (BodyPart[])[LeftUpperArm, LeftLowerArm, RightUpperArm, RightLowerArm]) kit.Rig[part].Load *= ArmStrength;
+        kit.Rig[Head].Collider.Bounciness = Springiness;
+
+        var jet = AddJet(kit);
+        var (left, right) = BoxingGloves.PutOn(kit);
+        rules._glovesColliderObjectsContainer = [AddGlove(kit, left, LeftLowerArm, jet), AddGlove(kit, right, RightLowerArm, jet)];
+        SceneObject[] ownParts = [.. kit.Root.GetAllInChildren<Collider>().Select(own => own.SceneObject)];
+        foreach (var glove in rules._glovesColliderObjectsContainer) glove._sceneObjectsToIgnore = ownParts;
+
+        rules._puppetCharacterBase = kit.Identity;
+        rules._clipComponent = kit.Animator;
+        rules._jetRigidbody = jet;
+        rules._maxJetSpeed = TopSpeed;
+        rules._jetAccelerationSpeed = 6;
+        rules._maxJetAngularSpeed = 5.5f;
+        rules._handsWrithing = new(FlyerClips.Writhing) { FadeDuration = 0 };
+        rules._otherHitFX = kit.Body.AddEffect([Bursts.Impact(.38f), Sounds.LightPunch]);
+        rules._jetHitFX = kit.Body.AddEffect([.. Effects.JetHit, Bursts.Wave(2.1f, ParticleFacing.Camera), Sounds.StrongPunch]);
+        kit.Body.Add(rules);
+        kit.Body.Add(new FlyerShow(kit, rules, jet.SceneObject.AddChild("Rocket", default, new(0, 0, 180))));
+        return kit.Root;
+    }
+
+    private static RigidBody AddJet(CharacterKit kit)
+    {
+        // The rules turn a jet's underside ahead, so it is mounted with its underside to the boots.
+        var jet = kit.Root.AddChild("Jet", Rocket.UnderBoots, new(0, 0, 180)).Tagged(GameTags.Shield);
+        jet.Layer = Rocket.Layer;
+
+        // They also set its velocity outright: it is the weight of the rider on a light jet that makes the flight swoop.
+        // With its centre of mass at the rider's belly, the two turn about their middle.
+        var body = jet.Add(new RigidBody
+        {
+            Mass = 14, CenterOfMass = new(0, -1.25f, 0), LinearDamping = 6, AngularDamping = 4,
+            UseGravity = false, Constraints = FreezePositionZ | FreezeRotationX | FreezeRotationY,
+        });
+        foreach (var shin in (BodyPart[])[LeftLowerLeg, RightLowerLeg]) kit.Rig[shin].SceneObject.Add(new FixedJoint { ConnectedBody = body });
+        kit.Identity.OnPlayerLose.Add(body, () => body.AfterNextPhysicsStep(() => (body.CenterOfMass, body.LinearDamping) = (null, 0)));
+
+        // The ring fends off gloves that come from the front, so that passing head-on is no toss of a coin.
+        var hull = jet.Add(new SphereCollider { Radius = Rocket.Radius, Friction = Slipperiness });
+        var ring = jet.AddChild("Ring", -Vector3.Up * Rocket.RingHeight).Tagged(GameTags.Ragdoll).Add(new CylinderCollider
+        {
+            Radius = Rocket.RingRadius, Height = Rocket.RingThickness, Friction = Slipperiness, Bounciness = Springiness,
+        });
+        jet.Add(new ColliderIgnore
+        {
+            _ignoreOnStart = true,
+            _collidersPairs = [.. kit.Rig.Muscles.SelectMany(own => (CollidersPair[])[new(hull, own.Collider), new(ring, own.Collider)])],
+        });
+        return body;
+    }
+
+    private static ColliderTriggerObjectsContainer AddGlove(CharacterKit kit, MeshRenderer look, BodyPart part, RigidBody jet)
+    {
+        look.Transform.LocalScale = new(GloveSize);
+        var forearm = kit.Rig[part].SceneObject;
+        var fist = look.Transform.TransformPoint(BoxingGloves.Fist) - forearm.Transform.Position;
+
+        var padding = new SphereCollider { Radius = GloveRadius, Friction = Slipperiness, Bounciness = Springiness };
+        kit.Rig.IgnoreCollisions(forearm.AddChild("Glove", fist).Tagged(GameTags.Ragdoll).Add(padding));
+
+        var knuckles = forearm.AddChild("Knuckles", fist);
+        knuckles.Add(new SphereCollider { Radius = GloveRadius + GloveReach, IsTrigger = true });
+        return knuckles.Add(new ColliderTriggerObjectsContainer
+        {
+            _layerMask = LayerMask.Of(GameLayers.Ragdoll, Rocket.Layer),
+            _ignoreTriggers = true,
+            _takeRigidbodySpeedIntoAccount = true,
+            _rigidbody = jet,
+            _speedToAddCollider = StrikingSpeed,
+        });
+    }
+}

@@ -1,0 +1,55 @@
+namespace Varkestrel.Content;
+
+/// <summary>Staged moments for the mode's card and tutorial.</summary>
+internal static class LegsJetsPictures
+{
+    public static readonly Sprite KnockedOff = Staged(CloudCage.Map, "Knocked off", new(0, 4.6f, 0), distance: 9.6f, sky =>
+    {
+        Flying(sky, 0, new(-1.9f, 4.3f, 0), heading: 68, Expressions.Determined);
+        Falling(sky, 1, new(2.2f, 4.4f, 0), heading: 150);
+        Rocket.AddTo(Placed(sky, new(1.3f, 5.9f, 0), heading: 48), seat: 1).Flame.LocalScale = new(.6f);
+        sky.AddBurst(new(.3f, 4.7f, -.7f), .7f);
+    });
+
+    public static readonly Sprite Steering = Staged(CloudCage.Map, "Steering", new(0, 4.6f, 0), distance: 10.5f, sky =>
+    {
+        Flying(sky, 0, new(1.7f, 5.2f, 0), heading: 52, Expressions.Keen);
+        for (int puff = 0; puff < 8; puff++)
+        {
+            var smoke = sky.AddChild("Smoke", new(-.6f - puff * .48f, 3.4f - puff * .36f + puff * puff * .075f, 0));
+            smoke.Transform.LocalScale = new(.32f - puff * .022f);
+            smoke.Add(new MeshRenderer { SharedMesh = ParticleMeshes.Puff, CastsShadow = false });
+        }
+    });
+
+    public static readonly Sprite Chasing = Staged(JunkStation.Map, "Chasing", new(0, 7, 0), distance: 9.8f, sky =>
+    {
+        Flying(sky, 0, new(-1.75f, 6.6f, 0), heading: 84, Expressions.Determined);
+        Flying(sky, 1, new(1.65f, 7.3f, 0), heading: 42, Expressions.Shocked);
+        sky.AddBurst(new(0, 6.15f, -.6f), .45f);
+    });
+
+    private static Sprite Staged(GameMap map, string name, Vector3 lookAt, float distance, Action<SceneObject> stage) =>
+        Staging.Picture(map, name, lookAt, distance, stage, rise: 0);
+
+    /// <summary>Faces the camera, with its top some degrees clockwise from straight up.</summary>
+    private static SceneObject Placed(SceneObject sky, Vector3 at, float heading) => sky.AddChild("Place", at, new(0, 180, heading));
+
+    private static void Flying(SceneObject sky, int seat, Vector3 hips, float heading, Mesh expression)
+    {
+        var doll = Boxer(sky, seat, hips, heading).Posed(FlyerClips.Jab.Mirrored(), expression);
+        Rocket.AddTo(doll.Body.AddChild("Rocket", Rocket.UnderBoots), seat);
+    }
+
+    private static void Falling(SceneObject sky, int seat, Vector3 hips, float heading) =>
+        Boxer(sky, seat, hips, heading).Posed(Tumbles.Flail, 0, Expressions.Out);
+
+    private static Doll Boxer(SceneObject sky, int seat, Vector3 hips, float heading)
+    {
+        var doll = Doll.Stand(Placed(sky, hips, heading), Look.Seats[seat], -Skeleton.Of(BodyPart.Hips).Joint, yaw: 0);
+        var gloves = BoxingGloves.PutOn(doll.Bones, seat);
+        gloves.Left.Outline = gloves.Right.Outline = new(Palette.Seats[seat].Dark);
+        gloves.Left.Transform.LocalScale = gloves.Right.Transform.LocalScale = new(Flyer.GloveSize);
+        return doll;
+    }
+}

@@ -1,0 +1,90 @@
+namespace Varkestrel.Scripts.Game.Character.LegsJetsMode;
+
+/// <summary>A computer's flyer visits a few random points, swoops on its enemy, and starts over.</summary>
+public sealed class LegsJetsAI : LegsJetsBase
+{
+    public enum State { MoveToRandomPoint, MoveToEnemy }
+
+    internal int _maxMoveToRandomPointsCount = 4;
+    internal float _minDistanceToReachRandomPoint = 1, _maxMoveToRandomPointTime = 3, _lerpSpeed = 10, _minDistanceToReachEnemy = 2;
+
+    private float _moveToRandomPointTimeLeft;
+    private int _currentRandomWalkPointsCount, _currentWalkPointIndex;
+    private Vector3 _currentWalkPointPosition;
+    private LegsJetsBase? _enemyTarget;
+    private Vector3 _mapCenter;
+    private float _mapRadius;
+    private State _currentState;
+
+    protected override void OnSetAllPlayers(PuppetCharacterBase[] players)
+    {
+        ChooseEnemy();
+        var bounds = TagExtensions.FindWithTag(ProjectConstants.TagAssets.MapBounds);
+        _mapCenter = bounds.Transform.Position;
+        _mapRadius = bounds.Get<SphereCollider>()!.Radius;
+        ChangeState(State.MoveToRandomPoint);
+    }
+
+    protected override void OnFrame()
+    {
+        if (_enemyTarget is { _puppetCharacterBase.IsLost: true }) ChooseEnemy();
+        if (_puppetCharacterBase.IsRoundFinished || !_enemyTarget.IsAlive()) _moveVector = Vector3.Zero;
+        else if (_currentState == State.MoveToRandomPoint) MoveToRandomPoint();
+        else MoveToEnemy(_enemyTarget.Transform.Position);
+    }
+
+    // The first other character still in the round, if there is one.
+    private void ChooseEnemy() => _enemyTarget = Array
+        .Find(_puppetCharacterBase.AllPlayers!, player => player != _puppetCharacterBase && !player.IsLost)?.SceneObject.Get<LegsJetsBase>();
+
+    private void ChangeState(State state)
+    {
+        if (state == State.MoveToRandomPoint)
+        {
+            _currentRandomWalkPointsCount = Chance.Game.Range(0, _maxMoveToRandomPointsCount);
+            _currentWalkPointIndex = 0;
+            PickRandomPoint();
+            RestartCountdown();
+        }
+
+        _currentState = state;
+    }
+
+    private void MoveToRandomPoint()
+    {
+        _moveToRandomPointTimeLeft -= Time.DeltaTime;
+        if (_moveToRandomPointTimeLeft <= 0)
+        {
+            RestartCountdown();
+            NextPoint();
+        }
+        else if (Vector3.Distance(JetPosition, _currentWalkPointPosition) > _minDistanceToReachRandomPoint)
+        {
+            SteerTowards(_currentWalkPointPosition);
+        }
+        else
+        {
+            NextPoint();
+        }
+    }
+
+    private void MoveToEnemy(Vector3 enemy)
+    {
+        if (Vector3.Distance(JetPosition, enemy) <= _minDistanceToReachEnemy) ChangeState(State.MoveToRandomPoint);
+        else SteerTowards(enemy);
+    }
+
+    private void NextPoint()
+    {
+        _currentWalkPointIndex++;
+        if (_currentWalkPointIndex < _currentRandomWalkPointsCount) PickRandomPoint();
+        else ChangeState(State.MoveToEnemy);
+    }
+
+    private void PickRandomPoint() => _currentWalkPointPosition = (_mapCenter + Chance.Game.InsideUnitSphere() * _mapRadius) with { Z = 0 };
+
+    private void RestartCountdown() => _moveToRandomPointTimeLeft = Chance.Game.Range(_maxMoveToRandomPointTime / 2, _maxMoveToRandomPointTime);
+
+    private void SteerTowards(Vector3 point) =>
+        _moveVector = Vector3.Lerp(_moveVector, (point - JetPosition).Unit(), float.Clamp01(Time.DeltaTime * _lerpSpeed));
+}

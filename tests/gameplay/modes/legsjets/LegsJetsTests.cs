@@ -1,0 +1,125 @@
+using Varkestrel.Content;
+using Varkestrel.Scripts.Game.Character.LegsJetsMode;
+
+namespace Varkestrel.Tests;
+
+public sealed class LegsJetsTests : IDisposable
+{
+    private static readonly Vector3 High = Vector3.Up * 100;
+
+    private readonly Playground _sky = new(size: 1);
+
+    public void Dispose() => _sky.Dispose();
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(-1, 1)]
+    [InlineData(0, -1)]
+    public void A_flyer_goes_head_first_where_the_stick_points_and_brakes_when_it_is_let_go(float x, float y)
+    {
+        var flyer = Playground.Seat((Flyer.Human, High))[0];
+        var (jet, course) = (JetOf(flyer), new Vector3(x, y, 0).Unit());
+
+        _sky.Push(0, new Vector2(x, y).Unit(), seconds: 2);
+        Assert.InRange(Vector3.Dot(jet.Velocity, course), 0.85f * Flyer.TopSpeed, 1.1f * Flyer.TopSpeed);
+        Assert.InRange(Vector3.Angle(-jet.Transform.Up, course), 0, 5);
+        Assert.InRange(Vector3.Angle(PositionOf(flyer, BodyPart.Head) - jet.Position, course), 0, 25);
+
+        _sky.Push(0, Vector2.Zero, seconds: 3);
+        Assert.InRange(jet.Velocity.Length(), 0, 1);
+    }
+
+    [Fact]
+    public void Wild_steering_keeps_a_flyer_on_its_jet_in_the_plane_and_never_hits_it_with_its_own_gloves()
+    {
+        var flyer = Playground.Seat((Flyer.Human, High))[0];
+        int blows = 0;
+        foreach (var glove in RulesOf(flyer)._glovesColliderObjectsContainer) glove.OnObjectAdded += _ => blows++;
+
+        for (int turn = 0; turn < 40; turn++)
+        {
+            _sky.Push(0, new(MathF.Cos(turn * 2.4f), MathF.Sin(turn * 2.4f)), seconds: 0.25f);
+            Assert.InRange(PositionOf(flyer, BodyPart.Hips).Z, -0.1f, 0.1f);
+            Assert.InRange(Vector3.Distance(PositionOf(flyer, BodyPart.LeftLowerLeg), JetOf(flyer).Position), 0.6f, 0.9f);
+        }
+
+        Assert.Equal(0, blows);
+    }
+
+    [Fact]
+    public void A_glove_from_behind_knocks_the_jet_away_and_its_owner_drops()
+    {
+        var (attacker, victim) = Pair(victimAt: new(0.6f, 6, 0));
+        Devices.Pad(0).Stick = new(0, 1);
+        for (int frame = 0; frame < 120 && !victim.IsLost; frame++) _sky.Engine.Step();
+
+        Assert.Equal((false, true), (attacker.IsLost, victim.IsLost));
+        Assert.True(RulesOf(attacker)._jetHitFX.IsPlaying);
+        Assert.True(JetOf(victim).Velocity.Y > Flyer.TopSpeed, "The jet was not kicked");
+
+        _sky.Push(0, new(-1, 0), seconds: 3);
+        Assert.Empty(victim.PuppetRig.SceneObject.GetAllInChildren<FixedJoint>());
+        Assert.True(PositionOf(victim, BodyPart.Hips).Y < High.Y - 10 && JetOf(victim).Position.Y < High.Y);
+    }
+
+    [Fact]
+    public void A_glove_on_the_body_only_makes_a_show()
+    {
+        var (attacker, victim) = Pair(victimAt: new(0.6f, -6, 0));
+        Devices.Pad(0).Stick = new(0, -1);
+        for (int frame = 0; frame < 120 && !RulesOf(attacker)._otherHitFX.IsPlaying; frame++) _sky.Engine.Step();
+
+        Assert.True(RulesOf(attacker)._otherHitFX.IsPlaying);
+        Assert.False(victim.IsLost);
+    }
+
+    [Fact]
+    public void Out_of_control_a_jet_flies_on_but_the_gloves_do_not_count()
+    {
+        var (attacker, victim) = Pair(victimAt: new(0.6f, 6, 0));
+        bool touched = false;
+        foreach (var glove in RulesOf(attacker)._glovesColliderObjectsContainer)
+        {
+            glove.OnObjectAdded += struck => touched |= struck.SceneObject == JetOf(victim).SceneObject;
+        }
+
+        _sky.Push(0, new(0, 1), seconds: 0.2f);
+        attacker.SwitchPlayerControl(false);
+        _sky.Push(0, Vector2.Zero, seconds: 2);
+
+        Assert.True(touched);
+        Assert.False(victim.IsLost);
+    }
+
+    [Fact]
+    public void A_computer_chases_the_first_other_then_the_next_once_that_one_is_out_and_holds_still_when_alone()
+    {
+        Scenes.Spawn(new GameMap("Open sky", map => map.RoundBounds(1, High)).Build(3));
+        var far = Vector3.Right * 200;
+        var players = Playground.Seat((Flyer.Human, High - far), (Flyer.Computer, High), (Flyer.Human, High + far));
+        var jet = JetOf(players[1]);
+
+        _sky.Engine.StepSeconds(8);
+        Assert.True(jet.Velocity.X < -4);
+
+        players[0].Lose();
+        _sky.Engine.StepSeconds(3);
+        Assert.True(jet.Velocity.X > 4);
+
+        players[2].Lose();
+        _sky.Engine.StepSeconds(4);
+        Assert.InRange(jet.Velocity.Length(), 0, 1);
+    }
+
+    private static (PuppetCharacterBase Attacker, PuppetCharacterBase Victim) Pair(Vector3 victimAt)
+    {
+        var players = Playground.Seat((Flyer.Human, High), (Flyer.Human, High + victimAt));
+        return (players[0], players[1]);
+    }
+
+    private static LegsJetsBase RulesOf(PuppetCharacterBase flyer) => flyer.SceneObject.Get<LegsJetsBase>()!;
+
+    private static RigidBody JetOf(PuppetCharacterBase flyer) => RulesOf(flyer)._jetRigidbody;
+
+    private static Vector3 PositionOf(PuppetCharacterBase flyer, BodyPart part) => flyer.PuppetRig[part].Transform.Position;
+}
