@@ -15,7 +15,7 @@ internal static class Leaps
     public static readonly Stance Stretched = new()
     {
         HipsHeight = 1.05f, Hips = new(Pitch: 68), Chest = new(Pitch: -10), Head = new(Pitch: -34),
-        Arms = new(Forward: 145, Out: 42, Elbow: 5), LeftLeg = new(Forward: -14, Knee: 12, Out: 12), RightLeg = new(Knee: 55, Out: 12),
+        Arms = new(Forward: -28, Out: 138), LeftLeg = new(Forward: -14, Knee: 12, Out: 12), RightLeg = new(Knee: 55, Out: 12),
     };
 
     /// <summary>The rules throw the ragdoll level, so the clip has to lift it into the air first.</summary>

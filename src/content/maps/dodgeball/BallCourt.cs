@@ -3,7 +3,7 @@ namespace Varkestrel.Content;
 /// <summary>What every Dodgeball map has: a floor in an unseen box that nothing can leave, and the ball above its middle.</summary>
 internal static class BallCourt
 {
-    public const float Width = 13, Depth = 8.6f, Side = Width / 2, Back = Depth / 2;
+    public const float Width = 15, Depth = 9.6f, Side = Width / 2, Back = Depth / 2;
 
     // A throw starts well ahead of the hand, which may be deep inside a wall. The nearest way out must be back into the court.
     private const float Thickness = 8, Headroom = 6, TossHeight = 1.5f;
@@ -22,9 +22,11 @@ internal static class BallCourt
         }
 
         // Everybody starts as far from the ball as everybody else.
-        map.SpawnRing(map.Seats == 3 ? new Vector2(3.6f) : new Vector2(5.2f, 3.6f));
+        map.SpawnRing(map.Seats == 3 ? new Vector2(4.1f) : new Vector2(5.8f, 4));
         map.Walkable(new(Width, Depth));
-        map.RoundBounds(4.4f);
+
+        // A crowd has more hits to get through, so its computer players roam less and throw from closer up.
+        map.RoundBounds(map.Seats switch { 2 => 5.4f, 3 => 3.9f, _ => 3.2f });
 
         var framing = map.Object.Add(new CameraFraming
         {

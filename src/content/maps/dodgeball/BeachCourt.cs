@@ -9,7 +9,7 @@ internal static class BeachCourt
     private const float SeaLevel = -0.3f, FloatRadius = 0.3f, CoverRadius = 0.62f;
 
     private static readonly Color _sand = Color.Hex(0xFFE6A8), _wetSand = Color.Hex(0xF2CE8E), _sea = Color.Hex(0x2CB8EE);
-    private static readonly Vector3 _castle = new(-1.9f, 0, 2.2f), _rings = -_castle;
+    private static readonly Vector3 _castle = new(-4.3f, 0, 1.35f), _rings = new(4.3f, 0, 1.35f);
 
     public static GameMap Map { get; } = new("Beach Court", Describe) { CardView = Viewpoint.Looking(new(5, 12, -23), new(0, 0.3f, 1)) };
 
@@ -22,34 +22,34 @@ internal static class BeachCourt
         map.Decor(Fence);
 
         // Round at the top, so that no ball stays up there.
-        foreach (var at in (Vector3[])[_castle, _rings]) map.Solid(new CapsuleCollider { Center = at + Vector3.Up * 0.5f, Radius = CoverRadius, Height = 2.6f });
+        foreach (var at in (Vector3[])[_castle, _rings]) map.Solid(new CapsuleCollider { Center = at + Vector3.Up * 0.7f, Radius = CoverRadius, Height = 2.8f });
         map.Decor(mesh =>
         {
             mesh.Sandcastle(_castle, CoverRadius);
-            for (int ring = 0; ring < 4; ring++) mesh.SwimRing(_rings + new Vector3(ring % 2 * 0.05f, 0.2f + ring * 0.37f, 0), Rainbow[ring * 5 % 6]);
+            for (int ring = 0; ring < 5; ring++) mesh.SwimRing(_rings + new Vector3(ring % 2 * 0.05f, 0.2f + ring * 0.36f, 0), Rainbow[ring * 5 % 6]);
             mesh.Detail = 0.7f;
-            mesh.Parasol(new(-4.2f, 0, 6.1f), lean: 8, Coral);
-            mesh.Parasol(new(4.6f, 0, 6), lean: -10, Violet);
-            mesh.Surfboard(new(8.1f, 0, 0.6f), lean: -8, Pink);
-            mesh.Surfboard(new(8.7f, 0, -0.3f), lean: -16, Teal);
+            mesh.Parasol(new(-5.6f, 0, 7), lean: 8, Coral);
+            mesh.Parasol(new(5.8f, 0, 6.9f), lean: -10, Violet);
+            mesh.Surfboard(new(9, 0, 1.4f), lean: -8, Pink);
+            mesh.Surfboard(new(9.6f, 0, 0.5f), lean: -16, Teal);
         });
 
         foreach (int side in Figure.Sides)
         {
-            map.Part($"Palm {side}", new(side * 8.3f, 0, 4.2f + side * 0.5f)).Swaying(new(0, 0, side * 3), 2.4f + side * 0.3f)
+            map.Part($"Palm {side}", new(side * 9.2f, 0, 4.6f + side * 0.5f)).Swaying(new(0, 0, side * 3), 2.4f + side * 0.3f)
                 .Decor(mesh => mesh.Palm(lean: side));
             map.Part($"Bathers {side}").Drifting(Vector3.Up * 0.16f, 0.28f + side * 0.03f, Ease.OutQuad)
-                .Backdrop(mesh => mesh.Crowd(new(side * 0.2f, 0, 5.8f), new(side * 6.6f, 0, 5.4f), 4, watching: new(0, 0, -12)));
+                .Backdrop(mesh => mesh.Crowd(new(side * 0.1f, 0, 6.6f), new(side * 5.6f, 0, 6.2f), 3, watching: new(0, 0, -12)));
         }
 
-        map.Part("Crab", new(-8, 0, -1.4f), yaw: -20).Drifting(new(-0.6f, 0, 1.4f), 2.2f).Decor(mesh => mesh.Crab());
+        map.Part("Crab", new(-8.9f, 0, -0.6f), yaw: -20).Drifting(new(-0.6f, 0, 1.4f), 2.2f).Decor(mesh => mesh.Crab());
         map.Part("Boats").Bobbing(0.12f, 1.3f).Backdrop(mesh =>
         {
             mesh.Detail = 0.7f;
-            mesh.Dinghy(new(-6.5f, SeaLevel, 11.5f), Coral);
-            mesh.Dinghy(new(12.5f, SeaLevel, 8.5f), Gold);
-            mesh.SwimRing(new(-12.2f, SeaLevel, 4), Pink);
-            mesh.SwimRing(new(2.5f, SeaLevel, 10.4f), Gold);
+            mesh.Dinghy(new(-10, SeaLevel, 11.5f), Coral);
+            mesh.Dinghy(new(14, SeaLevel, 6.5f), Gold);
+            mesh.SwimRing(new(-13.2f, SeaLevel, 4), Pink);
+            mesh.SwimRing(new(2.5f, SeaLevel, 11), Gold);
         });
     }
 
@@ -68,7 +68,7 @@ internal static class BeachCourt
 
         mesh.PaintedCircle(Vector3.Up * 0.02f, 1.2f, Color.Hex(0xA5EBE0), White);
         (mesh.Gloss, mesh.Detail) = (0.3f, 0.7f);
-        Vector3[] finds = [new(-5.3f, 0, -3.3f), new(5.6f, 0, 3.2f), new(-7.9f, 0, 1.9f), new(7.8f, 0, -2.9f), new(-2.5f, 0, -5.5f), new(4.2f, 0, -5.4f)];
+        Vector3[] finds = [new(-6, 0, -3.8f), new(6.3f, 0, 3.6f), new(-9, 0, 2.4f), new(8.8f, 0, -2.9f), new(-2.5f, 0, -6), new(4, 0, -6)];
         foreach (var (i, at) in finds.Index())
         {
             mesh.Place(at + Vector3.Up * 0.02f, yaw: i * 47);
@@ -86,7 +86,7 @@ internal static class BeachCourt
         mesh.Detail = 0.5f;
         for (int wave = 0; wave < 46; wave++)
         {
-            var at = Vector3.Polar(wave * 137.5f, 1) * new Vector3(12.6f + wave % 5 * 1.5f, 0, 10 + wave % 7 * 1.3f) + Vector3.Up * SeaLevel;
+            var at = Vector3.Polar(wave * 137.5f, 1) * new Vector3(13.8f + wave % 5 * 1.5f, 0, 11 + wave % 7 * 1.3f) + Vector3.Up * SeaLevel;
             mesh.Tube(0.06f, White, [.. Enumerable.Range(-3, 7).Select(step => at + new Vector3(step * 0.2f, 0.04f, step % 2 == 0 ? 0.07f : -0.07f))]);
         }
     }
@@ -99,7 +99,7 @@ internal static class BeachCourt
             var round = Vector3.Polar(step * 3.75f, 1);
             float squaring = MathF.Pow(MathF.Pow(round.X, 4) + MathF.Pow(round.Z, 4), -0.25f);
             float bay = margin + 0.2f * MathF.Sin(step * MathF.Tau * 11 / 96 + margin);
-            return round * squaring * new Vector3(9.6f + bay, 0, 6.8f + bay) + new Vector3(0, y, 0.7f);
+            return round * squaring * new Vector3(10.7f + bay, 0, 7.5f + bay) + new Vector3(0, y, 0.7f);
         }),
     ];
 
@@ -120,7 +120,7 @@ internal static class BeachCourt
 
             mesh.Disc(from + Vector3.Up * 1.5f, 0.2f, 1.5f, 0.1f, Teal);
             mesh.Ball(from + Vector3.Up * 1.62f, 0.22f, Gold);
-            if (to != corners[0]) mesh.Bunting(PartyScenery.Sagging(from + Vector3.Up * 1.4f, to + Vector3.Up * 1.4f, 0.25f), cordRadius: 0.035f);
+            if (i % 2 == 0) mesh.Bunting(PartyScenery.Sagging(from + Vector3.Up * 1.4f, to + Vector3.Up * 1.4f, 0.25f), cordRadius: 0.035f);
         }
     }
 }

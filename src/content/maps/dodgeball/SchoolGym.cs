@@ -8,7 +8,8 @@ internal static class SchoolGym
 {
     private const float PadThickness = 0.45f, HallBack = Back + 2.6f, HallSide = 22;
 
-    private static readonly Color _hall = Color.Hex(0x62CFD0), _plaster = Color.Hex(0xFFF3DE), _orange = Color.Hex(0xFF9F4A);
+    private static readonly Color _hall = Color.Hex(0xB9A6F7), _plaster = Color.Hex(0xFFF3DE), _orange = Color.Hex(0xFF9F4A);
+    private static readonly Color _mint = Color.Hex(0xA8F7E6);
     private static readonly Color[] _boards = [Color.Hex(0xFFDDA6), Color.Hex(0xFCD193), Color.Hex(0xFFE5B8)];
 
     public static GameMap Map { get; } = new("School Gym", Describe) { CardView = Viewpoint.Looking(new(-5, 11, -21), new(0, 0.6f, 1)) };
@@ -30,10 +31,13 @@ internal static class SchoolGym
         map.Decor(mesh =>
         {
             mesh.Detail = 0.75f;
-            mesh.VaultingBox(new(-8.9f, 0, -1.2f), yaw: 75);
-            mesh.Mats(new(9.1f, 0, -1.1f), yaw: -80);
-            mesh.Trophy(new(9.1f, 0.75f, -1.1f));
-            foreach (var at in (Vector3[])[new(-8, 0, -3.6f), new(-8.5f, 0, 2.2f), new(8, 0, -3.8f), new(8.4f, 0, 2)]) mesh.MarkerCone(at, _orange);
+            mesh.VaultingBox(new(-Side - 2.3f, 0, -2.2f), yaw: 75);
+            mesh.Mats(new(Side + 2.3f, 0, -2.2f), yaw: -80);
+            mesh.Trophy(new(Side + 2.3f, 0.75f, -2.2f));
+            foreach (int side in Figure.Sides)
+            {
+                for (int cone = 0; cone < 3; cone++) mesh.MarkerCone(new(side * (Side + 1.8f + cone * 0.7f), 0, 4.6f - cone * 1.1f), _orange);
+            }
         });
     }
 
@@ -59,8 +63,8 @@ internal static class SchoolGym
     {
         mesh.Gloss = 0.1f;
         mesh.Patch(Vector3.Up * 0.018f, new(0.12f, Depth), White);
-        mesh.PaintedCircle(Vector3.Up * 0.024f, 1.55f, _hall, White);
-        mesh.Star(Vector3.Up * 0.03f, 1.15f, 0.004f, Color.Lerp(_hall, White, 0.55f));
+        mesh.PaintedCircle(Vector3.Up * 0.024f, 1.55f, _mint, White);
+        mesh.Polygon(Vector3.Up, White, [.. Enumerable.Range(0, 10).Select(i => Vector3.Polar(i * 36, i % 2 == 0 ? 1.15f : 0.52f, 0.034f))]);
         foreach (int side in Figure.Sides)
         {
             var paint = Color.Lerp(side < 0 ? Coral : Lilac, Cream, 0.25f);
@@ -73,7 +77,7 @@ internal static class SchoolGym
     // Lowest at the front, where they would hide the players.
     private static void Pads(MeshBuilder mesh)
     {
-        (mesh.Gloss, mesh.Detail) = (0.45f, 0.6f);
+        (mesh.Gloss, mesh.Glow, mesh.Detail) = (0.45f, 0.3f, 0.6f);
         var corners = Corners(PadThickness / 2);
         (int Count, float Height)[] walls = [(7, 1.15f), (11, 1.15f), (7, 1.15f), (11, 0.5f)];
         foreach (var (i, (count, height)) in walls.Index())
@@ -83,11 +87,11 @@ internal static class SchoolGym
             {
                 mesh.Place(Vector3.Lerp(from, to, (pad + 0.5f) / count), yaw: i * 90);
                 var size = new Vector3(PadThickness, height, Vector3.Distance(from, to) / count - 0.02f);
-                mesh.Box(Vector3.Up * height / 2, size, 0.14f, pad % 2 == 0 ? Violet : Lilac);
+                mesh.Box(Vector3.Up * height / 2, size, 0.14f, pad % 2 == 0 ? Teal : _mint);
             }
 
             mesh.Place(from);
-            mesh.Disc(Vector3.Up * 1.4f, 0.36f, 1.4f, 0.2f, Gold);
+            mesh.Disc(Vector3.Up * 1.4f, 0.44f, 1.4f, 0.2f, Gold);
         }
     }
 
@@ -100,21 +104,21 @@ internal static class SchoolGym
         mesh.Detail = 0.6f;
         foreach (int side in Figure.Sides)
         {
-            foreach (float x in (float[])[3.9f, 6.7f, 13.2f, 16]) mesh.HallWindow(new(side * x, 2.3f, 0));
-            foreach (float x in (float[])[9.2f, 10.7f]) mesh.WallBars(new(side * x, 0, -0.2f));
-            mesh.Bunting(PartyScenery.Sagging(new(side * 2, 3.9f, -0.4f), new(side * 8.4f, 3.9f, -0.4f), 0.6f));
+            foreach (float x in (float[])[7.3f, 13.6f, 16.4f]) mesh.HallWindow(new(side * x, 2.3f, 0));
+            foreach (float x in (float[])[9.6f, 11.1f]) mesh.WallBars(new(side * x, 0, -0.2f));
+            mesh.Bunting(PartyScenery.Sagging(new(side * 2, 5.6f, -0.4f), new(side * 12, 5.6f, -0.4f), 0.8f));
         }
 
-        mesh.Crest(new(0, 3.1f, -0.1f));
+        mesh.Crest(new(0, 4.6f, -0.1f));
     }
 
     private static void Stands(MapBuilder map, int side)
     {
         for (int tier = 0; tier < 2; tier++)
         {
-            var seat = new Vector3(side * 3.5f, 0.9f + tier * 0.5f, Back + 1.15f + tier * 0.9f);
-            var (half, count) = (Vector3.Right * 3.4f, 4 - tier);
-            map.Backdrop(mesh => mesh.Box(seat with { Y = seat.Y / 2 }, new(7, seat.Y, 0.95f), 0.08f, count % 2 == 0 ? _orange : Gold));
+            var seat = new Vector3(side * 3.9f, 0.9f + tier * 0.5f, Back + 1.15f + tier * 0.9f);
+            var (half, count) = (Vector3.Right * 3.8f, 4 - tier);
+            map.Backdrop(mesh => mesh.Box(seat with { Y = seat.Y / 2 }, new(7.8f, seat.Y, 0.95f), 0.08f, count % 2 == 0 ? Lilac : Violet));
             map.Part($"Class {side} {tier}").Drifting(Vector3.Up * 0.16f, 0.26f + tier * 0.05f + side * 0.02f, Ease.OutQuad).Backdrop(mesh =>
             {
                 mesh.Detail = 0.75f;

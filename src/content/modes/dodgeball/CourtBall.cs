@@ -5,7 +5,7 @@ namespace Varkestrel.Content;
 /// <summary>The ball: a starry violet toy while it is harmless, and a spiked ball of fire while it is not.</summary>
 internal static class CourtBall
 {
-    public const float Radius = .38f, DangerousSpeed = 8;
+    public const float Radius = .38f;
 
     public static readonly Color Violet = Color.Hex(0xB23CF5), Ember = Color.Hex(0xFF4A1E);
 
@@ -33,6 +33,7 @@ internal static class CourtBall
         const float GoldenAngle = 137.5f;
         (mesh.Gloss, mesh.Glow) = (.6f, .7f);
         mesh.Ball(default, Radius, Ember);
+        mesh.Outline = 0;
         for (int spike = 0; spike < Spikes; spike++)
         {
             mesh.Place(default, yaw: spike * GoldenAngle, pitch: float.RadiansToDegrees(MathF.Acos(1 - (2 * spike + 1f) / Spikes)));
@@ -42,7 +43,7 @@ internal static class CourtBall
 
     private static readonly Feedback[] _flight =
     [
-        Bursts.Flames(0, .44f, 1) with { PerSecond = 110, Seconds = (.2f, .36f) },
+        Bursts.Flames(0, .36f, 1) with { PerSecond = 110, Seconds = (.18f, .3f) },
         Bursts.Sparks(0, 4, Bursts.Glow) with { PerSecond = 20 },
     ];
 
@@ -55,11 +56,11 @@ internal static class CourtBall
             {
                 Mass = 3, LinearDamping = .35f, AngularDamping = 2, MaxAngularVelocity = 25, ContinuousCollision = true,
             }),
-            _collider = ball.Add(new SphereCollider { Radius = Radius, Bounciness = .55f, Friction = .2f }),
+            _collider = ball.Add(new SphereCollider { Radius = Radius, Bounciness = .5f, Friction = .2f }),
             _kickFlyStateFX = ball.AddEffect(_flight),
-            _kickFX = ball.AddEffect([.. Effects.StrongHit, Sounds.Boing]),
-            _speedToKick = DangerousSpeed,
-            _kickMultiplier = 1.8f,
+            _kickFX = ball.AddEffect([.. Effects.MediumBurst, new ShakeFeedback(.4f), Sounds.StrongPunch, Sounds.Boing]),
+            _speedToKick = 7,
+            _kickMultiplier = 3.2f,
             _ragdollTag = GameTags.Ragdoll,
         });
 

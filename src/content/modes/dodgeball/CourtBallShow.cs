@@ -15,6 +15,7 @@ internal sealed class CourtBallShow : Visual, ICollisionListener
 
     private readonly DodgeBallController _ball;
     private readonly MeshRenderer _skin;
+    private readonly AimMarks _ring;
     private readonly FeedbackPlayer _bounce;
     private bool _isHeld;
     private float _beckoning, _swell;
@@ -23,17 +24,20 @@ internal sealed class CourtBallShow : Visual, ICollisionListener
     {
         (_ball, _bounce) = (ball, body.AddEffect(Effects.Bounce));
         _skin = body.AddChild("Skin").Add(CourtBall.Skin(CourtBall.Harmless));
+        _ring = body.Add(new AimMarks { Color = CourtBall.Violet, HasChevrons = false });
         var caught = body.AddEffect([.. Effects.Catch, Bursts.Wave(1.3f, ParticleFacing.Camera)]);
         ball.OnBallTake.Add(this, _ =>
         {
             (_isHeld, _swell) = (true, CatchSwell);
             caught.Play();
         });
-        ball.OnBallThrow.Add(this, () => _isHeld = false);
+        ball.OnBallThrow.Add(this, () => (_isHeld, _skin.SharedMesh) = (false, CourtBall.Burning));
     }
 
     /// <summary>Its last landmark follows the ball.</summary>
     public CameraFraming? Framing { get; set; }
+
+    private static float Beat => float.SinPi((float)(Time.UnscaledTime * BeatsPerSecond % 1));
 
     public void OnCollisionEnter(Collision collision)
     {
@@ -50,15 +54,14 @@ internal sealed class CourtBallShow : Visual, ICollisionListener
         _swell = float.Lerp(_swell, 0, float.Smoothing(SwellRate, Time.DeltaTime));
         _skin.Transform.LocalScale = new(1 + _swell);
         _beckoning = float.Lerp(_beckoning, burns || _isHeld ? 0 : 1, float.Smoothing(PopRate, Time.UnscaledDeltaTime));
+        _ring.Size = _beckoning * (.66f + Beat * .12f);
         Framing?.Landmarks[^1] = Framing.Area.ClosestPoint(Transform.Position);
     }
 
     protected override void Draw(DrawList list)
     {
         if (_beckoning < .05f) return;
-        float beat = MathF.Abs(float.SinPi((float)(Time.UnscaledTime * BeatsPerSecond % 1)));
-        var tip = Transform.Position + Vector3.Up * (CourtBall.Radius + .15f + beat * .25f);
-        CourtMarks.Holder(list, Transform.Position, _beckoning * (.66f + beat * .12f), CourtBall.Violet);
+        var tip = Transform.Position + Vector3.Up * (CourtBall.Radius + .15f + Beat * .25f);
         list.Meshes.Add(new MeshInstance(Pointer, Matrix4x4.CreateScale(_beckoning) * Matrix4x4.CreateTranslation(tip), Palette.White)
         {
             Outline = new(Palette.Ink, .035f),

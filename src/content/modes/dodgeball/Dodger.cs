@@ -5,12 +5,10 @@ namespace Varkestrel.Content;
 /// <summary>The characters of Dodgeball. A dive is twice as fast as a run, and leaves the diver on the floor.</summary>
 internal static class Dodger
 {
-    public const float ThrowSpeed = 20;
-
-    private const float Reach = .7f, GrabbingSpeed = 1, Arrived = .25f, ThrowingArmRate = 60;
+    private const float Reach = .7f, GrabbingSpeed = 1, Arrived = .25f, CarryingArmRate = 24;
 
     /// <summary>The middle of a held ball, with the arm at rest.</summary>
-    public static readonly Vector3 Palm = new(1.17f, 1.05f, 0);
+    public static readonly Vector3 Palm = new(1.14f, 1.05f, 0);
 
     public static readonly AssetKey<Template> Human = Template.Key("Dodger", BuildHuman);
 
@@ -30,27 +28,28 @@ internal static class Dodger
 
     private static SceneObject BuildComputer()
     {
-        var kit = Build(walkSpeed: 4.2f, rules: new DodgeballAI
+        var kit = Build(walkSpeed: 4.6f, rules: new DodgeballAI
         {
-            _maxEvadeRandomPointsCount = 2,
+            _maxEvadeRandomPointsCount = 3,
             _minDistanceToReachRandomPoint = Arrived,
             _maxEvadeToRandomPointTime = 3,
             _minDistanceToBallToEvadeJump = 7,
             _ballObstacleLayers = LayerMask.Of(GameLayers.Static, GameLayers.Character),
-            _jumpToEvadeBallChance = .3f,
+            _jumpToEvadeBallChance = .4f,
             _minDistanceToJumpAfterBall = 3.2f,
             _jumpAfterBallChance = .3f,
-            _maxRunToBallWaitTime = .6f,
-            _maxRunWithBallRandomPointsCount = 2,
+            _maxRunToBallWaitTime = .4f,
+            _maxRunWithBallRandomPointsCount = 3,
             _maxRunWithBallToRandomPointTime = 3,
-            _maxAfterThrowBallStayTime = .38f,
+            _maxAfterThrowBallStayTime = .7f,
         });
 
         // Having stopped, it no longer turns along its path, which would spoil its aim.
         ((AgentWalker)kit.Walker).Agent.StoppingDistance = Arrived;
 
-        // After a wild throw the computer stands rooted until it falls. So a wild throw takes it off its feet.
-        kit.Body.Add(new AnimationEventActions { _animationEvents = [new() { _name = DodgeballClips.FollowThrough, _event = [Overbalance] }] });
+        // After an unaimed throw it would stand rooted until it is knocked over, so such a throw takes it off its feet.
+        var followThrough = new AnimationEventActions.EventName { _name = DodgeballClips.FollowThrough, _event = [Overbalance] };
+        kit.Body.Add(new AnimationEventActions { _animationEvents = [followThrough] });
         return kit.Root;
 
         void Overbalance()
@@ -62,7 +61,7 @@ internal static class Dodger
     private static WalkingKit Build(DodgeballBase rules, float walkSpeed)
     {
         var kit = new WalkingKit("Dodger", human: rules is DodgeballInput) { Walker = { MaxWalkSpeed = walkSpeed } };
-        kit.Rig[BodyPart.RightUpperArm].PinRate = kit.Rig[BodyPart.RightLowerArm].PinRate = ThrowingArmRate;
+        kit.Rig[BodyPart.RightUpperArm].PinRate = kit.Rig[BodyPart.RightLowerArm].PinRate = CarryingArmRate;
         var hand = kit.Attach("Hand", BodyPart.RightLowerArm, Palm);
 
         // It reaches below the floor, so that it is at its full width where the ball rolls.
@@ -71,9 +70,9 @@ internal static class Dodger
         rules._dynamicObjectsContainer._ignoreTriggers = false;
         rules._ballHolder = hand.Transform;
         rules._wallLayers = LayerMask.Of(GameLayers.Static);
-        rules._throwForce = ThrowSpeed;
+        rules._throwForce = 16;
         rules._jumpForce = 9.5f;
-        rules._throwFX = hand.AddEffect(Effects.Throw);
+        rules._throwFX = kit.Body.AddEffect(Effects.Throw, new(0, 2, 1));
         rules._holdBallAnimation = DodgeballClips.Hold;
         rules._throwBallAnimation = DodgeballClips.Throw;
         rules._throwAnimationEvent = DodgeballClips.Release;

@@ -1,0 +1,168 @@
+using Varkestrel.Content;
+using Varkestrel.Scripts.Game.Character.DodgeballMode;
+
+namespace Varkestrel.Tests;
+
+public sealed class DodgeballTests : IDisposable
+{
+    private static readonly Vector2 Right = new(1, 0);
+    private static readonly Vector3 FarOff = new(0, 0, 12);
+
+    private readonly Playground _ground = new(size: 40);
+    private readonly DodgeBallController _ball = Scenes.Spawn(CourtBall.Build(Vector3.Up * CourtBall.Radius)).Get<DodgeBallController>()!;
+
+    private TestEngine Engine => _ground.Engine;
+
+    private PuppetCharacterBase? Holder => _ball.SceneObject.GetInParent<PuppetCharacterBase>();
+
+    public void Dispose() => _ground.Dispose();
+
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(3, 0, true)]
+    [InlineData(7, 0, true)]
+    [InlineData(4, 1.4f, false)]
+    public void A_throw_puts_out_whoever_stands_in_line(float ahead, float aside, bool hits)
+    {
+        var players = Playground.Seat((Dodger.Human, new(-3, 0, 0)), (Dodger.Human, FarOff));
+        RunOntoTheBall();
+        _ground.Push(0, default, 0.15f);
+        players[1].Transform.Position = players[0].Transform.Position + new Vector3(ahead, 0, aside);
+
+        Engine.StepSeconds(1);
+
+        Assert.Null(Holder);
+        Assert.Equal((false, hits), (players[0].IsLost, players[1].IsLost));
+    }
+
+    [Fact]
+    public void A_dive_beats_a_run_to_the_ball_and_the_diver_throws_only_after_moving_again()
+    {
+        var players = Playground.Seat((Dodger.Human, new(-5.5f, 0, 0)), (Dodger.Human, new(0, 0, 5.2f)));
+        _ground.Push(1, new(0, -1), 0);
+        _ground.Push(0, Right, 0.4f);
+        _ground.Push(0, default, 0.7f);
+        _ground.Push(1, default, 4);
+        Assert.Equal(players[0], Holder);
+
+        _ground.Push(0, Right, 0.2f);
+        _ground.Push(0, default, 0.5f);
+        Assert.Null(Holder);
+    }
+
+    [Fact]
+    public void Of_two_who_reach_the_ball_together_only_one_has_it_and_the_other_cannot_throw_it()
+    {
+        var players = Playground.Seat((Dodger.Human, new(-3, 0, 0)), (Dodger.Human, new(3, 0, 0)));
+        _ground.Push(1, -Right, 0);
+        RunOntoTheBall();
+        var holder = Assert.Single(players, player => Rules(player).IsHoldingBall);
+
+        _ground.Push(holder.PlayerOwnerIndex, new(0, 1), 0.3f);
+        _ground.Push(1 - holder.PlayerOwnerIndex, default, 1);
+        Assert.Equal(holder, Holder);
+    }
+
+    [Theory]
+    [InlineData("loses")]
+    [InlineData("is destroyed")]
+    [InlineData("falls in mid-throw")]
+    public void The_ball_stays_in_the_game_whatever_becomes_of_its_holder(string fate)
+    {
+        var player = Playground.Seat((Dodger.Human, new(-3, 0, 0)), (Dodger.Human, FarOff))[0];
+        RunOntoTheBall();
+        _ground.Push(0, default, 0.15f);
+        Assert.Equal(player, Holder);
+
+        if (fate == "loses") player.Lose();
+        else if (fate == "is destroyed") player.Transform.Root.SceneObject.Destroy();
+        else player.PuppetRig.KnockDown();
+        Engine.StepUntil(() => Holder is null, limitSeconds: 1);
+        Engine.Step(2);
+        Assert.False(_ball.IsAttacking);
+        Assert.Equal(_ball.SceneObject, TagExtensions.FindWithTag(GameTags.Target));
+
+        EventController.Invoke(EventMessage.OnRoundRestart);
+        Engine.Step(2);
+        Assert.InRange(_ball.Transform.Position.Flat().Length(), 0, 0.01f);
+    }
+
+    [Fact]
+    public void A_ball_that_cools_down_within_reach_is_caught()
+    {
+        var computer = SeatComputer(at: new(-6, 0, 0));
+        computer.SceneObject.Get<Walker>()!.MaxWalkSpeed = 0;
+        (_ball._rigidbody.Position, _ball._rigidbody.Velocity) = (new(-6.6f, CourtBall.Radius, 0.7f), Vector3.Right * 8);
+        Engine.Step(2);
+        Assert.Null(Holder);
+
+        _ball._rigidbody.Velocity = Vector3.Zero;
+        Engine.StepSeconds(0.15f);
+        Assert.Equal(computer, Holder);
+    }
+
+    [Fact]
+    public void A_slow_ball_neither_hurts_nor_sticks_to_a_human_who_stands_idle()
+    {
+        var player = Playground.Seat((Dodger.Human, new(2, 0, 0)), (Dodger.Human, FarOff))[0];
+        Engine.StepSeconds(0.5f);
+        _ball._rigidbody.Velocity = Vector3.Right * 3;
+        Engine.StepSeconds(3);
+        Assert.Equal((false, null), (player.IsLost, Holder));
+
+        _ground.Push(0, -Right, 0.6f);
+        Assert.Equal(player, Holder);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_computer_fetches_and_throws_again_and_again_whether_it_aims_or_not(float diveChance)
+    {
+        var computer = SeatComputer(at: new(-2, 0, 0));
+        var rules = computer.SceneObject.Get<DodgeballAI>()!;
+        (rules._jumpAfterBallChance, rules._minDistanceToJumpAfterBall, rules._throwForce) = (diveChance, 1, 2);
+        int throws = 0;
+        _ball.OnBallThrow.AddListener(() => throws++);
+
+        Engine.StepUntil(() => throws == 4, limitSeconds: 60);
+    }
+
+    [Fact]
+    public void A_thrower_with_its_nose_to_a_wall_steps_back_first()
+    {
+        Playground.Solid(new(4, 2, 0), new(4, 4, 10));
+        var player = Playground.Seat((Dodger.Human, new(-3, 0, 0)), (Dodger.Human, FarOff))[0];
+        _ground.Push(0, Right, 1.5f);
+        _ground.Push(0, default, 0.2f);
+
+        Assert.InRange(player.Transform.Position.X, -0.7f, -0.3f);
+    }
+
+    [Fact]
+    public void A_ball_that_falls_off_the_world_is_back_at_its_start()
+    {
+        Engine.Step();
+        _ball._rigidbody.Position = new(30, 0, 0);
+        Engine.StepSeconds(2);
+
+        Assert.InRange(_ball.Transform.Position.Length(), 0, 0.5f);
+    }
+
+    private static DodgeballBase Rules(PuppetCharacterBase player) => player.SceneObject.Get<DodgeballBase>()!;
+
+    private static PuppetCharacterBase SeatComputer(Vector3 at)
+    {
+        var bounds = new SceneObject("Bounds").Tagged(GameTags.MapBounds);
+        bounds.Add(new SphereCollider { Radius = 4, Enabled = false });
+        Scenes.Spawn(bounds);
+        return Playground.Seat((Dodger.Computer, at), (Dodger.Human, FarOff))[0];
+    }
+
+    private void RunOntoTheBall()
+    {
+        _ground.Push(0, Right, 0);
+        Engine.StepUntil(() => Holder is not null, limitSeconds: 2);
+        Engine.StepSeconds(0.2f);
+    }
+}
