@@ -15,18 +15,31 @@ internal static class BeachCourt
 
     private static void Describe(MapBuilder map)
     {
-        map.Sky(new Atmosphere { FogColor = Color.Hex(0xB8F1FF).WithAlpha(0.7f), ToSun = new(0.6f, 1, -0.45f), Sunlight = Color.Hex(0xC0C49C) });
+        map.Sky(new Atmosphere
+        {
+            FogColor = Color.Hex(0xB8F1FF).WithAlpha(0.7f),
+            ToSun = new(0.6f, 1, -0.45f),
+            Sunlight = Color.Hex(0xC0C49C),
+        });
         map.Court();
         map.Backdrop(Sandbank);
         map.Part("Surf").Bobbing(0.05f, 1.7f).Backdrop(Sea);
         map.Decor(Fence);
 
         // Round at the top, so that no ball stays up there.
-        foreach (var at in (Vector3[])[_castle, _rings]) map.Solid(new CapsuleCollider { Center = at + Vector3.Up * 0.7f, Radius = CoverRadius, Height = 2.8f });
+        foreach (var at in (Vector3[])[_castle, _rings])
+        {
+            map.Solid(new CapsuleCollider { Center = at + Vector3.Up * 0.7f, Radius = CoverRadius, Height = 2.8f });
+        }
+
         map.Decor(mesh =>
         {
             mesh.Sandcastle(_castle, CoverRadius);
-            for (int ring = 0; ring < 5; ring++) mesh.SwimRing(_rings + new Vector3(ring % 2 * 0.05f, 0.2f + ring * 0.36f, 0), Rainbow[ring * 5 % 6]);
+            for (int ring = 0; ring < 5; ring++)
+            {
+                mesh.SwimRing(_rings + new Vector3(ring % 2 * 0.05f, 0.2f + ring * 0.36f, 0), Rainbow[ring * 5 % 6]);
+            }
+
             mesh.Detail = 0.7f;
             mesh.Parasol(new(-5.6f, 0, 7), lean: 8, Coral);
             mesh.Parasol(new(5.8f, 0, 6.9f), lean: -10, Violet);
@@ -86,8 +99,8 @@ internal static class BeachCourt
         mesh.Detail = 0.5f;
         for (int wave = 0; wave < 46; wave++)
         {
-            var at = Vector3.Polar(wave * 137.5f, 1) * new Vector3(13.8f + wave % 5 * 1.5f, 0, 11 + wave % 7 * 1.3f) + Vector3.Up * SeaLevel;
-            mesh.Tube(0.06f, White, [.. Enumerable.Range(-3, 7).Select(step => at + new Vector3(step * 0.2f, 0.04f, step % 2 == 0 ? 0.07f : -0.07f))]);
+            mesh.Place(Vector3.Polar(wave * 137.5f, 1, SeaLevel + 0.04f) * new Vector3(13.8f + wave % 5 * 1.5f, 1, 11 + wave % 7 * 1.3f));
+            mesh.Tube(0.06f, White, [.. Enumerable.Range(0, 7).Select(step => new Vector3(step * 0.2f - 0.6f, 0, step % 2 * 0.14f))]);
         }
     }
 

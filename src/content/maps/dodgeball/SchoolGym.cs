@@ -16,7 +16,14 @@ internal static class SchoolGym
 
     private static void Describe(MapBuilder map)
     {
-        map.Sky(new Atmosphere { Zenith = _plaster, Horizon = _plaster, Rays = 0, FogColor = _plaster.WithAlpha(0.25f), ToSun = new(-0.4f, 1, -0.45f) });
+        map.Sky(new Atmosphere
+        {
+            Zenith = _plaster,
+            Horizon = _plaster,
+            Rays = 0,
+            FogColor = _plaster.WithAlpha(0.25f),
+            ToSun = new(-0.4f, 1, -0.45f),
+        });
         map.Court();
         map.Backdrop(Parquet);
         map.Backdrop(Markings);
@@ -36,7 +43,10 @@ internal static class SchoolGym
             mesh.Trophy(new(Side + 2.3f, 0.75f, -2.2f));
             foreach (int side in Figure.Sides)
             {
-                for (int cone = 0; cone < 3; cone++) mesh.MarkerCone(new(side * (Side + 1.8f + cone * 0.7f), 0, 4.6f - cone * 1.1f), _orange);
+                for (int cone = 0; cone < 3; cone++)
+                {
+                    mesh.MarkerCone(new(side * (Side + 1.8f + cone * 0.7f), 0, 4.6f - cone * 1.1f), _orange);
+                }
             }
         });
     }
@@ -54,7 +64,8 @@ internal static class SchoolGym
                 float start = (board - row * 0.37f % 1) / Boards;
                 var (from, to) = (float.Clamp01(start) * Width, float.Clamp01(start + 1f / Boards) * Width);
                 var centre = new Vector3((from + to) / 2 - Side, 0.012f, (row + 0.5f) * Depth / Rows - Back);
-                if (to > from) mesh.Patch(centre, new(to - from - 0.025f, Depth / Rows - 0.025f), _boards[(row * row + board) % _boards.Length]);
+                var size = new Vector2(to - from, Depth / Rows) - new Vector2(0.025f);
+                if (size.X > 0) mesh.Patch(centre, size, _boards[(row * row + board) % _boards.Length]);
             }
         }
     }
@@ -64,7 +75,8 @@ internal static class SchoolGym
         mesh.Gloss = 0.1f;
         mesh.Patch(Vector3.Up * 0.018f, new(0.12f, Depth), White);
         mesh.PaintedCircle(Vector3.Up * 0.024f, 1.55f, _mint, White);
-        mesh.Polygon(Vector3.Up, White, [.. Enumerable.Range(0, 10).Select(i => Vector3.Polar(i * 36, i % 2 == 0 ? 1.15f : 0.52f, 0.034f))]);
+        Vector3[] star = [.. Enumerable.Range(0, 10).Select(i => Vector3.Polar(i * 36, i % 2 == 0 ? 1.15f : 0.52f, 0.034f))];
+        mesh.Polygon(Vector3.Up, White, star);
         foreach (int side in Figure.Sides)
         {
             var paint = Color.Lerp(side < 0 ? Coral : Lilac, Cream, 0.25f);
@@ -119,7 +131,8 @@ internal static class SchoolGym
             var seat = new Vector3(side * 3.9f, 0.9f + tier * 0.5f, Back + 1.15f + tier * 0.9f);
             var (half, count) = (Vector3.Right * 3.8f, 4 - tier);
             map.Backdrop(mesh => mesh.Box(seat with { Y = seat.Y / 2 }, new(7.8f, seat.Y, 0.95f), 0.08f, count % 2 == 0 ? Lilac : Violet));
-            map.Part($"Class {side} {tier}").Drifting(Vector3.Up * 0.16f, 0.26f + tier * 0.05f + side * 0.02f, Ease.OutQuad).Backdrop(mesh =>
+            float hopSeconds = 0.26f + tier * 0.05f + side * 0.02f;
+            map.Part($"Class {side} {tier}").Drifting(Vector3.Up * 0.16f, hopSeconds, Ease.OutQuad).Backdrop(mesh =>
             {
                 mesh.Detail = 0.75f;
                 mesh.Crowd(seat - half, seat + half, count, watching: new(0, 0, -12));

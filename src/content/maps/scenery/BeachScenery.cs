@@ -14,7 +14,8 @@ internal static class BeachScenery
         {
             using var castle = mesh.Group(foot);
             mesh.Gloss = 0;
-            mesh.Lathe(default, _packedSand, (0, 1.25f), (radius + 0.04f, 1.25f), (radius + 0.04f, 1), (radius - 0.08f, 0.92f), (radius + 0.02f, 0.15f), (radius + 0.18f, 0));
+            mesh.Disc(Vector3.Up * 1.25f, radius + 0.04f, 0.28f, 0.04f, _packedSand);
+            mesh.Lathe(default, _packedSand, (radius - 0.08f, 1), (radius + 0.02f, 0.15f), (radius + 0.18f, 0));
             mesh.Disc(Vector3.Up * 1.65f, 0.3f, 0.4f, 0.03f, _packedSand);
             mesh.Cone(Vector3.Up * 1.62f, 0.38f, 0.42f, Coral);
             mesh.Pennant(Vector3.Up * 1.9f, 0.7f, Teal);
@@ -72,7 +73,8 @@ internal static class BeachScenery
             for (float joint = 0; joint < Joints; joint++)
             {
                 float radius = 0.24f - joint * 0.015f;
-                mesh.Tube(radius - 0.05f, radius, joint % 2 == 0 ? SkyScenery.Wood : SkyScenery.Earth, OnTrunk(joint / Joints), OnTrunk((joint + 1) / Joints));
+                var bark = joint % 2 == 0 ? SkyScenery.Wood : SkyScenery.Earth;
+                mesh.Tube(radius - 0.05f, radius, bark, OnTrunk(joint / Joints), OnTrunk((joint + 1) / Joints));
             }
 
             for (int frond = 0; frond < Fronds; frond++)
@@ -98,7 +100,10 @@ internal static class BeachScenery
                 mesh.Ball(new(side * 0.12f, 0.48f, -0.12f), 0.09f, White);
                 mesh.Ball(new(side * 0.12f, 0.5f, -0.19f), 0.04f, Ink);
                 mesh.Capsule(new(side * 0.3f, 0.28f, -0.1f), new(side * 0.52f, 0.55f, -0.15f), 0.04f, 0.13f, Red.Main);
-                for (int leg = -1; leg <= 1; leg++) mesh.Tube(0.035f, Red.Main, new(side * 0.3f, 0.2f, leg * 0.1f), new(side * 0.52f, 0, leg * 0.2f));
+                for (int leg = -1; leg <= 1; leg++)
+                {
+                    mesh.Tube(0.035f, Red.Main, new(side * 0.3f, 0.2f, leg * 0.1f), new(side * 0.52f, 0, leg * 0.2f));
+                }
             }
         }
 

@@ -41,7 +41,8 @@ internal static class GymScenery
             using var box = mesh.Group(foot, yaw: yaw);
             for (int tier = 0; tier < 3; tier++)
             {
-                mesh.Box(new(0, 0.16f + tier * 0.31f, 0), new(1.9f - tier * 0.1f, 0.3f, 1.15f - tier * 0.14f), 0.05f, tier == 1 ? Cream : _beech);
+                var size = new Vector3(1.9f - tier * 0.1f, 0.3f, 1.15f - tier * 0.14f);
+                mesh.Box(new(0, 0.16f + tier * 0.31f, 0), size, 0.05f, tier == 1 ? Cream : _beech);
             }
 
             mesh.Box(new(0, 1.07f, 0), new(1.75f, 0.3f, 0.85f), 0.14f, Coral);
@@ -61,7 +62,8 @@ internal static class GymScenery
         {
             using var trophy = mesh.Group(foot);
             (mesh.Gloss, mesh.Glow) = (0.9f, 0.2f);
-            mesh.Lathe(default, Gold, (0, 0.9f), (0.4f, 1.05f), (0.42f, 0.8f), (0.3f, 0.52f), (0.08f, 0.4f), (0.08f, 0.18f), (0.3f, 0.1f), (0.3f, 0));
+            mesh.Lathe(default, Gold,
+                (0, 0.9f), (0.4f, 1.05f), (0.42f, 0.8f), (0.3f, 0.52f), (0.08f, 0.4f), (0.08f, 0.18f), (0.3f, 0.1f), (0.3f, 0));
             mesh.Place(Vector3.Up * 0.78f, pitch: 90);
             foreach (int side in Figure.Sides) mesh.Ring(Vector3.Right * side * 0.43f, 0.16f, 0.045f, Gold);
         }
@@ -77,7 +79,10 @@ internal static class GymScenery
         {
             using var bars = mesh.Group(foot);
             foreach (int side in Figure.Sides) mesh.Box(new(side * 0.62f, 2.1f, 0), new(0.14f, 4.2f, 0.24f), 0, _beech);
-            for (int rung = 1; rung <= 10; rung++) mesh.Tube(0.05f, _beech, new(-0.62f, rung * 0.39f, -0.05f), new(0.62f, rung * 0.39f, -0.05f));
+            for (int rung = 1; rung <= 10; rung++)
+            {
+                mesh.Tube(0.05f, _beech, new(-0.62f, rung * 0.39f, -0.05f), new(0.62f, rung * 0.39f, -0.05f));
+            }
         }
 
         /// <summary>Two metres wide, from its sill up.</summary>
@@ -86,7 +91,10 @@ internal static class GymScenery
             using var window = mesh.Group(sill);
             mesh.Box(new(0, 1.5f, 0), new(2.1f, 3, 0.16f), 0.06f, Teal);
             mesh.Glow = 1;
-            for (int pane = 0; pane < 6; pane++) mesh.Box(new(pane % 2 * 0.96f - 0.48f, 0.56f + pane / 2 * 0.94f, -0.05f), new(0.86f, 0.84f, 0.1f), 0, _daylight);
+            for (int pane = 0; pane < 6; pane++)
+            {
+                mesh.Box(new(pane % 2 * 0.96f - 0.48f, 0.56f + pane / 2 * 0.94f, -0.05f), new(0.86f, 0.84f, 0.1f), 0, _daylight);
+            }
         }
 
         /// <summary>A winged star on a roundel.</summary>
@@ -98,7 +106,8 @@ internal static class GymScenery
             {
                 for (int feather = 0; feather < 3; feather++)
                 {
-                    mesh.Capsule(new(0, 0, -0.1f - feather * 0.15f), new(side * (1.8f - feather * 0.25f), 0, 0.4f - feather * 0.4f), 0.17f, Gold);
+                    var tip = new Vector3(side * (1.8f - feather * 0.25f), 0, 0.4f - feather * 0.4f);
+                    mesh.Capsule(new(0, 0, -0.1f - feather * 0.15f), tip, 0.17f, Gold);
                 }
             }
 

@@ -23,7 +23,8 @@ internal sealed class AimMarks : Visual
         for (int i = 0; HasChevrons && i < ChevronCount; i++)
         {
             float step = i + (float)(Time.GameTime * MarchesPerSecond % 1);
-            Paint(ChevronRim, ChevronFill, FirstChevron + step * ChevronGap, Size * float.Clamp01(MathF.Min(step * 2, ChevronCount - step)));
+            float grown = float.Clamp01(MathF.Min(step * 2, ChevronCount - step));
+            Paint(ChevronRim, ChevronFill, FirstChevron + step * ChevronGap, Size * grown);
         }
 
         void Paint(Mesh rim, Mesh fill, float ahead, float size)

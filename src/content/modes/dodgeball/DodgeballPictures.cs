@@ -12,10 +12,15 @@ internal static class DodgeballPictures
     public static readonly Sprite Snatch = Staging.Picture(SchoolGym.Map, "Snatch", new(-.1f, 1.2f, 0), distance: 7.2f, gym =>
     {
         Clear(gym);
-        Doll.Stand(gym, Look.Blue, new(-1.45f, -.1f, 0), yaw: 108).Posed(Leaps.Stretched with { Head = new(Pitch: -44, Yaw: 22) }, Expressions.Keen);
+        Doll.Stand(gym, Look.Blue, new(-1.45f, -.1f, 0), yaw: 108)
+            .Posed(Leaps.Stretched with { Head = new(Pitch: -44, Yaw: 22) }, Expressions.Keen);
         Doll.Stand(gym, Look.Red, new(1.7f, 0, .4f), yaw: 232).Posed(TooLate, Expressions.Shocked);
         Ball(gym, CourtBall.Harmless, new(-.1f, 1.1f, -1.05f));
-        foreach (var at in (Vector3[])[new(.5f, 1.55f, -1), new(.5f, .65f, -1.1f), new(-.4f, .5f, -1.2f)]) gym.AddCutOut(ParticleMeshes.Star, at, .14f);
+        foreach (var at in (Vector3[])[new(.5f, 1.55f, -1), new(.5f, .65f, -1.1f), new(-.4f, .5f, -1.2f)])
+        {
+            gym.AddCutOut(ParticleMeshes.Star, at, .14f);
+        }
+
         Trail(gym, ParticleMeshes.Puff, new(-2.5f, .22f, .4f), new(-3.6f, .12f, .8f), .3f, Palette.White, Palette.White);
     });
 
@@ -23,7 +28,8 @@ internal static class DodgeballPictures
     {
         Clear(beach);
         Doll.Stand(beach, Look.Blue, new(-2.4f, 0, -1), yaw: 115).Posed(DodgeballClips.Hurled, Expressions.Determined);
-        Doll.Stand(beach, Look.Red, new(1.9f, .4f, -1)).Posed(Tumbles.Flail, 0, Expressions.Out).Body.Transform.LocalEulerAngles = new(0, 200, 32);
+        Doll.Stand(beach, Look.Red, new(1.9f, .4f, -1)).Posed(Tumbles.Flail, 0, Expressions.Out)
+            .Body.Transform.LocalEulerAngles = new(0, 200, 32);
         Ball(beach, CourtBall.Burning, new(.7f, 1.6f, -1.9f));
         Trail(beach, ParticleMeshes.Flame, new(.25f, 1.62f, -1.7f), new(-1.4f, 1.6f, -1.5f), .36f, Bursts.Glow, CourtBall.Ember);
         beach.AddBurst(new(1.1f, 1.55f, -1.5f), .62f);
@@ -34,7 +40,8 @@ internal static class DodgeballPictures
         Clear(gym);
         var (from, to) = (new Vector3(-2.3f, 0, 0), new Vector3(2.5f, 0, 0));
         var thrower = Doll.Stand(gym, Look.Blue, from, yaw: 150).Posed(DodgeballClips.Brandishing, Expressions.Determined);
-        Ball(thrower.Bones[(int)BodyPart.RightLowerArm].SceneObject, CourtBall.Harmless, Dodger.Palm - Skeleton.Of(BodyPart.RightLowerArm).Joint);
+        var forearm = Skeleton.Of(BodyPart.RightLowerArm);
+        Ball(thrower.Bones[(int)forearm.Part].SceneObject, CourtBall.Harmless, Dodger.Palm - forearm.Joint);
         Doll.Stand(gym, Look.Red, to, yaw: 215).Posed(Tumbles.Fall, 0, Expressions.Shocked);
         gym.AddChild("Aim", from, new(0, 90, 0)).Add(new AimMarks { Color = Palette.Blue.Main });
     });
@@ -42,7 +49,8 @@ internal static class DodgeballPictures
     // Each picture brings a ball of its own.
     private static void Clear(SceneObject court) => court.GetInChildren<CourtBallShow>()!.SceneObject.SetActive(false);
 
-    private static void Ball(SceneObject parent, Mesh mesh, Vector3 at) => parent.AddChild("Ball", at, new(20, 15, 10)).Add(CourtBall.Skin(mesh));
+    private static void Ball(SceneObject parent, Mesh mesh, Vector3 at) =>
+        parent.AddChild("Ball", at, new(20, 15, 10)).Add(CourtBall.Skin(mesh));
 
     private static void Trail(SceneObject set, Mesh puff, Vector3 head, Vector3 tail, float size, Color first, Color last)
     {

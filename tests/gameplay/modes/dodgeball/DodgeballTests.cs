@@ -18,18 +18,16 @@ public sealed class DodgeballTests : IDisposable
     public void Dispose() => _ground.Dispose();
 
     [Theory]
-    [InlineData(1, 0, true)]
+    [InlineData(1.2f, 0, true)]
     [InlineData(3, 0, true)]
     [InlineData(7, 0, true)]
     [InlineData(4, 1.4f, false)]
     public void A_throw_puts_out_whoever_stands_in_line(float ahead, float aside, bool hits)
     {
-        var players = Playground.Seat((Dodger.Human, new(-3, 0, 0)), (Dodger.Human, FarOff));
+        var players = Playground.Seat((Dodger.Human, new(-3, 0, 0)), (Dodger.Human, new(ahead, 0, aside)));
         RunOntoTheBall();
-        _ground.Push(0, default, 0.15f);
-        players[1].Transform.Position = players[0].Transform.Position + new Vector3(ahead, 0, aside);
 
-        Engine.StepSeconds(1);
+        _ground.Push(0, default, 1.2f);
 
         Assert.Null(Holder);
         Assert.Equal((false, hits), (players[0].IsLost, players[1].IsLost));
@@ -83,8 +81,7 @@ public sealed class DodgeballTests : IDisposable
         Assert.Equal(_ball.SceneObject, TagExtensions.FindWithTag(GameTags.Target));
 
         EventController.Invoke(EventMessage.OnRoundRestart);
-        Engine.Step(2);
-        Assert.InRange(_ball.Transform.Position.Flat().Length(), 0, 0.01f);
+        Assert.Equal((Vector3.Up * CourtBall.Radius, Vector3.Zero), (_ball.Transform.Position, _ball._rigidbody.Velocity));
     }
 
     [Fact]
