@@ -37,7 +37,7 @@ internal static class BeachCourt
             mesh.Sandcastle(_castle, CoverRadius);
             for (int ring = 0; ring < 5; ring++)
             {
-                mesh.SwimRing(_rings + new Vector3(ring % 2 * 0.05f, 0.2f + ring * 0.36f, 0), Rainbow[ring * 5 % 6]);
+                mesh.SwimRing(_rings + new Vector3(ring % 2 * 0.05f, 0.2f + ring * 0.36f, 0), ring % 2 == 0 ? Teal : Pink);
             }
 
             mesh.Detail = 0.7f;

@@ -34,8 +34,8 @@ internal static class BeachScenery
             mesh.Gloss = 0.7f;
             for (int stripe = 0; stripe < 4; stripe++)
             {
-                mesh.Ring(default, 0.46f, 0.21f, color, stripe * 90, 60);
-                mesh.Ring(default, 0.46f, 0.21f, White, stripe * 90 + 60, 30);
+                mesh.Ring(default, 0.46f, 0.21f, color, stripe * 90, 72);
+                mesh.Ring(default, 0.46f, 0.21f, White, stripe * 90 + 72, 18);
             }
         }
 

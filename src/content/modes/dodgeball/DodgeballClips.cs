@@ -19,10 +19,10 @@ internal static class DodgeballClips
         RightArm = new(Forward: 50, Out: 118, Elbow: 10, Twist: -85), LeftArm = new(Forward: 100, Out: 55, Elbow: 10),
     };
 
-    // The ball leaves from right above the feet, so that it flies along the line that the thrower faces and hits even from close up.
+    // The ball leaves from above the heels, so that it flies along the line that the thrower faces and hits even from close up.
     private static readonly Stance Overarm = Brandishing with
     {
-        Chest = new(Pitch: 4, Roll: -50), Head = new(Roll: -6),
+        Chest = new(Pitch: -16, Roll: -50), Head = new(Roll: -6),
         RightArm = new(Out: 122, Elbow: 14, Twist: -85), LeftArm = new(Out: 70, Elbow: 70),
     };
 
