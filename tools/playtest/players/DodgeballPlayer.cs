@@ -13,7 +13,7 @@ internal sealed class DodgeballPlayer : ScriptedHuman
 
     private readonly Reaction<Sight> _eyes = new();
     private DodgeBallController _ball = null!;
-    private float _letGoAt = -LetGoSeconds, _turn = 1;
+    private float _letGoAt, _turn = 1;
 
     private readonly record struct Sight(Vector3 Ball, bool Burns, bool IsMine, bool IsTheirs, Vector3 Rival, Vector3 RivalVelocity);
 
@@ -32,7 +32,7 @@ internal sealed class DodgeballPlayer : ScriptedHuman
         if (!Me.IsUnderControl) _letGoAt = Seconds - LetGoSeconds;
         if (Seconds - _letGoAt < LetGoSeconds) LetGo();
         else if (seen.IsMine) Attack(seen);
-        else if (seen.IsTheirs || (seen.Burns && Seconds > RunUpSeconds)) Dodge(seen);
+        else if (seen.IsTheirs || seen.Burns) Dodge(seen);
         else Fetch(seen);
     }
 

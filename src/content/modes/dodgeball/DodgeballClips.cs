@@ -3,8 +3,8 @@ namespace Varkestrel.Content;
 /// <summary>Showing the ball off, and bowling it overarm. Only the upper body counts in play; the legs are for pictures.</summary>
 internal static class DodgeballClips
 {
-    /// <summary>The events of <see cref="Throw"/>.</summary>
-    public const string Release = "Release", FollowThrough = "Follow through";
+    /// <summary>The event of <see cref="Throw"/> at which the ball leaves the hand.</summary>
+    public const string Release = "Release";
 
     public static readonly Stance Brandishing = new()
     {
@@ -44,5 +44,5 @@ internal static class DodgeballClips
     /// <summary>The release comes in the middle of a frame, and the arm is at the top by the end of that frame.</summary>
     public static readonly AnimationClip Throw = Choreography.Once("Throw",
         (0, Brandishing), (.1f, Cocked), (.17f, Cocked), (.225f, Overarm, Release), (.24f, Overarm),
-        (.3f, Hurled), (.45f, Spent), (.56f, Spent, FollowThrough), (.6f, Spent));
+        (.3f, Hurled), (.45f, Spent), (.55f, Spent));
 }

@@ -5,7 +5,7 @@ namespace Varkestrel.Content;
 /// <summary>The characters of Dodgeball. A dive is twice as fast as a run, and leaves the diver on the floor.</summary>
 internal static class Dodger
 {
-    private const float Reach = .7f, GrabbingSpeed = 1, Arrived = .25f, CarryingArmRate = 24;
+    private const float Reach = .7f, LongestStay = .65f, Arrived = .25f, CarryingArmRate = 24;
 
     /// <summary>The middle of a held ball, with the arm at rest.</summary>
     public static readonly Vector3 Palm = new(1.14f, 1.05f, 0);
@@ -19,16 +19,16 @@ internal static class Dodger
         var rules = new DodgeballInput();
         var kit = Build(rules, walkSpeed: 4.8f);
 
-        // The ball has to be gone for. If it could roll into the hands of somebody who has left the sofa, it would stay there.
-        rules._dynamicObjectsContainer._takeRigidbodySpeedIntoAccount = true;
-        rules._dynamicObjectsContainer._rigidbody = kit.Rig[BodyPart.Hips].Body;
-        rules._dynamicObjectsContainer._speedToAddCollider = GrabbingSpeed;
+        // A seat that nobody plays would keep the ball for ever, so the hands wake up with the round's first step.
+        var reach = rules._dynamicObjectsContainer.SceneObject.Get<Collider>()!;
+        reach.Enabled = false;
+        kit.WhenSeated(_ => rules.When(() => !kit.Walker.WantsToStandStill(), () => reach.Enabled = true));
         return kit.Root;
     }
 
     private static SceneObject BuildComputer()
     {
-        var kit = Build(walkSpeed: 4.6f, rules: new DodgeballAI
+        var kit = Build(walkSpeed: 4.7f, rules: new DodgeballAI
         {
             _maxEvadeRandomPointsCount = 3,
             _minDistanceToReachRandomPoint = Arrived,
@@ -38,24 +38,18 @@ internal static class Dodger
             _jumpToEvadeBallChance = .4f,
             _minDistanceToJumpAfterBall = 3.2f,
             _jumpAfterBallChance = .3f,
-            _maxRunToBallWaitTime = .4f,
+            _maxRunToBallWaitTime = .35f,
             _maxRunWithBallRandomPointsCount = 3,
             _maxRunWithBallToRandomPointTime = 3,
-            _maxAfterThrowBallStayTime = .7f,
+            _maxAfterThrowBallStayTime = LongestStay,
         });
 
         // Having stopped, it no longer turns along its path, which would spoil its aim.
         ((AgentWalker)kit.Walker).Agent.StoppingDistance = Arrived;
 
-        // After an unaimed throw it would stand rooted until it is knocked over, so such a throw takes it off its feet.
-        var followThrough = new AnimationEventActions.EventName { _name = DodgeballClips.FollowThrough, _event = [Overbalance] };
-        kit.Body.Add(new AnimationEventActions { _animationEvents = [followThrough] });
+        // After an unaimed throw, or a dive that came to nothing, it waits for a fall before it plays on.
+        kit.Body.Add(new WeakKnees(kit, longestStand: LongestStay + .05f));
         return kit.Root;
-
-        void Overbalance()
-        {
-            if (kit.Walker.WantsToStandStill() && !kit.Identity.IsRoundFinished) kit.Rig.KnockDown();
-        }
     }
 
     private static WalkingKit Build(DodgeballBase rules, float walkSpeed)

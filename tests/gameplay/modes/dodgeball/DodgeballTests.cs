@@ -99,7 +99,7 @@ public sealed class DodgeballTests : IDisposable
     }
 
     [Fact]
-    public void A_slow_ball_neither_hurts_nor_sticks_to_a_human_who_stands_idle()
+    public void A_slow_ball_neither_hurts_nor_sticks_to_a_human_who_has_not_stirred()
     {
         var player = Playground.Seat((Dodger.Human, new(2, 0, 0)), (Dodger.Human, FarOff))[0];
         Engine.StepSeconds(0.5f);
