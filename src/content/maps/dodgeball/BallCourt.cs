@@ -26,7 +26,7 @@ internal static class BallCourt
         map.Walkable(new(Width, Depth));
 
         // A crowd has more hits to get through, so its computer players roam less and throw from closer up.
-        map.RoundBounds(map.Seats switch { 2 => 5.4f, 3 => 3.9f, _ => 3.4f });
+        map.RoundBounds(map.Seats switch { 2 => 5.4f, 3 => 3.5f, _ => 3.1f });
 
         var framing = map.Object.Add(new CameraFraming
         {

@@ -13,7 +13,7 @@ internal static class DodgeballMode
         [
             new("Hit the others with the ball, and keep out of its way while it burns!", DodgeballPictures.Hit),
             new("Run to the ball to grab it, or let go of the stick to dive for it.", DodgeballPictures.Snatch),
-            new("Got the ball? Run at a friend and let go of the stick to throw!", DodgeballPictures.Aim),
+            new("With the ball, run at a friend and let go of the stick to throw!", DodgeballPictures.Aim),
         ],
         Human = Dodger.Human,
         Computer = Dodger.Computer,

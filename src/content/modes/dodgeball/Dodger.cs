@@ -37,9 +37,9 @@ internal static class Dodger
             _ballObstacleLayers = LayerMask.Of(GameLayers.Static, GameLayers.Character),
             _jumpToEvadeBallChance = .4f,
             _minDistanceToJumpAfterBall = 3.2f,
-            _jumpAfterBallChance = .3f,
+            _jumpAfterBallChance = .25f,
             _maxRunToBallWaitTime = .35f,
-            _maxRunWithBallRandomPointsCount = 3,
+            _maxRunWithBallRandomPointsCount = 4,
             _maxRunWithBallToRandomPointTime = 3,
             _maxAfterThrowBallStayTime = LongestStay,
         });

@@ -126,6 +126,23 @@ public sealed class DodgeballTests : IDisposable
     }
 
     [Fact]
+    public void The_computer_dives_out_of_the_way_of_a_ball_that_flies_at_it()
+    {
+        var computer = SeatComputer(at: new(5, 0, 0));
+        computer.SceneObject.Get<Walker>()!.MaxWalkSpeed = 0;
+        computer.SceneObject.Get<DodgeballAI>()!._jumpToEvadeBallChance = 1;
+        Engine.Step(2);
+        Assert.True(_ball.Take(computer.AllPlayers![1].Transform));
+        Engine.StepSeconds(0.5f);
+        Assert.True(computer.IsUnderControl);
+
+        _ball.Throw(new(-2, 1.8f, 0), Vector3.Right * 12);
+        Engine.StepUntil(() => !computer.IsUnderControl, limitSeconds: 0.3f);
+        Engine.StepSeconds(1);
+        Assert.False(computer.IsLost);
+    }
+
+    [Fact]
     public void A_thrower_with_its_nose_to_a_wall_steps_back_first()
     {
         Playground.Solid(new(4, 2, 0), new(4, 4, 10));
