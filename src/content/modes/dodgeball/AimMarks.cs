@@ -6,6 +6,9 @@ internal sealed class AimMarks : Visual
     private const int ChevronCount = 4;
     private const float Lift = .05f, FirstChevron = 1.05f, ChevronGap = .7f, MarchesPerSecond = 2.2f, TooSmallToSee = .05f;
 
+    // Dark enough for yellow to show on sand.
+    private const float RimShade = .55f;
+
     private static readonly Mesh RingRim = Ring("Aim ring rim", .7f, 1.06f, y: 0), RingFill = Ring("Aim ring", .76f, 1, y: .01f);
     private static readonly Mesh ChevronRim = Chevron("Chevron rim", .06f, y: 0), ChevronFill = Chevron("Chevron", 0, y: .01f);
 
@@ -30,7 +33,7 @@ internal sealed class AimMarks : Visual
         void Paint(Mesh rim, Mesh fill, float ahead, float size)
         {
             var at = (Transform.Position + heading * Vector3.Forward * ahead) with { Y = Lift };
-            list.Add(rim, at, heading, new(size, 1, size), Palette.White);
+            list.Add(rim, at, heading, new(size, 1, size), Color.Lerp(Color, Palette.Ink, RimShade));
             list.Add(fill, at, heading, new(size, 1, size), Color);
         }
     }
