@@ -12,7 +12,7 @@ internal static class Airspace
 
     public static Vector3 Centre => new(0, Height / 2, 0);
 
-    public static Viewpoint WholeView => Viewpoint.Looking(Centre - Vector3.Forward * 27, Centre);
+    public static Viewpoint WholeView => Viewpoint.Looking(Centre - Vector3.Forward * 33, Centre);
 
     private static readonly Vector3 AlwaysInView = new(5.5f, 3.6f, 0);
 

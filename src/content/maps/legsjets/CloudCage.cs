@@ -90,7 +90,7 @@ internal static class CloudCage
 
     private static void Swing(MeshBuilder mesh)
     {
-        const float Drop = 3.4f, HalfWidth = 1.5f;
+        const float Drop = 2.9f, HalfWidth = 1.5f;
         (mesh.Gloss, mesh.Detail) = (0.5f, 0.6f);
         foreach (int side in Figure.Sides) mesh.Tube(0.035f, White, new(side * 0.5f, 0, -2), new(side * HalfWidth, -Drop, 0));
         mesh.Capsule(new(-HalfWidth, -Drop, 0), new(HalfWidth, -Drop, 0), 0.12f, Coral);

@@ -26,7 +26,7 @@ internal static class LegsJetsPictures
     {
         Flying(sky, 0, new(-1.75f, 6.6f, 0), heading: 84, Expressions.Determined);
         Flying(sky, 1, new(1.65f, 7.3f, 0), heading: 42, Expressions.Shocked);
-        sky.AddBurst(new(0, 6.15f, -.6f), .45f);
+        sky.AddCutOut(ParticleMeshes.Impact, new(.2f, 6.2f, -.6f), .36f);
     });
 
     private static Sprite Staged(GameMap map, string name, Vector3 lookAt, float distance, Action<SceneObject> stage) =>
