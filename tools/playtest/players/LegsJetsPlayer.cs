@@ -5,7 +5,7 @@ namespace Varkestrel.Playtest;
 /// <summary>Flies gloves first at the back of the nearest rocket, and backs off for a new run-up when it gets tangled.</summary>
 internal sealed class LegsJetsPlayer : ScriptedHuman
 {
-    private const float Behind = 0.5f, TangledDistance = 4.4f, TangledSeconds = 1.6f, RunUpSeconds = 0.6f, RunUpSpread = 70;
+    private const float Behind = 0.2f, TangledDistance = 4.4f, TangledSeconds = 1.6f, RunUpSeconds = 0.6f, RunUpSpread = 70;
 
     private readonly Reaction<Vector3> _tail = new();
     private float _tangledFor, _runUpEnds;

@@ -10,9 +10,9 @@ namespace Varkestrel.Content;
 /// </summary>
 internal static class Flyer
 {
-    public const float GloveSize = 1.3f, TopSpeed = 6;
+    public const float TopSpeed = 6;
 
-    private const float GloveRadius = .25f * GloveSize, GloveReach = .04f, Springiness = .8f, Slipperiness = .1f, ArmStrength = 3;
+    private const float GloveRadius = .25f * SpringGloves.Size, GloveReach = .04f, Springiness = .8f, Slipperiness = .1f, ArmStrength = 12;
 
     // Gloves count while their jet goes this fast: always under power, and never for somebody who only hangs about.
     private const float StrikingSpeed = 3.4f;
@@ -35,7 +35,7 @@ internal static class Flyer
         kit.Rig[Head].Collider.Bounciness = Springiness;
 
         var jet = AddJet(kit);
-        var (left, right) = BoxingGloves.PutOn(kit);
+        var (left, right) = BoxingGloves.PutOn(kit).OnSprings();
         rules._glovesColliderObjectsContainer = [AddGlove(kit, left, LeftLowerArm, jet), AddGlove(kit, right, RightLowerArm, jet)];
         SceneObject[] ownParts = [.. kit.Root.GetAllInChildren<Collider>().Select(own => own.SceneObject)];
         foreach (var glove in rules._glovesColliderObjectsContainer) glove._sceneObjectsToIgnore = ownParts;
@@ -86,7 +86,6 @@ internal static class Flyer
 
     private static ColliderTriggerObjectsContainer AddGlove(CharacterKit kit, MeshRenderer look, BodyPart part, RigidBody jet)
     {
-        look.Transform.LocalScale = new(GloveSize);
         var forearm = kit.Rig[part].SceneObject;
         var fist = look.Transform.TransformPoint(BoxingGloves.Fist) - forearm.Transform.Position;
 

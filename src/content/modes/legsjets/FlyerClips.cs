@@ -8,11 +8,11 @@ internal static class FlyerClips
     /// <summary>The right fist thrown past the head, the left drawn back for the next blow.</summary>
     public static readonly Stance Jab = Strapped with
     {
-        Chest = new(Roll: -14), Head = new(Roll: -16),
-        RightArm = new(Out: 142, Twist: -90), LeftArm = new(Out: 62, Elbow: 75, Twist: -90),
+        Chest = new(Roll: -12), Head = new(Roll: -8),
+        RightArm = new(Out: 118, Elbow: 44, Twist: -90), LeftArm = new(Out: 45, Elbow: 92, Twist: -90),
     };
 
-    public static readonly Stance Guard = Strapped with { Arms = new(Out: 95, Elbow: 45, Twist: -90) };
+    public static readonly Stance Guard = Strapped with { Arms = new(Out: 82, Elbow: 66, Twist: -90) };
 
     public static readonly AnimationClip Writhing = Choreography.Alternate("Writhing", .9f, (0, Guard), (.14f, Jab), (.26f, Jab));
 }

@@ -47,9 +47,8 @@ internal static class LegsJetsPictures
     private static Doll Boxer(SceneObject sky, int seat, Vector3 hips, float heading)
     {
         var doll = Doll.Stand(Placed(sky, hips, heading), Look.Seats[seat], -Skeleton.Of(BodyPart.Hips).Joint, yaw: 0);
-        var gloves = BoxingGloves.PutOn(doll.Bones, seat);
+        var gloves = BoxingGloves.PutOn(doll.Bones, seat).OnSprings();
         gloves.Left.Outline = gloves.Right.Outline = new(Palette.Seats[seat].Dark);
-        gloves.Left.Transform.LocalScale = gloves.Right.Transform.LocalScale = new(Flyer.GloveSize);
         return doll;
     }
 }
