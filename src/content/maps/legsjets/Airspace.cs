@@ -6,22 +6,22 @@ namespace Varkestrel.Content;
 /// </summary>
 internal static class Airspace
 {
-    public const float Width = 21, Height = 11.5f;
+    public const float Width = 22.5f, Height = 12.4f;
 
-    private const float WallThickness = 3, WallDepth = 8, RoamingRadius = 7.5f;
+    private const float WallThickness = 3, WallDepth = 8, RoamingRadius = 8.3f;
 
     public static Vector3 Centre => new(0, Height / 2, 0);
 
-    public static Viewpoint WholeView => Viewpoint.Looking(Centre - Vector3.Forward * 33, Centre);
+    public static Viewpoint WholeView => Viewpoint.Looking(Centre - Vector3.Forward * 35, Centre);
 
     private static readonly Vector3 AlwaysInView = new(5.5f, 3.6f, 0);
 
     // Each seat starts towards the corner of the screen that holds its stick.
     private static readonly Vector2[][] _spawns =
     [
-        [new(-6.5f, 4.8f), new(6.5f, 4.8f)],
-        [new(-6.5f, 3), new(6.5f, 3), new(0, 7.6f)],
-        [new(-6.5f, 3), new(6.5f, 3), new(-3.6f, 7.8f), new(3.6f, 7.8f)],
+        [new(-7.2f, 5.2f), new(7.2f, 5.2f)],
+        [new(-7.2f, 3.1f), new(7.2f, 3.1f), new(0, 8.2f)],
+        [new(-7.2f, 3.1f), new(7.2f, 3.1f), new(-4, 8.3f), new(4, 8.3f)],
     ];
 
     /// <summary>Adds the unseen walls, the spawn points and the camera.</summary>

@@ -40,8 +40,8 @@ internal static class JunkStation
 
         map.Part("Saucer", new(-13, 9, 16)).Drifting(new(22, 2.5f, 0), 17).Backdrop(Saucer);
         map.Duck(new(0, 4, 0), drift: new(0, 1.1f));
-        map.Satellite(new(-8, 8.9f, 0), drift: new(0.9f, 0.4f));
-        map.Television(new(8, 8.9f, 0), drift: new(-0.9f, 0.4f));
+        map.Satellite(new(-8.6f, 9.6f, 0), drift: new(0.9f, 0.4f));
+        map.Television(new(8.6f, 9.6f, 0), drift: new(-0.9f, 0.4f));
         map.Doughnut(new(-2.8f, 1.6f, 0), drift: new(0.5f, 0.9f));
         map.MoonRock(new(2.8f, 1.6f, 0), drift: new(-0.5f, 0.9f));
     }

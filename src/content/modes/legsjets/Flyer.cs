@@ -10,12 +10,12 @@ namespace Varkestrel.Content;
 /// </summary>
 internal static class Flyer
 {
-    public const float TopSpeed = 6;
+    public const float TopSpeed = 5.6f;
 
     private const float GloveRadius = .25f * SpringGloves.Size, GloveReach = .04f, Springiness = .8f, Slipperiness = .1f, ArmStrength = 12;
 
     // Gloves count while their jet goes this fast: always under power, and never for somebody who only hangs about.
-    private const float StrikingSpeed = 3.4f;
+    private const float StrikingSpeed = 3.6f;
 
     public static readonly AssetKey<Template> Human = Template.Key("Flyer", () => Build(new LegsJetsInput()));
 
@@ -23,7 +23,7 @@ internal static class Flyer
     // for ever. Its lazy steering carries the swoop home all the same.
     public static readonly AssetKey<Template> Computer = Template.Key("Computer flyer", () => Build(new LegsJetsAI
     {
-        _maxMoveToRandomPointsCount = 3, _minDistanceToReachRandomPoint = 1.8f, _lerpSpeed = 2.1f, _minDistanceToReachEnemy = 5.7f,
+        _maxMoveToRandomPointsCount = 3, _minDistanceToReachRandomPoint = 2.4f, _lerpSpeed = 1.85f, _minDistanceToReachEnemy = 6.4f,
     }));
 
     private static SceneObject Build(LegsJetsBase rules)
@@ -64,7 +64,7 @@ internal static class Flyer
         // With its centre of mass at the rider's belly, the two turn about their middle.
         var body = jet.Add(new RigidBody
         {
-            Mass = 14, CenterOfMass = new(0, -1.25f, 0), LinearDamping = 6, AngularDamping = 4,
+            Mass = 14, CenterOfMass = new(0, -1.2f, 0), LinearDamping = 6, AngularDamping = 4,
             UseGravity = false, Constraints = FreezePositionZ | FreezeRotationX | FreezeRotationY,
         });
         foreach (var shin in (BodyPart[])[LeftLowerLeg, RightLowerLeg]) kit.Rig[shin].SceneObject.Add(new FixedJoint { ConnectedBody = body });

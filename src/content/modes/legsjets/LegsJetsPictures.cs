@@ -3,12 +3,12 @@ namespace Varkestrel.Content;
 /// <summary>Staged moments for the mode's card and tutorial.</summary>
 internal static class LegsJetsPictures
 {
-    public static readonly Sprite KnockedOff = Staged(CloudCage.Map, "Knocked off", new(0, 4.6f, 0), distance: 9.6f, sky =>
+    public static readonly Sprite KnockedOff = Staged(CloudCage.Map, "Knocked off", new(0, 4.6f, 0), distance: 10.4f, sky =>
     {
-        Flying(sky, 0, new(-1.9f, 4.3f, 0), heading: 68, Expressions.Determined);
-        Falling(sky, 1, new(2.2f, 4.4f, 0), heading: 150);
-        Rocket.AddTo(Placed(sky, new(1.3f, 5.9f, 0), heading: 48), seat: 1).Flame.LocalScale = new(.6f);
-        sky.AddBurst(new(.3f, 4.7f, -.7f), .7f);
+        Flying(sky, 0, new(-2, 4.1f, 0), heading: 68, Expressions.Determined);
+        Falling(sky, 1, new(2.7f, 4.5f, 0), heading: 150);
+        Rocket.AddTo(Placed(sky, new(1.5f, 6.1f, 0), heading: 48), seat: 1).Flame.LocalScale = new(.6f);
+        sky.AddBurst(new(.55f, 4.75f, -.7f), .7f);
     });
 
     public static readonly Sprite Steering = Staged(CloudCage.Map, "Steering", new(0, 4.6f, 0), distance: 10.5f, sky =>
@@ -22,11 +22,11 @@ internal static class LegsJetsPictures
         }
     });
 
-    public static readonly Sprite Chasing = Staged(JunkStation.Map, "Chasing", new(0, 7, 0), distance: 9.8f, sky =>
+    public static readonly Sprite Chasing = Staged(JunkStation.Map, "Chasing", new(0, 7, 0), distance: 10.8f, sky =>
     {
-        Flying(sky, 0, new(-1.75f, 6.6f, 0), heading: 84, Expressions.Determined);
-        Flying(sky, 1, new(1.65f, 7.3f, 0), heading: 42, Expressions.Shocked);
-        sky.AddCutOut(ParticleMeshes.Impact, new(.2f, 6.2f, -.6f), .36f);
+        Flying(sky, 0, new(-1.95f, 6.3f, 0), heading: 84, Expressions.Determined);
+        Flying(sky, 1, new(1.6f, 7.2f, 0), heading: 42, Expressions.Shocked);
+        sky.AddCutOut(ParticleMeshes.Impact, new(.4f, 6.1f, -.6f), .36f);
     });
 
     private static Sprite Staged(GameMap map, string name, Vector3 lookAt, float distance, Action<SceneObject> stage) =>

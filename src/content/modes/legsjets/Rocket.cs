@@ -5,11 +5,11 @@ namespace Varkestrel.Content;
 /// <summary>The look of a flyer's jet: a plump rocket with a bullseye, since that is what to hit, under a rubber ring.</summary>
 internal sealed record Rocket(MeshRenderer Hull, Transform Flame)
 {
-    public const float Radius = .38f, RingRadius = .72f, RingThickness = .36f, RingHeight = .34f;
+    public const float Radius = .36f, RingRadius = .78f, RingThickness = .36f, RingHeight = .22f;
     public const int Layer = GameLayers.DynamicIgnoreCharacter;
 
     /// <summary>Where its middle is on a character at rest.</summary>
-    public static readonly Vector3 UnderBoots = new(0, -.5f, 0);
+    public static readonly Vector3 UnderBoots = new(0, -.4f, 0);
 
     public static readonly Color Soot = Color.Hex(0x5E5888);
 
@@ -46,7 +46,7 @@ internal sealed record Rocket(MeshRenderer Hull, Transform Flame)
     {
         const int Stripes = 10;
         (m.Gloss, m.Detail) = (.9f, .8f);
-        m.Lathe(default, White, (0, .5f), (.36f, .48f), (.4f, .1f), (.39f, -.1f), (.33f, -.27f), (.22f, -.38f));
+        m.Lathe(default, White, (0, .4f), (.44f, .38f), (.41f, .1f), (.39f, -.1f), (.33f, -.27f), (.22f, -.38f));
         m.Lathe(default, Soot, (.19f, -.34f), (.27f, -.5f), (.19f, -.5f), (0, -.42f));
         foreach (int side in Figure.Sides)
         {
@@ -62,7 +62,7 @@ internal sealed record Rocket(MeshRenderer Hull, Transform Flame)
         (m.Outline, m.Glow) = (0, .4f);
         foreach (var (ring, color) in ((Color[])[colors.Main, White, colors.Main]).Index())
         {
-            m.Cylinder(new(0, -.09f, .2f), new(0, -.09f, .41f + ring * .012f), .24f - ring * .078f, 0, color);
+            m.Cylinder(new(0, -.16f, .2f), new(0, -.16f, .41f + ring * .012f), .21f - ring * .068f, 0, color);
         }
     });
 }

@@ -3,7 +3,7 @@ namespace Varkestrel.Content;
 /// <summary>Big gloves on coil springs that curve round the head. Such short arms could never get a fist out ahead of it.</summary>
 internal static class SpringGloves
 {
-    public const float Size = 1.25f;
+    public const float Size = 1.15f;
 
     private const float BendRadius = 1.3f, BendDegrees = 38, CoilRadius = .11f;
     private const int StepsPerTurn = 7, Steps = 4 * StepsPerTurn;

@@ -40,7 +40,7 @@ public sealed class LegsJetsTests : IDisposable
         {
             _sky.Push(0, new(MathF.Cos(turn * 2.4f), MathF.Sin(turn * 2.4f)), seconds: 0.25f);
             Assert.InRange(PositionOf(flyer, BodyPart.Hips).Z, -0.1f, 0.1f);
-            Assert.InRange(Vector3.Distance(PositionOf(flyer, BodyPart.LeftLowerLeg), JetOf(flyer).Position), 0.6f, 0.9f);
+            Assert.InRange(Vector3.Distance(PositionOf(flyer, BodyPart.LeftLowerLeg), JetOf(flyer).Position), 0.5f, 0.85f);
         }
 
         Assert.Equal(0, blows);
