@@ -14,7 +14,7 @@ internal static class Airspace
 
     public static Viewpoint WholeView => Viewpoint.Looking(Centre - Vector3.Forward * 35, Centre);
 
-    private static readonly Vector3 AlwaysInView = new(5.5f, 3.6f, 0);
+    private static readonly Vector3 AlwaysInView = new(6.5f, 3.8f, 0);
 
     // Each seat starts towards the corner of the screen that holds its stick.
     private static readonly Vector2[][] _spawns =
@@ -42,8 +42,8 @@ internal static class Airspace
         {
             Pitch = 0,
             MinDistance = 23,
-            Area = Bounds.Around(Centre, new(Width - 2, Height - 1.5f, 0)),
-            Margins = (0.12f, 0.08f, 0.08f),
+            Area = Bounds.Around(Centre, new(Width - 4.5f, Height - 3.4f, 0)),
+            Margins = (0.1f, 0.07f, 0.04f),
             Landmarks = [Centre - AlwaysInView, Centre + AlwaysInView],
         });
     }
@@ -52,7 +52,7 @@ internal static class Airspace
     public static void Draught(this MapBuilder map, int layer, float strength) => map.Object.AddChild("Draught", Centre)
         .Add(new Attractor { Layers = LayerMask.Of(layer), Slack = 2, Stiffness = strength });
 
-    /// <summary>A closed line along the walls' inner face, or further out, anticlockwise on the screen from the floor's right end.</summary>
+    /// <summary>A closed line along the walls' inner face, or further out, anticlockwise from the floor's right end.</summary>
     public static Vector3[] Outline(float cornerRadius, float outset = 0, int chordsPerCorner = 5)
     {
         var cornerCentre = new Vector3(Width / 2 - cornerRadius, Height / 2 - cornerRadius, 0);

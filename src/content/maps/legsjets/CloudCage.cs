@@ -62,7 +62,8 @@ internal static class CloudCage
 
         mesh.Bunting([.. Enumerable.Range(0, 46).Select(step => Swung(half[^(Smooth / 2 + 2)], step * 4 - 90))], cordRadius: 0.06f);
 
-        static Vector3 Swung(Vector3 point, float heading) => Vector3.Polar(heading, point.X, point.Y) * new Vector3(1, 1, 2 * Depth / Width);
+        static Vector3 Swung(Vector3 point, float heading) =>
+            Vector3.Polar(heading, point.X, point.Y) * new Vector3(1, 1, 2 * Depth / Width);
     }
 
     private static void CloudBank(MeshBuilder mesh)
@@ -70,7 +71,7 @@ internal static class CloudCage
         (mesh.Gloss, mesh.Glow, mesh.Detail) = (0, 0.6f, 0.45f);
         Row(y: -0.5f, z: 6, radius: 1.7f, count: 8, _mauve);
         Row(y: -0.95f, z: 3, radius: 1.5f, count: 9, _blush);
-        Row(y: -1.15f, z: 0, radius: 1.3f, count: 11, White);
+        Row(y: -1.15f, z: -0.1f, radius: 1.3f, count: 11, White);
         Row(y: -3.4f, z: -0.5f, radius: 2.3f, count: 6, White);
         foreach (int side in Figure.Sides)
         {
@@ -107,7 +108,7 @@ internal static class CloudCage
 
     private static void Islands(MeshBuilder mesh)
     {
-        mesh.Detail = 0.5f;
+        mesh.Detail = 0.45f;
         mesh.HotAirBalloon(new(-15.5f, 6.5f, 17), 1.4f, Coral, White);
         mesh.HotAirBalloon(new(8, 8, 24), 1.1f, Violet, White);
         foreach (var (top, leaves) in ((Vector3, Color)[])[(new(14.5f, 6, 16), Pink), (new(-7.5f, 2.8f, 20), Coral)])

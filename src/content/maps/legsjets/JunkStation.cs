@@ -61,7 +61,8 @@ internal static class JunkStation
                     (mesh.Gloss, mesh.Detail) = (0.3f, 0.45f);
                     mesh.Box(new(0, -0.3f, (Front + Back) / 2), new(length / count + 0.08f, 0.6f, Back - Front), 0.14f, color);
                     mesh.Glow = 1;
-                    mesh.Capsule(new(-0.22f, -HullRadius, Front - 0.5f), new(0.22f, -HullRadius, Front - 0.5f), 0.12f, color == Lilac ? Teal : _orange);
+                    mesh.Place(new(0, -HullRadius, Front - 0.5f));
+                    mesh.Capsule(new(-0.22f, 0, 0), new(0.22f, 0, 0), 0.12f, color == Lilac ? Teal : _orange);
                 });
             }
         }
@@ -98,7 +99,10 @@ internal static class JunkStation
         mesh.Gloss = 0.8f;
         mesh.Cylinder(default, new(1.4f, 0, 0), 0.3f, 0.05f, _hull);
         mesh.Box(new(4.1f, 0, 0), new(6.2f, 3.5f, 0.12f), 0.05f, Gold);
-        for (int cell = 0; cell < 15; cell++) mesh.Box(new(1.7f + cell / 3 * 1.2f, (cell % 3 - 1) * 1.1f, 0), new(1.1f, 1, 0.18f), 0, _solarCell);
+        for (int cell = 0; cell < 15; cell++)
+        {
+            mesh.Box(new(1.7f + cell / 3 * 1.2f, (cell % 3 - 1) * 1.1f, 0), new(1.1f, 1, 0.18f), 0, _solarCell);
+        }
     }
 
     private static void Planets(MeshBuilder mesh)
@@ -116,7 +120,8 @@ internal static class JunkStation
         {
             mesh.Ball(default, 1, Color.Hex(0x45C4F0));
             mesh.Detail = 0.35f;
-            foreach (var (yaw, pitch, size) in ((int, int, float)[])[(160, 32, 0.3f), (125, 44, 0.22f), (178, 50, 0.2f), (235, 35, 0.26f), (120, 68, 0.2f)])
+            (int, int, float)[] lands = [(160, 32, 0.3f), (125, 44, 0.22f), (178, 50, 0.2f), (235, 35, 0.26f), (120, 68, 0.2f)];
+            foreach (var (yaw, pitch, size) in lands)
             {
                 using var land = mesh.Group(yaw: yaw, pitch: pitch);
                 mesh.Ball(Vector3.Up * 0.955f, new Vector3(size, 0.07f, size), Grass);

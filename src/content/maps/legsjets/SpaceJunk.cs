@@ -49,7 +49,8 @@ internal static class SpaceJunk
             mesh.Ring(new(0, 0.07f, 0), 0.37f, 0.19f, Pink);
             for (int i = 0; i < 9; i++)
             {
-                mesh.Tube(0.025f, Rainbow[i % Rainbow.Count], Vector3.Polar(i * 40, 0.33f, 0.26f), Vector3.Polar(i * 40 + 12, 0.43f, 0.26f));
+                using var sprinkle = mesh.Group(Vector3.Up * 0.26f, yaw: i * 40);
+                mesh.Tube(0.025f, Rainbow[i % Rainbow.Count], new(0, 0, 0.33f), new(0.09f, 0, 0.42f));
             }
         });
 
@@ -57,9 +58,10 @@ internal static class SpaceJunk
         {
             mesh.Gloss = 0;
             mesh.Ball(default, Radius, Sand);
-            foreach (var (pitch, roll, size) in ((int, int, float)[])[(-65, 20, 0.15f), (-115, -25, 0.11f), (-30, -50, 0.12f), (-130, 45, 0.09f)])
+            (int, int, float)[] craters = [(-65, 20, 0.15f), (-115, -25, 0.11f), (-30, -50, 0.12f), (-130, 45, 0.09f)];
+            foreach (var (pitch, yaw, size) in craters)
             {
-                using var crater = mesh.Group(yaw: roll, pitch: pitch);
+                using var crater = mesh.Group(yaw: yaw, pitch: pitch);
                 mesh.Ring(Vector3.Up * (Radius - 0.03f), size, 0.05f, SkyScenery.Earth);
             }
         });

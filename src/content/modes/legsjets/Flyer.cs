@@ -67,7 +67,8 @@ internal static class Flyer
             Mass = 14, CenterOfMass = new(0, -1.2f, 0), LinearDamping = 6, AngularDamping = 4,
             UseGravity = false, Constraints = FreezePositionZ | FreezeRotationX | FreezeRotationY,
         });
-        foreach (var shin in (BodyPart[])[LeftLowerLeg, RightLowerLeg]) kit.Rig[shin].SceneObject.Add(new FixedJoint { ConnectedBody = body });
+        kit.Rig[LeftLowerLeg].SceneObject.Add(new FixedJoint { ConnectedBody = body });
+        kit.Rig[RightLowerLeg].SceneObject.Add(new FixedJoint { ConnectedBody = body });
         kit.Identity.OnPlayerLose.Add(body, () => body.AfterNextPhysicsStep(() => (body.CenterOfMass, body.LinearDamping) = (null, 0)));
 
         // The ring fends off gloves that come from the front, so that passing head-on is no toss of a coin.

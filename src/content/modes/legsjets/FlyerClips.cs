@@ -12,7 +12,7 @@ internal static class FlyerClips
         RightArm = new(Out: 118, Elbow: 44, Twist: -90), LeftArm = new(Out: 45, Elbow: 92, Twist: -90),
     };
 
-    public static readonly Stance Guard = Strapped with { Arms = new(Out: 82, Elbow: 66, Twist: -90) };
+    private static readonly Stance Guard = Strapped with { Arms = new(Out: 82, Elbow: 66, Twist: -90) };
 
     public static readonly AnimationClip Writhing = Choreography.Alternate("Writhing", .9f, (0, Guard), (.14f, Jab), (.26f, Jab));
 }

@@ -3,12 +3,15 @@ namespace Varkestrel.Content;
 /// <summary>Staged moments for the mode's card and tutorial.</summary>
 internal static class LegsJetsPictures
 {
+    // The jab at the end of its swing, and clear of the head.
+    private static readonly Stance Lunge = FlyerClips.Jab.Mirrored() with { LeftArm = new(Out: 120, Elbow: 18, Twist: -65) };
+
     public static readonly Sprite KnockedOff = Staged(CloudCage.Map, "Knocked off", new(0, 4.6f, 0), distance: 10.4f, sky =>
     {
-        Flying(sky, 0, new(-2, 4.1f, 0), heading: 68, Expressions.Determined);
-        Falling(sky, 1, new(2.7f, 4.5f, 0), heading: 150);
+        Flying(sky, 0, new(-2.1f, 4.3f, 0), heading: 62, Expressions.Determined);
+        Falling(sky, 1, new(2.15f, 4.2f, 0), heading: 165);
         Rocket.AddTo(Placed(sky, new(1.5f, 6.1f, 0), heading: 48), seat: 1).Flame.LocalScale = new(.6f);
-        sky.AddBurst(new(.55f, 4.75f, -.7f), .7f);
+        sky.AddBurst(new(.55f, 4.9f, -.3f), .7f);
     });
 
     public static readonly Sprite Steering = Staged(CloudCage.Map, "Steering", new(0, 4.6f, 0), distance: 10.5f, sky =>
@@ -24,9 +27,9 @@ internal static class LegsJetsPictures
 
     public static readonly Sprite Chasing = Staged(JunkStation.Map, "Chasing", new(0, 7, 0), distance: 10.8f, sky =>
     {
-        Flying(sky, 0, new(-1.95f, 6.3f, 0), heading: 84, Expressions.Determined);
+        Flying(sky, 0, new(-1.95f, 6.5f, 0), heading: 80, Expressions.Determined);
         Flying(sky, 1, new(1.6f, 7.2f, 0), heading: 42, Expressions.Shocked);
-        sky.AddCutOut(ParticleMeshes.Impact, new(.4f, 6.1f, -.6f), .36f);
+        sky.AddCutOut(ParticleMeshes.Impact, new(.5f, 6.3f, -.6f), .36f);
     });
 
     private static Sprite Staged(GameMap map, string name, Vector3 lookAt, float distance, Action<SceneObject> stage) =>
@@ -37,7 +40,7 @@ internal static class LegsJetsPictures
 
     private static void Flying(SceneObject sky, int seat, Vector3 hips, float heading, Mesh expression)
     {
-        var doll = Boxer(sky, seat, hips, heading).Posed(FlyerClips.Jab.Mirrored(), expression);
+        var doll = Boxer(sky, seat, hips, heading).Posed(Lunge, expression);
         Rocket.AddTo(doll.Body.AddChild("Rocket", Rocket.UnderBoots), seat);
     }
 

@@ -21,7 +21,8 @@ internal static class SpringGloves
         {
             var wrist = glove.Parent!.SceneObject.AddChild("Spring", glove.LocalPosition, glove.LocalEulerAngles);
             wrist.Add(new MeshRenderer { SharedMesh = Coil, CastsShadow = false, Outline = new(Palette.Ink) });
-            glove.SetLocalPose(glove.LocalPosition + glove.LocalRotation * Bent(1), glove.LocalRotation * Quaternion.Euler(BendDegrees, 0, 0));
+            glove.LocalPosition += glove.LocalRotation * Bent(1);
+            glove.LocalRotation *= Quaternion.Euler(BendDegrees, 0, 0);
             glove.LocalScale = new(Size);
         }
 

@@ -34,8 +34,11 @@ public sealed class LegsJetsAI : LegsJetsBase
     }
 
     // The first other character still in the round, if there is one.
-    private void ChooseEnemy() => _enemyTarget = Array
-        .Find(_puppetCharacterBase.AllPlayers!, player => player != _puppetCharacterBase && !player.IsLost)?.SceneObject.Get<LegsJetsBase>();
+    private void ChooseEnemy()
+    {
+        var enemy = Array.Find(_puppetCharacterBase.AllPlayers!, player => player != _puppetCharacterBase && !player.IsLost);
+        _enemyTarget = enemy?.SceneObject.Get<LegsJetsBase>();
+    }
 
     private void ChangeState(State state)
     {
@@ -83,7 +86,8 @@ public sealed class LegsJetsAI : LegsJetsBase
 
     private void PickRandomPoint() => _currentWalkPointPosition = (_mapCenter + Chance.Game.InsideUnitSphere() * _mapRadius) with { Z = 0 };
 
-    private void RestartCountdown() => _moveToRandomPointTimeLeft = Chance.Game.Range(_maxMoveToRandomPointTime / 2, _maxMoveToRandomPointTime);
+    private void RestartCountdown() =>
+        _moveToRandomPointTimeLeft = Chance.Game.Range(_maxMoveToRandomPointTime / 2, _maxMoveToRandomPointTime);
 
     private void SteerTowards(Vector3 point) =>
         _moveVector = Vector3.Lerp(_moveVector, (point - JetPosition).Unit(), float.Clamp01(Time.DeltaTime * _lerpSpeed));
