@@ -69,7 +69,7 @@ internal static class Flyer
         });
         kit.Rig[LeftLowerLeg].SceneObject.Add(new FixedJoint { ConnectedBody = body });
         kit.Rig[RightLowerLeg].SceneObject.Add(new FixedJoint { ConnectedBody = body });
-        kit.Identity.OnPlayerLose.Add(body, () => body.AfterNextPhysicsStep(() => (body.CenterOfMass, body.LinearDamping) = (null, 0)));
+        kit.Identity.OnPlayerLose.Add(body, () => PartCompany(kit.Rig, body));
 
         // The ring fends off gloves that come from the front, so that passing head-on is no toss of a coin.
         var hull = jet.Add(new SphereCollider { Radius = Rocket.Radius, Friction = Slipperiness });
@@ -83,6 +83,14 @@ internal static class Flyer
             _collidersPairs = [.. kit.Rig.Muscles.SelectMany(own => (CollidersPair[])[new(hull, own.Collider), new(ring, own.Collider)])],
         });
         return body;
+    }
+
+    // A limp body that is held flat would strain its neck as it folds, so only the hips stay in the plane.
+    // The jet gets its own balance back once the joints are gone.
+    private static void PartCompany(PuppetRig rig, RigidBody jet)
+    {
+        rig[Spine].Body.Constraints = rig[Head].Body.Constraints = None;
+        jet.AfterNextPhysicsStep(() => (jet.CenterOfMass, jet.LinearDamping) = (null, 0));
     }
 
     private static ColliderTriggerObjectsContainer AddGlove(CharacterKit kit, MeshRenderer look, BodyPart part, RigidBody jet)
