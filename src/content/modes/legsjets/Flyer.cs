@@ -71,17 +71,16 @@ internal static class Flyer
         kit.Rig[RightLowerLeg].SceneObject.Add(new FixedJoint { ConnectedBody = body });
         kit.Identity.OnPlayerLose.Add(body, () => PartCompany(kit.Rig, body));
 
-        // The ring fends off gloves that come from the front, so that passing head-on is no toss of a coin.
         var hull = jet.Add(new SphereCollider { Radius = Rocket.Radius, Friction = Slipperiness });
-        var ring = jet.AddChild("Ring", -Vector3.Up * Rocket.RingHeight).Tagged(GameTags.Ragdoll).Add(new CylinderCollider
+        CollidersPair[] withRider = [.. kit.Rig.Muscles.Select(muscle => new CollidersPair(hull, muscle.Collider))];
+        jet.Add(new ColliderIgnore { _ignoreOnStart = true, _collidersPairs = withRider });
+
+        // The ring fends off gloves that come from the front, so that passing head-on is no toss of a coin.
+        // It never meets its own rider: a jet that is knocked forwards would wedge it under the chin.
+        kit.Rig.IgnoreCollisions(jet.AddChild("Ring", -Vector3.Up * Rocket.RingHeight).Tagged(GameTags.Ragdoll).Add(new CylinderCollider
         {
             Radius = Rocket.RingRadius, Height = Rocket.RingThickness, Friction = Slipperiness, Bounciness = Springiness,
-        });
-        jet.Add(new ColliderIgnore
-        {
-            _ignoreOnStart = true,
-            _collidersPairs = [.. kit.Rig.Muscles.SelectMany(own => (CollidersPair[])[new(hull, own.Collider), new(ring, own.Collider)])],
-        });
+        }));
         return body;
     }
 
