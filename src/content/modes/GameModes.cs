@@ -8,6 +8,7 @@ public static class GameModes
     [
         PunchersMode.Mode,
         DodgeballMode.Mode,
+        TagMode.Mode,
         RidersMode.Mode,
         LegsJetsMode.Mode,
         TickTackMode.Mode,

@@ -8,6 +8,7 @@ internal static class GamePopups
         _popups =
         [
             Entry(PopupNames.CounterPopup, Countdown.Build),
+            Entry(PopupNames.TagModeCounterPopup, TagClock.Build),
             Entry(PopupNames.RoundFinishPopup, WinnerBanners.ForRound),
             Entry(PopupNames.GameFinishPopup, WinnerBanners.ForGame),
             Entry(PopupNames.PausePopup, PauseWindow.Build),

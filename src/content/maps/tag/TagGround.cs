@@ -1,0 +1,76 @@
+using Assets.Varkestrel.Scripts.Game.TagMode;
+
+namespace Varkestrel.Content;
+
+/// <summary>
+/// The ground of a Tag map: three round tiers, level with each other. If a round outlasts its toucher, the outer two sink
+/// one after the other, until there is no room left for two.
+/// </summary>
+internal static class TagGround
+{
+    public const float Outer = 7, Middle = 4.4f, Inner = 1.7f, Depth = 3;
+
+    private const float FirstSinking = TagClock.RoundSeconds + 4, SecondSinking = FirstSinking + 8;
+    private const float WarningSeconds = 2, SinkingSeconds = 5, SinkingDepth = 7, Ledge = .02f;
+
+    /// <summary>Each tier's top is at 0 in its own space.</summary>
+    public static void Tiers(this MapBuilder map, Action<MapPart> outer, Action<MapPart> middle, Action<MapPart> inner)
+    {
+        map.Object.Add(new TagModeManager());
+        map.Camera(new Vector2(2 * Outer));
+        map.SpawnRing(3.5f);
+        map.EveryRound(round =>
+        {
+            outer(Tier(round, "Outer tier", Outer, 0).SinkingAt(FirstSinking));
+            middle(Tier(round, "Middle tier", Middle, Ledge).SinkingAt(SecondSinking));
+            inner(Tier(round, "Inner tier", Inner, 2 * Ledge));
+            AddCallToBarge(round.Object);
+        });
+    }
+
+    private static MapPart Tier(MapPart round, string name, float radius, float top)
+    {
+        var tier = round.Machine(name, Vector3.Up * top);
+        tier.Solid(new CylinderCollider { Center = Vector3.Up * -Depth / 2, Radius = radius, Height = Depth });
+        return tier;
+    }
+
+    // It shudders first, and starts so slowly that there is time to step off.
+    private static MapPart SinkingAt(this MapPart tier, float seconds)
+    {
+        const int Shudders = 20;
+        var shudder = Move(Vector3.Right * .07f, WarningSeconds / Shudders, Ease.InOutSine);
+        (shudder._loops, shudder._loopType) = (Shudders, LoopType.Yoyo);
+        var animator = tier.Object.Add(new TweenAnimator
+        {
+            _ignoreTimescale = false,
+            _tweenInfos = [shudder, Move(Vector3.Up * -SinkingDepth, SinkingSeconds, Ease.InCubic)],
+        });
+        shudder._onStart.Add(tier.Object.AddEffect([Sounds.Piston, new ShakeFeedback(.4f)]).Play);
+        shudder._onComplete.Add(animator, () => animator.StartTween(1));
+        After(seconds - WarningSeconds, tier.Object, () => animator.StartTween(0));
+        return tier;
+
+        TweenInfo Move(Vector3 by, float time, Ease ease) => new()
+        {
+            _targetTransform = tier.Object.Transform,
+            _isLocal = true,
+            _isRelative = true,
+            _targetVector = by,
+            _time = time,
+            _easeType = ease,
+        };
+    }
+
+    private static void AddCallToBarge(SceneObject round)
+    {
+        var sign = round.AddChild("Call to barge", new(0, 3.4f, 1));
+        var call = sign.Add(new Label3D { Text = "Barge them off!", Size = 1.2f, Color = Palette.Gold, Enabled = false });
+        After(TagClock.RoundSeconds + .6f, sign, () => call.Enabled = true);
+        After(FirstSinking, sign, () => sign.Destroy());
+        sign.On(EventMessage.OnRoundFinished, () => sign.Destroy());
+    }
+
+    private static void After(float seconds, SceneObject owner, Action call) =>
+        owner.Add(new TimerEvent { _onStart = true, _time = seconds, _onTimerCompleted = { { owner, call } } });
+}
