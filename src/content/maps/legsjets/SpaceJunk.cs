@@ -72,7 +72,14 @@ internal static class SpaceJunk
             (body.UseGravity, body.Constraints) = (false, FreezePositionZ | FreezeRotationX | FreezeRotationY);
             (body.Velocity, body.AngularVelocity) = (new Vector3(drift, 0), Vector3.Forward * (drift.X + drift.Y));
             (junk.Friction, junk.Bounciness, body.LinearDamping) = (0.4f, 0.85f, 0.08f);
-            junk.Solid(new SphereCollider { Radius = Radius });
+            var ball = junk.Solid(new SphereCollider { Radius = Radius });
+
+            // The next round's flyers appear before the junk is tidied up, and must not find themselves inside it.
+            junk.Object.Add(new EventListener
+            {
+                _eventMessage = EventMessage.OnRoundFinished,
+                _sceneEvent = [() => (ball.Blocks, body.LinearDamping) = (false, 5)],
+            });
             junk.Object.Add(new Thud { Player = junk.Object.AddEffect(Effects.Knock) });
             junk.Decor(mesh =>
             {

@@ -111,6 +111,18 @@ public sealed class LegsJetsTests : IDisposable
         Assert.InRange(jet.Velocity.Length(), 0, 1);
     }
 
+    [Fact]
+    public void Junk_left_over_from_a_round_does_not_jostle_a_flyer_that_appears_inside_it()
+    {
+        var junk = Scenes.Spawn(new GameMap("Scrap", map => map.Duck(High, drift: default)).Build(2)).GetInChildren<RigidBody>()!;
+        EventController.Invoke(EventMessage.OnRoundFinished);
+
+        Playground.Seat((Flyer.Human, High));
+        _sky.Engine.StepSeconds(0.5f);
+
+        Assert.InRange(Vector3.Distance(junk.Position, High), 0, 0.01f);
+    }
+
     private static (PuppetCharacterBase Attacker, PuppetCharacterBase Victim) Pair(Vector3 victimAt)
     {
         var players = Playground.Seat((Flyer.Human, High), (Flyer.Human, High + victimAt));
