@@ -5,9 +5,10 @@ namespace Varkestrel.Playtest;
 /// <summary>Flies gloves first at the back of the nearest rocket, and backs off for a new run-up when it gets tangled.</summary>
 internal sealed class LegsJetsPlayer : ScriptedHuman
 {
-    private const float Behind = 0.2f, TangledDistance = 4.4f, TangledSeconds = 1.6f, RunUpSeconds = 0.6f, RunUpSpread = 70;
+    private const float Behind = 0.2f, Berth = 2.5f;
+    private const float TangledDistance = 4.4f, TangledSeconds = 1.6f, RunUpSeconds = 0.6f, RunUpSpread = 70;
 
-    private readonly Reaction<Vector3> _tail = new();
+    private readonly Reaction<(Vector3 Rocket, Vector3 Hips, bool Hovers)> _rival = new();
     private float _tangledFor, _runUpEnds;
     private Vector3 _runUp;
 
@@ -15,8 +16,14 @@ internal sealed class LegsJetsPlayer : ScriptedHuman
 
     protected override void Play()
     {
-        var rocket = NearestRival.SceneObject.Get<LegsJetsBase>()!.JetPosition;
-        var toTail = _tail.Notice(rocket + (rocket - HipsOf(NearestRival)).Unit() * Behind) - HipsOf(Me);
+        var rival = NearestRival.SceneObject.Get<LegsJetsBase>()!;
+        var (rocket, hips, hovers) = _rival.Notice((rival.JetPosition, HipsOf(NearestRival), rival.Throttle == 0));
+        var (backwards, toRocket) = ((rocket - hips).Unit(), rocket - HipsOf(Me));
+
+        // One whose flame is down gives it time to go round to the back, by the nearer side.
+        float inFront = hovers ? MathF.Max(0, Vector3.Dot(toRocket.Unit(), backwards)) : 0;
+        var aside = (backwards * Vector3.Dot(toRocket, backwards) - toRocket).Unit();
+        var toTail = toRocket + backwards * Behind + (aside + backwards) * inFront * Berth;
         _tangledFor = toTail.Length() < TangledDistance ? _tangledFor + Time.DeltaTime : 0;
         if (_tangledFor > TangledSeconds)
         {

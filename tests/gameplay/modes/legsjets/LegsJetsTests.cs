@@ -59,7 +59,8 @@ public sealed class LegsJetsTests : IDisposable
 
         _sky.Push(0, new(-1, 0), seconds: 3);
         Assert.Empty(victim.PuppetRig.SceneObject.GetAllInChildren<FixedJoint>());
-        Assert.True(PositionOf(victim, BodyPart.Hips).Y < High.Y - 10 && JetOf(victim).Position.Y < High.Y);
+        Assert.InRange(victim.PuppetRig[BodyPart.Hips].Body.Velocity.Y, -40, -5);
+        Assert.InRange(JetOf(victim).Velocity.Y, -40, -4);
     }
 
     [Fact]
