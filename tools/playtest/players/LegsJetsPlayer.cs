@@ -5,7 +5,7 @@ namespace Varkestrel.Playtest;
 /// <summary>Flies gloves first at the back of the nearest rocket, and backs off for a new run-up when it gets tangled.</summary>
 internal sealed class LegsJetsPlayer : ScriptedHuman
 {
-    private const float Behind = 0.2f, Berth = 2.5f;
+    private const float Behind = 0.2f, Berth = 2.5f, Lead = 1.2f;
     private const float TangledDistance = 4.4f, TangledSeconds = 1.6f, RunUpSeconds = 0.6f, RunUpSpread = 70;
 
     private readonly Reaction<(Vector3 Rocket, Vector3 Hips, bool Hovers)> _rival = new();
@@ -20,10 +20,11 @@ internal sealed class LegsJetsPlayer : ScriptedHuman
         var (rocket, hips, hovers) = _rival.Notice((rival.JetPosition, HipsOf(NearestRival), rival.Throttle == 0));
         var (backwards, toRocket) = ((rocket - hips).Unit(), rocket - HipsOf(Me));
 
-        // One whose flame is down gives it time to go round to the back, by the nearer side.
+        // One whose flame is down gives it time to go round to the back, by the nearer side. One under power has to be cut off.
         float inFront = hovers ? MathF.Max(0, Vector3.Dot(toRocket.Unit(), backwards)) : 0;
         var aside = (backwards * Vector3.Dot(toRocket, backwards) - toRocket).Unit();
-        var toTail = toRocket + backwards * Behind + (aside + backwards) * inFront * Berth;
+        float behind = hovers ? Behind : -Lead;
+        var toTail = toRocket + backwards * behind + (aside + backwards) * inFront * Berth;
         _tangledFor = toTail.Length() < TangledDistance ? _tangledFor + Time.DeltaTime : 0;
         if (_tangledFor > TangledSeconds)
         {
