@@ -2,20 +2,20 @@ using Assets.Varkestrel.Scripts.Game.Character.TagMode;
 
 namespace Varkestrel.Playtest;
 
-/// <summary>As the toucher it chases and lunges; otherwise it runs for open ground. Once the toucher is out it barges.</summary>
+/// <summary>As the toucher it chases and lunges; otherwise it keeps a hurdle between them. Once the toucher is out it barges.</summary>
 internal sealed class TagPlayer : ScriptedHuman
 {
-    private const float LungeReach = 2.6f, Facing = 20, LookAhead = 1.8f, LungeLength = 3.5f, Lead = 0.25f, SafeDistance = 6;
-    private const int Directions = 24;
-
-    private static readonly LayerMask Solid = LayerMask.Of(Layers.NumberOf("Static"), Layers.NumberOf("Dynamic"));
+    private const float LungeReach = 2.8f, Facing = 35, LungeLength = 5, Lead = 0.2f, Berth = 1.2f;
+    private const float ThinkSeconds = 0.15f, LookSeconds = 0.5f;
 
     private readonly Reaction<(Vector3 Position, Vector3 Velocity)> _other = new();
-    private float _nextLungeAt, _letGoUntil;
+    private FloorSketch _floor = null!;
+    private Vector3 _way;
+    private float _nextLookAt, _nextThoughtAt, _nextLungeAt, _letGoUntil;
 
     protected override GameModeNames Mode => GameModeNames.Tag;
 
-    protected override void Begin() => _nextLungeAt = Luck.Range(1f, 3f);
+    protected override void Begin() => _nextLungeAt = Luck.Range(1f, 6f);
 
     protected override void Play()
     {
@@ -23,31 +23,38 @@ internal sealed class TagPlayer : ScriptedHuman
         var other = toucher ?? NearestRival;
         var seen = _other.Notice((other.Transform.Position, other.SceneObject.Get<Walker>()!.Velocity));
         var expected = (seen.Position + seen.Velocity * Lead).Flat();
-        if (toucher is not null) PushAlongFloor(BestWay(spot => MathF.Min(Vector3.Distance(spot, expected), SafeDistance) - spot.Length() / 4));
-        else if (Seconds < _letGoUntil || WantsToLunge(expected - Position.Flat())) LetGo();
-        else PushAlongFloor(BestWay(spot => -Vector3.Distance(spot, expected)));
+
+        if (Seconds >= _nextLookAt) (_floor, _nextLookAt) = (new FloorSketch(), Seconds + LookSeconds);
+        if (Seconds >= _nextThoughtAt)
+        {
+            var headFor = toucher is null ? Approach(expected) : Flee(expected);
+            _way = headFor - Position.Flat() is var way && way != Vector3.Zero ? way : Vector3.Forward;
+            _nextThoughtAt = Seconds + ThinkSeconds * Luck.Range(0.7f, 1.3f);
+        }
+
+        if (Seconds < _letGoUntil || (toucher is null && WantsToLunge(expected - Position.Flat()))) LetGo();
+        else PushAlongFloor(_way);
     }
 
-    private static bool IsFloor(Vector3 spot) =>
-        Physics.Raycast(spot.Flat() + Vector3.Up * 0.3f, -Vector3.Up, out _, 0.35f, Solid);
+    private Vector3 Approach(Vector3 target) =>
+        _floor.WaysFrom(Position).DefaultIfEmpty().MinBy(way => Vector3.Distance(way.Key, target)).Value.HeadFor;
+
+    // To the place that the toucher is farthest from, of those that it cannot cut off, and rather not at the edge.
+    private Vector3 Flee(Vector3 toucher)
+    {
+        var theirs = _floor.WaysFrom(toucher);
+        float TheirLength(Vector3 place) => theirs.TryGetValue(place, out var way) ? way.Length : 0;
+        var mine = _floor.WaysFrom(Position, (place, length) => TheirLength(place) > length + Berth);
+        return mine.DefaultIfEmpty().MaxBy(way => TheirLength(way.Key) - way.Key.Length()).Value.HeadFor;
+    }
 
     private bool WantsToLunge(Vector3 toTarget)
     {
         if (Seconds < _nextLungeAt || !Me.IsUnderControl) return false;
         if (toTarget.Length() > LungeReach || Vector3.Angle(Me.Transform.Forward, toTarget) > Facing) return false;
         bool isHunting = Me.SceneObject.Get<TagBase>()!.IsToucher;
-        if (isHunting && !IsFloor(Position + Me.Transform.Forward * LungeLength)) return false;
+        if (isHunting && !FloorSketch.IsFloor(Position + Me.Transform.Forward * LungeLength)) return false;
         (_letGoUntil, _nextLungeAt) = (Seconds + 0.2f, Seconds + Luck.Range(2f, 5f));
         return true;
-    }
-
-    // The best of the ways that are neither blocked nor lead over the edge; towards the middle when there is none.
-    private Vector3 BestWay(Func<Vector3, float> worthOf)
-    {
-        var open = Enumerable.Range(0, Directions)
-            .Select(step => Vector3.Polar(step * 360f / Directions, 1))
-            .Where(way => IsFloor(Position + way * LookAhead))
-            .Where(way => !Physics.SphereCast(Position + Vector3.Up * 0.8f, 0.35f, way, out _, LookAhead / 2, Solid));
-        return open.DefaultIfEmpty(-Position.Flat()).MaxBy(way => worthOf(Position.Flat() + way * LookAhead));
     }
 }

@@ -3,7 +3,7 @@ using static Varkestrel.Content.TagGround;
 
 namespace Varkestrel.Content;
 
-/// <summary>A playground in the middle of a pond, with toadstools and a slide to run round.</summary>
+/// <summary>A playground in the middle of a pond, with toy caterpillars to run round.</summary>
 internal static class PlaygroundIsland
 {
     private const float WaterLevel = -1;
@@ -33,10 +33,10 @@ internal static class PlaygroundIsland
             mesh.Ring(new(0, -.14f, 0), Outer - .08f, .2f, Grass);
             for (int i = 0; i < 9; i++) mesh.Flower(Vector3.Polar(i * 40 + 20, Outer - .45f), .7f, i % 2 == 0 ? White : Pink);
         });
-        Slide(lawn.At(new(0, 0, 5.7f), yaw: 90));
+        Slide(lawn.At(new(0, 0, 6.1f), yaw: 90));
         foreach (int side in (int[])[-1, 1])
         {
-            var foot = Vector3.Polar(side * 48, Outer - .7f);
+            var foot = Vector3.Polar(side * 52, Outer - .45f);
             lawn.Decor(mesh => mesh.Tree(foot, 1.15f, side < 0 ? Pink : Teal));
             lawn.Solid(new CapsuleCollider { Center = foot + Vector3.Up, Radius = .3f, Height = 3 });
         }
@@ -64,19 +64,21 @@ internal static class PlaygroundIsland
         floor.RoundTiles(default, Inner, Middle - .1f, rings: 2, sectors: 12, Cream, Color.Hex(0xFFC9B8));
         floor.RoundRim(default, Middle - .15f, stripes: 24, Teal, White);
         floor.Backdrop(mesh => mesh.Disc(default, Middle, Depth, .1f, Lilac));
-        foreach (int heading in (int[])[68, 180, 292]) Toadstool(floor.At(Vector3.Polar(heading, 2.8f)));
+        floor.Hurdles(Caterpillar);
     }
 
-    private static void Toadstool(MapPart toadstool)
+    private static void Caterpillar(MeshBuilder mesh, Vector3[] line)
     {
-        toadstool.Solid(new CapsuleCollider { Center = Vector3.Up * .4f, Radius = .5f, Height = 1.5f });
-        toadstool.Decor(mesh =>
+        mesh.Gloss = .6f;
+        foreach (var (i, segment) in line.Index()) mesh.Ball(segment, HurdleRadius + .02f, Rainbow[i % Rainbow.Count]);
+        mesh.Place(line[^1], yaw: Quaternion.LookRotation(line[^1] - line[^2]).ToEuler().Y);
+        mesh.Detail = .6f;
+        foreach (int side in (int[])[-1, 1])
         {
-            mesh.Gloss = .6f;
-            mesh.Cone(default, .36f, .7f, White, tipRadius: .26f);
-            mesh.Dome(Vector3.Up * .62f, new(.62f, .5f, .62f), half: 1, Palette.Red.Main);
-            for (int spot = 0; spot < 5; spot++) mesh.Ball(Vector3.Polar(spot * 72, .38f, .92f), .13f, White);
-        });
+            mesh.Ball(new(side * .16f, .24f, .27f), .13f, White);
+            mesh.Ball(new(side * .17f, .28f, .37f), .06f, Ink);
+            mesh.Capsule(new(side * .12f, .35f, 0), new(side * .26f, .68f, 0), .025f, .07f, Violet);
+        }
     }
 
     private static void Sandpit(MapPart pit) => pit.Backdrop(mesh =>

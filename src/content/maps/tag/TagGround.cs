@@ -8,9 +8,10 @@ namespace Varkestrel.Content;
 /// </summary>
 internal static class TagGround
 {
-    public const float Outer = 7, Middle = 4.4f, Inner = 1.7f, Depth = 3;
+    public const float Outer = 7, Middle = 4.4f, Inner = 1.7f, Depth = 3, HurdleRadius = .4f;
 
     private const float FirstSinking = TagClock.RoundSeconds + 4, SecondSinking = FirstSinking + 8;
+    private const float HurdleRing = 2.9f, HurdleHeight = .68f;
     private const float WarningSeconds = 2, SinkingSeconds = 5, SinkingDepth = 7, Ledge = .02f;
 
     /// <summary>Each tier's top is at 0 in its own space.</summary>
@@ -18,7 +19,7 @@ internal static class TagGround
     {
         map.Object.Add(new TagModeManager());
         map.Camera(new Vector2(2 * Outer));
-        map.SpawnRing(3.5f);
+        map.SpawnRing(4.3f);
         map.EveryRound(round =>
         {
             outer(Tier(round, "Outer tier", Outer, 0).SinkingAt(FirstSinking));
@@ -26,6 +27,17 @@ internal static class TagGround
             inner(Tier(round, "Inner tier", Inner, 2 * Ledge));
             AddCallToBarge(round.Object);
         });
+    }
+
+    /// <summary>Three curved hurdles, too high to run over and low enough to lunge over. Each is drawn along its middle line.</summary>
+    public static void Hurdles(this MapPart tier, Action<MeshBuilder, Vector3[]> draw)
+    {
+        foreach (int from in (int[])[25, 145, 265])
+        {
+            var line = PartyScenery.Arc(HurdleRing, HurdleRadius - .1f, from, sweep: 70);
+            tier.Decor(mesh => draw(mesh, line));
+            foreach (var (start, end) in line.Zip(line.Skip(1))) tier.Barrier(start.Flat(), end.Flat(), HurdleHeight, 2 * HurdleRadius);
+        }
     }
 
     private static MapPart Tier(MapPart round, string name, float radius, float top)

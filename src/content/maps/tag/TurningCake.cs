@@ -3,7 +3,7 @@ using static Varkestrel.Content.TagGround;
 
 namespace Varkestrel.Content;
 
-/// <summary>A birthday cake that turns on its table, with candles and strawberries to run round.</summary>
+/// <summary>A birthday cake that turns on its table, with ridges of cream to run round.</summary>
 internal static class TurningCake
 {
     private const float TurnSeconds = 42, Table = -Depth - .2f;
@@ -51,7 +51,7 @@ internal static class TurningCake
                 mesh.Patch(default, new(.11f, .34f), sprinkle % 7 == 0 ? White : Rainbow[sprinkle % Rainbow.Count]);
             }
         });
-        foreach (int heading in (int[])[30, 150, 270]) Strawberry(tier.At(Vector3.Polar(heading, Outer - .7f)));
+        foreach (int heading in (int[])[30, 150, 270]) Strawberry(tier.At(Vector3.Polar(heading, Outer - .5f)));
     }
 
     private static void Strawberry(MapPart berry)
@@ -71,19 +71,20 @@ internal static class TurningCake
     {
         tier.Backdrop(mesh => Sponge(mesh, Middle, Cream));
         tier.RoundRim(default, Middle - .15f, stripes: 24, White, Lilac);
-        foreach (var (i, heading) in ((int[])[68, 180, 292]).Index())
+        tier.Hurdles((mesh, line) =>
         {
-            var (foot, color) = (Vector3.Polar(heading, 2.8f), Rainbow[i + 3]);
-            tier.Solid(new CapsuleCollider { Center = foot + Vector3.Up * .6f, Radius = .32f, Height = 2 });
-            tier.Decor(mesh =>
-            {
-                mesh.Place(foot);
-                for (int band = 1; band <= 5; band++) mesh.Disc(Vector3.Up * band * .28f, .3f, .3f, .05f, band % 2 == 0 ? White : color);
-                mesh.Glow = 1;
-                mesh.Capsule(Vector3.Up * 1.65f, Vector3.Up * 2, .2f, .04f, Tones.Orange.Main);
-                mesh.Ball(Vector3.Up * 1.58f, new Vector3(.205f, .15f, .205f), Gold);
-            });
-        }
+            mesh.Gloss = .5f;
+            foreach (var (i, blob) in line.Index()) mesh.Ball(blob, HurdleRadius + .02f, i % 2 == 0 ? Teal : Color.Lerp(Teal, White, .55f));
+            foreach (var end in (Vector3[])[line[0], line[^1]]) Candle(mesh, end + Vector3.Up * .3f);
+        });
+    }
+
+    private static void Candle(MeshBuilder mesh, Vector3 foot)
+    {
+        using var candle = mesh.Group(foot);
+        for (int band = 0; band < 4; band++) mesh.Cone(Vector3.Up * band * .18f, .11f, .18f, band % 2 == 0 ? White : Coral, tipRadius: .11f);
+        mesh.Glow = 1;
+        mesh.Capsule(Vector3.Up * .86f, Vector3.Up * 1.08f, .11f, .02f, Gold);
     }
 
     private static void Centre(MapPart tier) => tier.Backdrop(mesh =>

@@ -6,7 +6,7 @@ namespace Varkestrel.Content;
 internal static class Tagger
 {
     // Bodies slide a long way, so that a barge can carry to the edge.
-    private const float SlidingFriction = .3f;
+    private const float SlidingFriction = .55f;
 
     public static readonly AssetKey<Template> Human = Template.Key("Tagger", Build);
 
@@ -15,7 +15,7 @@ internal static class Tagger
         var kit = new WalkingKit("Tagger", human: true) { Walker = { MaxWalkSpeed = 5 }, Balance = { CollisionResistance = 3.5f } };
         var rules = kit.Follow(new TagInput
         {
-            _jumpForce = 10.5f,
+            _jumpForce = 10,
             _jumpAnimation = Leaps.Dive,
             _jumpAnimationEvent = Leaps.TakeOff,
             _tagFX = kit.Body.AddEffect(Effects.Tag),

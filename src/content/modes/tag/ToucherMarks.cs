@@ -30,7 +30,7 @@ internal sealed record ToucherMarks(SceneObject Ring, SceneObject LeftHand, Scen
 
     public static ToucherMarks PutOn(SceneObject body, Transform[] bones)
     {
-        var ring = body.AddChild(new SceneObject("Toucher's ring") { Transform = { LocalPosition = Vector3.Up * .08f } });
+        var ring = body.AddChild(new SceneObject("Toucher's ring") { Transform = { LocalPosition = Vector3.Up * .14f } });
         ring.Add(new MeshRenderer { SharedMesh = RingMesh, CastsShadow = false });
         return new(ring, Hand(BodyPart.LeftLowerArm, -1), Hand(BodyPart.RightLowerArm, 1));
 
