@@ -27,8 +27,9 @@ internal sealed class MapBuilder(string name, int seats, Dictionary<string, Mesh
     }
 
     /// <summary>The camera follows characters to just beyond a floor of this size, and keeps the origin in view.</summary>
-    public void Camera(Vector2 floor, float minDistance = 19, float pitch = 32) => Object.Add(new CameraFraming
+    public void Camera(Vector2 floor, float minDistance = 19, float pitch = 32, float hudShare = 0.12f) => Object.Add(new CameraFraming
     {
+        Margins = (hudShare, 0.06f, 0.02f),
         Pitch = pitch,
         MinDistance = minDistance,
         Area = new Bounds(new(-floor.X / 2 - 1, 0, -floor.Y / 2 - 1), new(floor.X / 2 + 1, HighestFollowed, floor.Y / 2 + 1)),

@@ -18,7 +18,7 @@ internal static class TagGround
     public static void Tiers(this MapBuilder map, Action<MapPart> outer, Action<MapPart> middle, Action<MapPart> inner)
     {
         map.Object.Add(new TagModeManager());
-        map.Camera(new Vector2(2 * Outer));
+        map.Camera(new Vector2(2 * Outer), hudShare: .21f);
         map.SpawnRing(4.3f);
         map.EveryRound(round =>
         {

@@ -39,8 +39,8 @@ public sealed class TagTests : IDisposable
     public void A_lunge_that_brings_the_two_together_puts_the_other_out_whoever_lunges(int lunger)
     {
         Start("ii");
-        _game.Rounds.Characters[0].Transform.Position = new(-1.6f, 0.05f, -5.2f);
-        _game.Rounds.Characters[1].Transform.Position = new(1.6f, 0.05f, -5.2f);
+        Place(0, new(-1.8f, 0.05f, -5.2f));
+        Place(1, new(1.8f, 0.05f, -5.2f));
         Devices.Pad(lunger).Stick = new(lunger == 0 ? 1 : -1, 0);
         _game.Wait(0.15);
         Devices.Pad(lunger).Stick = default;
@@ -71,6 +71,16 @@ public sealed class TagTests : IDisposable
         GamePopups.LeaveForMenu();
         _game.WaitForScene(ProjectConstants.Scenes.MenuScene);
         Assert.Equal(0, TimersController.GetTimeLeftByTag(TagModeCounterPopup.TimerTag));
+    }
+
+    // With its ragdoll on, a character would be knocked out by the jump.
+    private void Place(int seat, Vector3 position)
+    {
+        var character = _game.Rounds.Characters[seat];
+        character.PuppetRig.Mode = RigMode.Disabled;
+        character.Transform.Position = position;
+        _game.Wait(0.1);
+        character.PuppetRig.Mode = RigMode.Active;
     }
 
     private void Start(string seats)
