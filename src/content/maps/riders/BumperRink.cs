@@ -5,9 +5,9 @@ namespace Varkestrel.Content;
 /// <summary>The dodgems at a funfair by night: a round rink inside a springy wall that only a booted rider gets over.</summary>
 internal static class BumperRink
 {
-    private const float Radius = 7.6f, Apron = Radius + 3.2f, Cushion = .42f;
+    private const float Radius = 7.6f, Apron = Radius + 2.8f, Cushion = .42f;
 
-    private static readonly Color _floor = Color.Hex(0xC9F3FF), _floorShade = Color.Hex(0x9BDDF7), _plum = Color.Hex(0x5B3FC4);
+    private static readonly Color _floor = Color.Hex(0xC9F3FF), _floorShade = Color.Hex(0x9BDDF7), _boards = Color.Hex(0x9E86FA);
 
     public static GameMap Map { get; } = new("Bumper Rink", Describe) { CardView = Viewpoint.Looking(new(0, 15, -28), new(0, .4f, 1)) };
 
@@ -27,20 +27,22 @@ internal static class BumperRink
         map.LoseBelow(-5);
         Rink(map);
         Wall(map);
+        Bumper(map);
         Fair(map);
     }
 
     private static void Rink(MapBuilder map)
     {
-        map.RoundFloor(default, Apron, 1, _plum);
+        map.RoundFloor(default, Apron, 1, Violet);
+        map.RoundTiles(default, Radius + Cushion, Apron - .45f, rings: 1, sectors: 40, Lilac, _boards);
         map.RoundTiles(default, 2.2f, Radius + .2f, rings: 3, sectors: 20, _floor, _floorShade);
         map.Backdrop(mesh =>
         {
             mesh.Disc(new(0, .02f, 0), 2.3f, .02f, 0, White);
             mesh.Disc(new(0, .026f, 0), 2.1f, .02f, 0, Pink);
-            mesh.Star(new(0, .03f, 0), 1.8f, .008f, White);
+            mesh.Star(new(0, .03f, 0), 2, .008f, White, tips: 10);
             (mesh.Glow, mesh.Detail) = (1, .6f);
-            for (int bulb = 0; bulb < 40; bulb++) mesh.Ball(Vector3.Polar(bulb * 9, Apron - .1f), .17f, Rainbow[bulb % Rainbow.Count]);
+            for (int bulb = 0; bulb < 40; bulb++) mesh.Ball(Vector3.Polar(bulb * 9, Apron - .25f), .15f, Rainbow[bulb % Rainbow.Count]);
         });
     }
 
@@ -58,10 +60,31 @@ internal static class BumperRink
         map.Friction = 0;
         map.RoundBarrier(Radius + Cushion, height: .78f, thickness: 2 * Cushion);
 
-        // Keeps in a kart that has climbed on another, from far enough out to let a boot overhang the cushion.
+        // Keeps in a kart that has climbed on another, and lets a flying rider through.
         var net = map.Part("Net");
         (net.Object.Layer, net.Friction) = (GameLayers.DynamicIgnoreRagdoll, 0);
         net.RoundBarrier(Radius + Cushion, height: 5, thickness: 2 * Cushion);
+    }
+
+    // In the way of whoever would charge straight across, and too lively to be stuck against.
+    private static void Bumper(MapBuilder map)
+    {
+        const float Size = 1.05f;
+        var bumper = map.Part("Bumper");
+        (bumper.Friction, bumper.Bounciness) = (0, 1);
+        bumper.Solid(new CylinderCollider { Center = Vector3.Up * .55f, Radius = Size, Height = 1.1f });
+        var cap = bumper.Part("Bumper cap");
+        cap.Decor(mesh =>
+        {
+            mesh.Gloss = .8f;
+            mesh.Disc(Vector3.Up * .8f, Size - .2f, .8f, 0, White);
+            mesh.Ring(Vector3.Up * .4f, Size - .22f, .22f, Violet);
+            mesh.Disc(Vector3.Up * 1.1f, Size, .36f, .16f, Coral);
+            mesh.Glow = .4f;
+            mesh.Star(Vector3.Up * 1.1f, .75f, .14f, Gold);
+        });
+        var flash = cap.Object.Add(new FeedbackPlayer { Feedbacks = [new ScalePunchFeedback(.22f, .3f), Sounds.Boing] });
+        bumper.Object.Add(new CollisionEnterExitEvents { ContactEnterEvent = [_ => flash.Play()] });
     }
 
     private static void Fair(MapBuilder map)

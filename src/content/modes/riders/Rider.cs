@@ -5,14 +5,18 @@ namespace Varkestrel.Content;
 /// <summary>The characters of Riders: a live ragdoll, pinned by its hips to the seat of a kart and floppy from there up.</summary>
 internal static class Rider
 {
+    private const string Kickable = "Kickable";
+
     public static readonly AssetKey<Template> Human = Template.Key("Rider", () => Build(new RidersInput()));
 
     // It reverses with the wheel turned the wrong way unless its steering follows at once, and it drives its runs right home.
     public static readonly AssetKey<Template> Computer = Template.Key("Computer rider", () => Build(new RidersAI
     {
         _steeringLerp = 60,
-        _minDistanceToReachRandomPoint = 2,
-        _minDistanceToReachEnemy = 1.2f,
+        _maxMoveToEnemyTime = Tune.F("CH", 3),
+        _minDistanceToReachRandomPoint = 1.2f,
+        _minDistanceToReachEnemy = Tune.F("REACH", 1.2f),
+        _maxMoveToRandomPointsCount = (int)Tune.F("PTS", 4),
     }));
 
     private static SceneObject Build(RidersBase rules)
@@ -20,6 +24,7 @@ internal static class Rider
         var kit = new CharacterKit("Rider", human: rules is RidersInput);
         var kart = new Kart(kit.Root);
         SitIn(kart, kit.Rig);
+        MarkTargets(kit);
 
         rules._puppetCharacterBase = kit.Identity;
         rules._clipComponent = kit.Animator;
@@ -36,7 +41,7 @@ internal static class Rider
         var boot = kart.Object.Add(new KartBoot { Model = kart.Model, Rider = kit.Identity });
         kart.Boot.SceneObject.Add(new CollisionEnterExitEvents
         {
-            _tagTarget = ProjectConstants.Tags.Ragdoll,
+            _tagTarget = Kickable,
             _sceneObjectsToIgnore = [.. kit.Rig.Muscles.Select(muscle => muscle.SceneObject)],
             ContactEnterEvent = [rules.OnMeleeTriggerEnter, boot.FollowThrough],
         });
@@ -50,9 +55,18 @@ internal static class Rider
         return kit.Root;
     }
 
+    // A boot that only catches a flailing arm or the head just bats it aside, and a body that is out is only shoved about.
+    private static void MarkTargets(CharacterKit kit)
+    {
+        var (hips, chest) = (kit.Rig[BodyPart.Hips].SceneObject, kit.Rig[BodyPart.Spine].SceneObject);
+        hips.Tag = chest.Tag = Kickable;
+        kit.Identity.OnPlayerLose.Add(() => hips.Tag = chest.Tag = ProjectConstants.Tags.Ragdoll);
+    }
+
     private static void SitIn(Kart kart, PuppetRig rig)
     {
         rig.Seat = kart.Mark("Seat", KartModel.Seat);
+        rig.Mode = RigMode.Kinematic;
         rig.MuscleWeight = .55f;
         rig[BodyPart.Spine].PinRate = 6;
         rig[BodyPart.Head].PinRate = 4;

@@ -3,9 +3,10 @@ namespace Varkestrel.Content;
 /// <summary>A rider's acting: a face for hunter and hunted, a cheer for the winner, and a trail of smoke behind the loser.</summary>
 internal sealed class RiderShow(CharacterKit kit, Kart kart, KartBoot boot) : Component
 {
-    private const float ClearOfKart = 1.5f, TrailSeconds = 1;
+    private const float SettlingSeconds = .05f, FlightSeconds = 1.3f, PoofIntensity = 1.4f;
 
     private readonly FeedbackPlayer _trail = kit.Attach("Trail", new(0, .7f, 0)).AddEffect(Effects.SmokeTrail);
+    private readonly FeedbackPlayer _poof = kit.Root.AddEffect(Effects.Poof);
 
     public void Celebrate()
     {
@@ -14,12 +15,9 @@ internal sealed class RiderShow(CharacterKit kit, Kart kart, KartBoot boot) : Co
         Sounds.Horn.Play();
     }
 
-    public void LeaveSeat()
-    {
-        // The boots listen for this tag; a body that is out is only shoved about.
-        foreach (var muscle in kit.Rig.Muscles) muscle.SceneObject.Tag = "";
-        StartRoutine(Fly());
-    }
+    public void LeaveSeat() => StartRoutine(Fly());
+
+    protected override void OnFirstFrame() => StartRoutine(SettleIn());
 
     protected override void OnLateFrame() => kit.Mood.Resting = ChooseFace();
 
@@ -40,12 +38,20 @@ internal sealed class RiderShow(CharacterKit kit, Kart kart, KartBoot boot) : Co
         return false;
     }
 
+    // The ragdoll comes alive once it has been posed, or it would start by flopping into the seat with its arms spread.
+    private IEnumerator<Wait> SettleIn()
+    {
+        yield return Wait.Seconds(SettlingSeconds);
+        kit.Rig.Mode = RigMode.Active;
+    }
+
+    // The empty kart goes, so that it can neither be taken for a rival nor wall anybody in.
     private IEnumerator<Wait> Fly()
     {
         _trail.Play();
-        yield return Wait.Seconds(TrailSeconds);
+        yield return Wait.Seconds(FlightSeconds);
         _trail.Stop();
-        yield return Wait.Until(() => Vector3.Distance(Transform.Position, kart.Body.Position) > ClearOfKart);
-        foreach (var solid in kart.Solids) kit.Rig.IgnoreCollisions(solid, ignore: false);
+        _poof.Play(kart.Body.WorldCenterOfMass, PoofIntensity);
+        kart.Object.SetActive(false);
     }
 }

@@ -13,7 +13,7 @@ internal static class RidersMode
         [
             new("Boot the others out of their karts, and be the last one driving!", RidersPictures.Booted),
             new("Push up to drive, down to reverse, and left or right to steer.", RidersPictures.Steering),
-            new("Drive your boot into a rider from the side or from behind!", RidersPictures.Aiming),
+            new("Ram your boot into a rider from the side to kick them out!", RidersPictures.Aiming),
         ],
         Human = Rider.Human,
         Computer = Rider.Computer,
