@@ -13,10 +13,8 @@ internal static class Rider
     public static readonly AssetKey<Template> Computer = Template.Key("Computer rider", () => Build(new RidersAI
     {
         _steeringLerp = 60,
-        _maxMoveToEnemyTime = Tune.F("CH", 3),
         _minDistanceToReachRandomPoint = 1.2f,
-        _minDistanceToReachEnemy = Tune.F("REACH", 1.2f),
-        _maxMoveToRandomPointsCount = (int)Tune.F("PTS", 4),
+        _minDistanceToReachEnemy = 1.2f,
     }));
 
     private static SceneObject Build(RidersBase rules)
