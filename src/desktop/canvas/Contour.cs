@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Varkestrel.Desktop;
 
 /// <summary>The edge of a grey-scale picture of a shape, as the points between pixels where it is half covered.</summary>
+// Its loops run before the first picture, too early for the runtime to have optimised them by itself.
 internal sealed class Contour
 {
     private const float Half = 127.5f;
@@ -9,6 +12,7 @@ internal sealed class Contour
     private readonly int _width, _height;
     private readonly float[] _xs, _ys;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Contour(byte[] coverage, int width)
     {
         (_coverage, _width, _height) = (coverage, width, coverage.Length / width);
@@ -28,6 +32,7 @@ internal sealed class Contour
     }
 
     /// <summary>In pixels; negative inside the shape.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Distance(Vector2 point)
     {
         var nearestByLane = new Vector<float>(float.MaxValue);

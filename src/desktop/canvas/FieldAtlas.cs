@@ -36,7 +36,10 @@ internal sealed unsafe class FieldAtlas : IDisposable
         if (_top + height > Size) return default;
 
         float[] distances = new float[width * height];
-        for (int i = 0; i < distances.Length; i++) distances[i] = distanceAt(offset + new Vector2(i % width + 0.5f, i / width + 0.5f));
+        Parallel.For(0, height, y =>
+        {
+            for (int x = 0; x < width; x++) distances[y * width + x] = distanceAt(offset + new Vector2(x + 0.5f, y + 0.5f));
+        });
         Raylib.UpdateTextureRec(_texture, new Rectangle(_left, _top, width, height), distances);
         var field = new Field(new Vector2(_left, _top), new Vector2(width, height), offset);
         (_left, _rowHeight) = (_left + width, Math.Max(_rowHeight, height));

@@ -7,6 +7,9 @@ internal static class Rider
 {
     private const string Kickable = "Kickable";
 
+    // The computer also makes runs at riders who are out already, so in a larger game it has less time for cruising.
+    private static readonly int[] CruiseLengthBySeats = [5, 3, 2];
+
     public static readonly AssetKey<Template> Human = Template.Key("Rider", () => Build(new RidersInput()));
 
     // It reverses with the wheel turned the wrong way unless its steering follows at once, and it drives its runs right home.
@@ -15,6 +18,7 @@ internal static class Rider
         _steeringLerp = 60,
         _minDistanceToReachRandomPoint = 1.2f,
         _minDistanceToReachEnemy = 1.2f,
+        _maxMoveToRandomPointsCount = CruiseLengthBySeats[GameSetup.Key.Asset.PlayersCount - 2],
     }));
 
     private static SceneObject Build(RidersBase rules)
