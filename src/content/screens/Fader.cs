@@ -6,7 +6,7 @@ internal static class Fader
     // Reaches the corners of the widest screens.
     private const float Diameter = 2800;
 
-    private const float CoverSeconds = .4f, UncoverSeconds = .4f, Stagger = .07f;
+    private const float CoverSeconds = .32f, UncoverSeconds = .3f, Stagger = .07f;
     private const int StarCount = 14;
 
     public static SceneObject Build()
