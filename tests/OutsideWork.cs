@@ -29,7 +29,12 @@ public static class OutsideWork
     }
 }
 
-public sealed class FixedClock(DateTimeOffset now) : TimeProvider
+public sealed class FixedClock(DateTimeOffset now) : FrameClock
 {
+    /// <summary>Time that has passed without any frame.</summary>
+    public TimeSpan Stalled { get; set; }
+
     public override DateTimeOffset GetUtcNow() => now;
+
+    public override long GetTimestamp() => base.GetTimestamp() + Stalled.Ticks;
 }

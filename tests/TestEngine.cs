@@ -18,7 +18,7 @@ public sealed class TestEngine : IDisposable
     {
         Home = home ?? (_ownHome = new LoopbackHome()).Folder;
         var project = GameProject.Settings with { StartScene = null };
-        var host = new HostOptions { HomeFolder = Home, Seed = seed, Clock = clock ?? TimeProvider.System, OnLog = Record };
+        var host = new HostOptions { HomeFolder = Home, Seed = seed, Clock = clock ?? new FrameClock(), OnLog = Record };
         Loop = new GameLoop(adjust?.Invoke(project) ?? project, host);
     }
 

@@ -9,6 +9,7 @@ public static class Application
     {
         public ProjectSettings Project = null!;
         public HostOptions Host = null!;
+        public long StartTimestamp;
         public int TargetFrameRate = 60;
         public bool IsPaused, QuitRequested;
         public Vector2 ScreenSize = new(1280, 720);
@@ -22,6 +23,9 @@ public static class Application
 
     /// <summary>The device's calendar time, in UTC. Rules count frames instead: see <see cref="Time"/>.</summary>
     public static DateTime DeviceTime => _state.Value.Host.Clock.GetUtcNow().UtcDateTime;
+
+    /// <summary>The time since the run began by the device's stopwatch, which neither slow frames nor a changed calendar disturb.</summary>
+    public static TimeSpan Uptime => _state.Value.Host.Clock.GetElapsedTime(_state.Value.StartTimestamp);
 
     public static Platform Platform =>
         OperatingSystem.IsAndroid() ? Platform.Android
@@ -52,6 +56,7 @@ public static class Application
     internal static void Start(ProjectSettings project, HostOptions host)
     {
         (_state.Value.Project, _state.Value.Host) = (project, host);
+        _state.Value.StartTimestamp = host.Clock.GetTimestamp();
         Log.Written += host.OnLog;
     }
 }

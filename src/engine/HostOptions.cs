@@ -8,7 +8,7 @@ public sealed record HostOptions
 
     public int Seed { get; init; } = Environment.TickCount;
 
-    /// <summary>The device's calendar clock.</summary>
+    /// <summary>The device's calendar and stopwatch.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Hears every log line from the very first, on the thread that wrote it.</summary>

@@ -86,11 +86,12 @@ public sealed class NetworkTests
     }
 
     [Fact]
-    public void TheClockJumpsToTheServersTimeAndRunsOnThroughAPause()
+    public void TheClockJumpsToTheServersTimeAndRunsOnThroughAPauseAndAStall()
     {
         using var server = ServerSaying(GoodReply);
         using var home = new TempHome(timePort: server.Port);
-        using var engine = home.Start(new FixedClock(DeviceTime));
+        var clock = new FixedClock(DeviceTime);
+        using var engine = home.Start(clock);
         engine.StepSeconds(3);
         InternetTime.InitializeTime();
         Assert.Equal(DeviceTime, InternetTime.UtcNow);
@@ -98,7 +99,8 @@ public sealed class NetworkTests
         engine.StepWhileWaitingFor(() => InternetTime.UtcNow < DeviceTime);
         Application.SetPaused(true);
         engine.StepSeconds(10.9f);
-        Assert.Equal(new DateTimeOffset(2024, 3, 15, 12, 35, 6, TimeSpan.Zero).ToUnixTimeSeconds(), InternetTime.UnixSecondsNow);
+        clock.Stalled = TimeSpan.FromHours(1);
+        Assert.Equal(new DateTimeOffset(2024, 3, 15, 13, 35, 6, TimeSpan.Zero).ToUnixTimeSeconds(), InternetTime.UnixSecondsNow);
     }
 
     [Theory]

@@ -36,7 +36,7 @@ public static class Time
     /// <summary>Seconds of frames played, whatever the time scale.</summary>
     public static double UnscaledTime => _state.Value.UnscaledTime;
 
-    /// <summary>Seconds since the run began, the time that the application was paused included.</summary>
+    /// <summary>Seconds of frames since the run began, those of a paused application included.</summary>
     public static double RealTime => _state.Value.RealTime;
 
     internal static bool IsFrozen => DeltaTime <= 0 || FixedDeltaTime <= 0;

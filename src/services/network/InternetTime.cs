@@ -15,13 +15,11 @@ public static class InternetTime
     private const int MaxReplyBytes = 1024;
 
     private static readonly DateTime UnixEpoch = DateTime.UnixEpoch;
-    private static readonly PerRun<DateTime> _utcStartTime = new(() => Application.DeviceTime - SinceStart);
+    private static readonly PerRun<DateTime> _utcStartTime = new(() => Application.DeviceTime - Application.Uptime);
 
-    public static DateTime UtcNow => _utcStartTime.Value + SinceStart;
+    public static DateTime UtcNow => _utcStartTime.Value + Application.Uptime;
 
     public static long UnixSecondsNow => (UtcNow - UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
-
-    private static TimeSpan SinceStart => TimeSpan.FromSeconds(Time.RealTime);
 
     public static void InitializeTime()
     {
@@ -46,7 +44,7 @@ public static class InternetTime
     {
         var (settings, lifetime) = (ServiceSettings.Current, Run.Lifetime);
         string reply = await Task.Run(() => ReadReplyAsync(settings.TimeServer, settings.TimePort, lifetime));
-        _utcStartTime.Value = Parse(reply) - SinceStart;
+        _utcStartTime.Value = Parse(reply) - Application.Uptime;
     }
 
     private static async Task<string> ReadReplyAsync(string host, int port, CancellationToken lifetime)

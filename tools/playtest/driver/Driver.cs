@@ -19,7 +19,8 @@ public sealed partial class Driver : IDisposable
     public Driver(int seed = 0, string? probePage = null)
     {
         _home = new LoopbackHome(probePage is null ? null : [probePage]);
-        _loop = new GameLoop(GameProject.Settings, new HostOptions { HomeFolder = _home.Folder, Seed = seed, OnLog = Record });
+        var host = new HostOptions { HomeFolder = _home.Folder, Seed = seed, Clock = new FrameClock(), OnLog = Record };
+        _loop = new GameLoop(GameProject.Settings, host);
         Rounds = new RoundWatcher();
     }
 
