@@ -53,17 +53,48 @@ public sealed class AnalyticsTests
         Assert.Contains("\"name\":\"GamePlaysCount\",\"value\":\"4\"", home.Read("analytics/secondary.jsonl"));
     }
 
-    [Fact]
-    public void WithoutItsFolderAnalyticsNeverClaimsToBeReady()
+    [Theory]
+    [InlineData("analytics")]
+    [InlineData("analytics/secondary.jsonl/inside")]
+    public void WithoutItsFileAnalyticsNeverClaimsToBeReadyAndStartUpDoesNotWaitForIt(string fileInTheWay)
     {
         using var home = new TempHome();
-        home.Write("analytics", "a file where the folder should be");
+        Directory.CreateDirectory(Path.GetDirectoryName(home[fileInTheWay])!);
+        home.Write(fileInTheWay, "");
         using var engine = home.Start();
+        Scenes.Load(ProjectConstants.Scenes.StartScene);
+        engine.Step(2);
+        engine.StepWhileWaitingFor(() => HasFailed);
+        engine.StepUntil(() => Scenes.ActiveName == ProjectConstants.Scenes.MenuScene, limitSeconds: 1.5f);
+        engine.WaitForDisk();
+
+        Assert.False(IsInitialized);
+        Assert.Single(engine.LogLines, line => line.Contains("cannot be written"));
+    }
+
+    [Fact]
+    public void AFailedDependencyCheckIsLoggedAndNeverCallsBack()
+    {
+        using var engine = new TestEngine();
+        Providers.SecondaryAnalytics = new UnavailableAnalytics();
         Initialize(() => Assert.Fail("Not ready."));
-        engine.StepUntilLogged("Could not resolve");
+        engine.StepWhileWaitingFor(() => HasFailed);
+        SendDesignEvent("Dropped");
         engine.Step();
 
-        Assert.Equal(["Could not resolve all secondary analytics dependencies: UnavailableStorage"], engine.TakeErrors());
-        Assert.False(IsInitialized);
+        Assert.Equal(["Could not resolve all secondary analytics dependencies: UnavailableOther"], engine.TakeErrors());
+    }
+
+    private sealed class UnavailableAnalytics : ISecondaryAnalytics
+    {
+        public Task<DependencyStatus> CheckDependenciesAsync() => Task.FromResult(DependencyStatus.UnavailableOther);
+
+        public void OpenDefaultInstance() => Assert.Fail("Not available.");
+
+        public void LogEvent(string name, IReadOnlyList<AnalyticsParameter>? parameters = null) => Assert.Fail("Not available.");
+
+        public void SetUserId(string id) { }
+
+        public void SetUserProperty(string name, string value) { }
     }
 }

@@ -21,6 +21,25 @@ public sealed class CappedFile(string relativePath, int maxBytes)
         if (!Interlocked.Exchange(ref _isWriteQueued, true)) _disk.Queue(WriteWaitingLines);
     }
 
+    /// <summary>Opens the file on the disk thread, which also reports a refusal.</summary>
+    public Task<bool> CanBeWrittenAsync()
+    {
+        var answer = new TaskCompletionSource<bool>();
+        _disk.Queue(() =>
+        {
+            try
+            {
+                WriteWaitingLines();
+                answer.SetResult(true);
+            }
+            finally
+            {
+                answer.TrySetResult(false);
+            }
+        });
+        return answer.Task;
+    }
+
     private void WriteWaitingLines()
     {
         Interlocked.Exchange(ref _isWriteQueued, false);

@@ -38,7 +38,7 @@ public sealed class Initializer : Component
         bool analyticsReady = false;
         Analytics.Initialize(() => analyticsReady = true);
         float remaining = _maxInitializationTime;
-        while (!analyticsReady && (remaining -= Time.UnscaledDeltaTime) > 0) yield return Wait.Frame;
+        while (!analyticsReady && !Analytics.HasFailed && (remaining -= Time.UnscaledDeltaTime) > 0) yield return Wait.Frame;
 
         ControlType.Saved = ControlTypeNames.Mobile;
         _onInitializationEnd.Invoke();

@@ -9,12 +9,16 @@ public static partial class Analytics
     {
         public bool _isPrimaryAnalyticsInitialized;
         public volatile bool _isSecondaryAnalyticsInitialized;
+        public volatile bool HasFailed;
         public string UserID = "";
     }
 
     private static readonly PerRun<State> _state = new(() => new State());
 
     public static bool IsInitialized => _state.Value is { _isPrimaryAnalyticsInitialized: true, _isSecondaryAnalyticsInitialized: true };
+
+    /// <summary>Whether it is settled that analytics will not get ready in this run.</summary>
+    public static bool HasFailed => _state.Value.HasFailed;
 
     public static string UserID => _state.Value.UserID;
 
@@ -51,7 +55,13 @@ public static partial class Analytics
     {
         if (status != DependencyStatus.Available)
         {
-            Log.Error($"Could not resolve all secondary analytics dependencies: {status}");
+            // A home folder that cannot be written is reported by the disk, once for everybody.
+            if (status != DependencyStatus.UnavailableStorage)
+            {
+                Log.Error($"Could not resolve all secondary analytics dependencies: {status}");
+            }
+
+            state.HasFailed = true;
             return;
         }
 

@@ -5,10 +5,13 @@ namespace Varkestrel.Scripts.Utils;
 /// <summary>A stream of JSON lines under <c>analytics/</c> in the home folder. Nothing leaves the machine.</summary>
 internal abstract class AnalyticsFile(string fileName)
 {
-    protected const string Folder = "analytics";
+    private const string Folder = "analytics";
     private const int MaxBytes = 512 * 1024;
 
     private readonly CappedFile _file = new(Path.Combine(Folder, fileName), MaxBytes);
+
+    /// <inheritdoc cref="CappedFile.CanBeWrittenAsync"/>
+    protected Task<bool> CanBeWrittenAsync() => _file.CanBeWrittenAsync();
 
     protected void Append(string kind, params (string Key, object? Value)[] values)
     {

@@ -20,7 +20,7 @@ public interface IPrimaryAnalytics
     void SetCustomId(string id);
 }
 
-public enum DependencyStatus { Available, UnavailableStorage }
+public enum DependencyStatus { Available, UnavailableStorage, UnavailableOther }
 
 public readonly record struct AnalyticsParameter(string Key, string Value);
 

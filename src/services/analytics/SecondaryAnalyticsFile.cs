@@ -2,14 +2,9 @@ namespace Varkestrel.Scripts.Utils;
 
 internal sealed class SecondaryAnalyticsFile() : AnalyticsFile("secondary.jsonl"), ISecondaryAnalytics
 {
-    /// <summary>All that this service depends on is its folder.</summary>
-    public Task<DependencyStatus> CheckDependenciesAsync()
-    {
-        string folder = Path.Combine(Application.HomeFolder, Folder);
-        var check = new TaskCompletionSource<DependencyStatus>();
-        Disk.Current.Queue(() => check.SetResult(Prepare(folder)));
-        return check.Task;
-    }
+    /// <summary>All that this service depends on is its file.</summary>
+    public async Task<DependencyStatus> CheckDependenciesAsync() =>
+        await CanBeWrittenAsync().ConfigureAwait(false) ? DependencyStatus.Available : DependencyStatus.UnavailableStorage;
 
     public void OpenDefaultInstance() => Append("start");
 
@@ -19,17 +14,4 @@ internal sealed class SecondaryAnalyticsFile() : AnalyticsFile("secondary.jsonl"
     public void SetUserId(string id) => Append("userId", ("id", id));
 
     public void SetUserProperty(string name, string value) => Append("userProperty", ("name", name), ("value", value));
-
-    private static DependencyStatus Prepare(string folder)
-    {
-        try
-        {
-            Directory.CreateDirectory(folder);
-            return DependencyStatus.Available;
-        }
-        catch (Exception failure) when (Disk.IsRefusal(failure))
-        {
-            return DependencyStatus.UnavailableStorage;
-        }
-    }
 }
