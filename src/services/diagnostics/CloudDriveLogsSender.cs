@@ -22,6 +22,8 @@ public static class CloudDriveLogsSender
         remove => _uploadEnded.Value -= value;
     }
 
+    private static string _folderId => ServiceSettings.Current.LogFolderId;
+
     /// <summary>An id that is not empty is uploaded only once.</summary>
     public static void SendLogs(string note, string id)
     {
@@ -53,7 +55,7 @@ public static class CloudDriveLogsSender
         Log.Error($"{NotePrefix}{note} | id = {id}");
         string text = await building;
         string fileName = $"{Application.DeviceTime.ToLocalTime()} | {Application.Platform} | {Application.Project.Version}: {note} Logs";
-        CloudDriveHelper.CreateTextFile(text, fileName, "", ServiceSettings.Current.LogFolderId, runtime: true, HandleDriveResponse);
+        CloudDriveHelper.CreateTextFile(text, fileName, "", _folderId, runtime: true, HandleDriveResponse);
     }
 
     private static void HandleDriveResponse(DriveResponse file)

@@ -35,17 +35,23 @@ public class FastAssetReference<T> where T : EngineObject
 
     private protected AssetKey<T> Key => _assetReference ?? throw new InvalidOperationException("The asset reference is empty.");
 
+    private AssetOperation<T>? _loadOperationHandle => _load.Operation;
+
+    private AssetOperation? _downloadOperationHandle => _download.Operation;
+
+    private AssetOperation? _downloadSizeOperationHandle => _downloadSize.Operation;
+
     public static implicit operator FastAssetReference<T>(AssetKey<T> key) => new(key);
 
     public virtual AssetOperation<T> LoadAsync(Action<AssetOperation<T>>? safeCallback = null) => _load.Join(Key, safeCallback);
 
-    public virtual float GetLoadProgress() => _load.IsValid ? _load.Operation!.PercentComplete : 0;
+    public virtual float GetLoadProgress() => ProgressOf(_loadOperationHandle);
 
     public virtual AssetOperation Download(Action<AssetOperation>? safeCallback = null) => _download.Join(Key, safeCallback);
 
     public float GetDownloadProgress()
     {
-        if (_downloadSize.IsValid) return _download.IsValid ? _download.Operation!.PercentComplete : 0;
+        if (_downloadSizeOperationHandle is { IsValid: true }) return ProgressOf(_downloadOperationHandle);
         DownloadSizeAsync();
         return 0;
     }
@@ -54,8 +60,10 @@ public class FastAssetReference<T> where T : EngineObject
 
     public virtual void ReleaseAsset()
     {
-        _load.Release();
-        _download.Release();
-        _downloadSize.Release();
+        _loadOperationHandle?.Release();
+        _downloadOperationHandle?.Release();
+        _downloadSizeOperationHandle?.Release();
     }
+
+    private protected static float ProgressOf(AssetOperation? operation) => operation is { IsValid: true } ? operation.PercentComplete : 0;
 }

@@ -26,8 +26,7 @@ public sealed class FastAssetReferenceSceneObject(AssetKey<Template>? key = null
 
     public SceneObject? Instantiate(Vector3 position, Quaternion rotation) => WaitFor(AssetSystem.InstantiateAsync(Key, position, rotation));
 
-    public override float GetLoadProgress() =>
-        _cachedSceneObjectsOperationHandles is [.., { IsValid: true } latest] ? latest.PercentComplete : 0;
+    public override float GetLoadProgress() => ProgressOf(_cachedSceneObjectsOperationHandles.LastOrDefault());
 
     public void ReleaseSceneObjectAsset(SceneObject instance)
     {

@@ -9,8 +9,6 @@ internal sealed class SharedRequest<T>(string verb, string participle, Func<Asse
 
     public AssetOperation<T>? Operation { get; private set; }
 
-    public bool IsValid => Operation is { IsValid: true };
-
     public bool IsDone => Operation is { IsValid: true, IsDone: true };
 
     public bool IsRunning => Operation is { IsValid: true, IsDone: false };
@@ -31,8 +29,6 @@ internal sealed class SharedRequest<T>(string verb, string participle, Func<Asse
         finished?.Release();
         return Operation;
     }
-
-    public void Release() => Operation?.Release();
 
     private IEnumerator<Wait> FinishRoutine(AssetKey key, AssetOperation<T> started)
     {

@@ -23,7 +23,9 @@ public sealed partial class DodgeballAI : DodgeballBase
     private Vector3 _mapCenter;
     private float _mapRadius;
 
-    private AgentWalker AgentCharacter => (AgentWalker)_characterController;
+    private AgentWalker _agentCharacter => (AgentWalker)_characterController;
+
+    private NavAgent _navmeshAgent => _agentCharacter.Agent;
 
     protected override void OnStart()
     {
@@ -56,7 +58,7 @@ public sealed partial class DodgeballAI : DodgeballBase
     {
         if (_puppetCharacterBase.IsRoundFinished)
         {
-            AgentCharacter.StandStill();
+            _agentCharacter.StandStill();
             return;
         }
 
@@ -77,7 +79,7 @@ public sealed partial class DodgeballAI : DodgeballBase
             case State.RunToBall: OnStartRunToBallState(); break;
             case State.ThrowBall: OnStartThrowBallState(); break;
             case State.RunWithBall: OnStartRunWithBallState(); break;
-            case State.Puppet: AgentCharacter.StopMovement(); break;
+            case State.Puppet: _agentCharacter.StopMovement(); break;
         }
 
         _currentState = state;
@@ -85,7 +87,7 @@ public sealed partial class DodgeballAI : DodgeballBase
 
     private void OnStartEvadeToRandomPointState()
     {
-        AgentCharacter.Agent.ClearPath();
+        _navmeshAgent.ClearPath();
         _walk = new RandomPointWalk(_maxEvadeRandomPointsCount);
         _jumpToEvadeBall = Chance.Game.Value() <= _jumpToEvadeBallChance;
     }
@@ -98,7 +100,7 @@ public sealed partial class DodgeballAI : DodgeballBase
             return;
         }
 
-        if (AgentCharacter.IsWithin(_minDistanceToReachRandomPoint))
+        if (_agentCharacter.IsWithin(_minDistanceToReachRandomPoint))
         {
             NextEvadePoint();
         }
@@ -108,11 +110,11 @@ public sealed partial class DodgeballAI : DodgeballBase
         }
         else if (_isBallFlyingToThisCharacter && _jumpToEvadeBall)
         {
-            AgentCharacter.StopMovement();
+            _agentCharacter.StopMovement();
             return;
         }
 
-        AgentCharacter.CheckAndMoveOnMovementDirectionZero();
+        _agentCharacter.CheckAndMoveOnMovementDirectionZero();
     }
 
     private void NextEvadePoint()
@@ -120,11 +122,11 @@ public sealed partial class DodgeballAI : DodgeballBase
         if (!NextRandomPoint()) ChangeState(State.RunToBall);
     }
 
-    private bool NextRandomPoint() => _walk.NextRandomPoint(AgentCharacter, _mapCenter, _mapRadius);
+    private bool NextRandomPoint() => _walk.NextRandomPoint(_agentCharacter, _mapCenter, _mapRadius);
 
     private void OnStartRunToBallState()
     {
-        AgentCharacter.StopMovement();
+        _agentCharacter.StopMovement();
         _jumpAfterBall = Chance.Game.Value() <= _jumpAfterBallChance;
         _runToBallWaitTimeLeft = Chance.Game.Range(-_maxRunToBallWaitTime, _maxRunToBallWaitTime);
     }
@@ -134,8 +136,8 @@ public sealed partial class DodgeballAI : DodgeballBase
         _runToBallWaitTimeLeft -= Time.DeltaTime;
         if (_runToBallWaitTimeLeft <= 0)
         {
-            AgentCharacter.MoveTo(_ballController.Transform.Position);
-            if (_jumpAfterBall && AgentCharacter.IsWithin(_minDistanceToJumpAfterBall))
+            _agentCharacter.MoveTo(_ballController.Transform.Position);
+            if (_jumpAfterBall && _agentCharacter.IsWithin(_minDistanceToJumpAfterBall))
             {
                 ChangeState(State.Puppet);
                 return;
@@ -144,12 +146,12 @@ public sealed partial class DodgeballAI : DodgeballBase
             if (_ballOwner is not null) ChangeState(_ballOwner == this ? State.RunWithBall : State.EvadeToRandomPoint);
         }
 
-        AgentCharacter.CheckAndMoveOnMovementDirectionZero();
+        _agentCharacter.CheckAndMoveOnMovementDirectionZero();
     }
 
     private void OnStartRunWithBallState()
     {
-        AgentCharacter.Agent.ClearPath();
+        _navmeshAgent.ClearPath();
         _walk = new RandomPointWalk(_maxRunWithBallRandomPointsCount);
         var enemies = Array.FindAll(_puppetCharacterBase.AllPlayers!, player => player != _puppetCharacterBase && !player.IsLost);
         if (enemies.Length > 0) _enemyTarget = Chance.Game.Pick(enemies).Transform;
@@ -160,25 +162,25 @@ public sealed partial class DodgeballAI : DodgeballBase
     {
         if (_walk.IsOver)
         {
-            if (AgentCharacter.IsWithin(_currentDistanceToEnemyToThrow))
+            if (_agentCharacter.IsWithin(_currentDistanceToEnemyToThrow))
             {
                 ChangeState(State.ThrowBall);
                 return;
             }
 
-            AgentCharacter.MoveTo(_enemyTarget!.Position);
+            _agentCharacter.MoveTo(_enemyTarget!.Position);
         }
         else if (_walk.TimeRunsOut(_maxRunWithBallToRandomPointTime))
         {
             NextRandomPoint();
             return;
         }
-        else if (AgentCharacter.IsWithin(_minDistanceToReachRandomPoint))
+        else if (_agentCharacter.IsWithin(_minDistanceToReachRandomPoint))
         {
             NextRandomPoint();
         }
 
-        AgentCharacter.CheckAndMoveOnMovementDirectionZero();
+        _agentCharacter.CheckAndMoveOnMovementDirectionZero();
     }
 
     private void OnStartThrowBallState()
@@ -190,7 +192,7 @@ public sealed partial class DodgeballAI : DodgeballBase
     private void ThrowBallState()
     {
         _stayAfterBallThrowTimeLeft -= Time.DeltaTime;
-        if (_stayAfterBallThrowTimeLeft > 0) AgentCharacter.StandStill();
+        if (_stayAfterBallThrowTimeLeft > 0) _agentCharacter.StandStill();
         else ChangeState(_ballController.IsAttacking || _ballOwner != this ? State.EvadeToRandomPoint : State.RunToBall);
     }
 }

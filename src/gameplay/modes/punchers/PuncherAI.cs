@@ -18,11 +18,11 @@ public sealed class PuncherAI : PuncherBase
     private float _currentMaxWalkToEnemyTime, _walkToEnemyTimeElapsed, _maxStayDurationBeforePunch;
     private State _currentState;
 
-    private AgentWalker AgentCharacter => (AgentWalker)_characterController;
+    private AgentWalker _agentCharacter => (AgentWalker)_characterController;
 
-    private PuncherBase? EnemyPuncher => _lookTarget?.SceneObject.Get<PuncherBase>();
+    private PuncherBase? _enemyPuncher => _lookTarget?.SceneObject.Get<PuncherBase>();
 
-    private bool IsEnemyCharging => EnemyPuncher is { IsCharging: true };
+    private bool IsEnemyCharging => _enemyPuncher is { IsCharging: true };
 
     private Vector3 EnemyPosition => _lookTarget!.Position;
 
@@ -59,9 +59,9 @@ public sealed class PuncherAI : PuncherBase
 
     private void AIStateControl()
     {
-        if (_puppetCharacterBase.IsRoundFinished || EnemyPuncher is null)
+        if (_puppetCharacterBase.IsRoundFinished || _enemyPuncher is null)
         {
-            AgentCharacter.StandStill();
+            _agentCharacter.StandStill();
             return;
         }
 
@@ -69,7 +69,7 @@ public sealed class PuncherAI : PuncherBase
         {
             case State.WalkToRandomPoint: WalkToRandomPointState(); break;
             case State.WalkToEnemy: WalkToEnemyState(); break;
-            case State.PunchCharge: AgentCharacter.StandStill(); break;
+            case State.PunchCharge: PunchChargeState(); break;
             case State.PunchEvade: PunchEvadeState(); break;
         }
     }
@@ -79,13 +79,15 @@ public sealed class PuncherAI : PuncherBase
         _currentState = state == State.WalkToRandomPoint && IsEnemyCharging ? State.PunchEvade : state;
         switch (_currentState)
         {
-            case State.WalkToRandomPoint: _walk = new RandomPointWalk(_maxRandomWalkPointsCount); break;
+            case State.WalkToRandomPoint: OnStartWalkToRandomPointState(); break;
             case State.WalkToEnemy: OnStartWalkToEnemyState(); break;
             case State.PunchCharge: OnStartPunchChargeState(); break;
-            case State.PunchEvade: AgentCharacter.GoToRandomPoint(EnemyPosition, _maxEvadeRadius, _minEvadePathLength); break;
-            case State.Puppet: AgentCharacter.StopMovement(); break;
+            case State.PunchEvade: OnStartPunchEvadeState(); break;
+            case State.Puppet: _agentCharacter.StopMovement(); break;
         }
     }
+
+    private void OnStartWalkToRandomPointState() => _walk = new RandomPointWalk(_maxRandomWalkPointsCount);
 
     private void WalkToRandomPointState()
     {
@@ -95,20 +97,20 @@ public sealed class PuncherAI : PuncherBase
             return;
         }
 
-        if (AgentCharacter.IsWithin(_minDistanceToReachRandomPoint)) NextRandomPoint();
+        if (_agentCharacter.IsWithin(_minDistanceToReachRandomPoint)) NextRandomPoint();
         else if (IsEnemyCharging) ChangeState(State.PunchEvade);
-        else if (EnemyPuncher!.IsInPuppetState) ChangeState(State.WalkToEnemy);
-        AgentCharacter.CheckAndMoveOnMovementDirectionZero();
+        else if (_enemyPuncher!.IsInPuppetState) ChangeState(State.WalkToEnemy);
+        _agentCharacter.CheckAndMoveOnMovementDirectionZero();
     }
 
     private void NextRandomPoint()
     {
-        if (!_walk.NextRandomPoint(AgentCharacter, EnemyPosition, _maxWalkRadius)) ChangeState(State.WalkToEnemy);
+        if (!_walk.NextRandomPoint(_agentCharacter, EnemyPosition, _maxWalkRadius)) ChangeState(State.WalkToEnemy);
     }
 
     private void OnStartWalkToEnemyState()
     {
-        AgentCharacter.GoAfreshTo(EnemyPosition);
+        _agentCharacter.GoAfreshTo(EnemyPosition);
         _currentMaxWalkToEnemyTime = Chance.Game.Range(_minWalkToEnemyTime, _maxWalkToEnemyTime);
         _walkToEnemyTimeElapsed = 0;
     }
@@ -118,34 +120,38 @@ public sealed class PuncherAI : PuncherBase
         _walkToEnemyTimeElapsed += Time.DeltaTime;
         if (_walkToEnemyTimeElapsed >= _currentMaxWalkToEnemyTime) ChangeState(State.WalkToRandomPoint);
 
-        if (AgentCharacter.IsWithin(_minDistanceToPunch))
+        if (_agentCharacter.IsWithin(_minDistanceToPunch))
         {
             ChangeState(State.PunchCharge);
         }
         else
         {
-            AgentCharacter.MoveTo(EnemyPosition);
+            _agentCharacter.MoveTo(EnemyPosition);
             if (IsEnemyCharging) ChangeState(State.PunchEvade);
         }
 
-        AgentCharacter.CheckAndMoveOnMovementDirectionZero();
+        _agentCharacter.CheckAndMoveOnMovementDirectionZero();
     }
 
     private void OnStartPunchChargeState()
     {
-        AgentCharacter.StopMovement();
+        _agentCharacter.StopMovement();
         float seconds = Chance.Game.Range(0, _maxStayDurationBeforePunch);
         TimersController.StartTimer(seconds, _punchChargeTimerID + InstanceId, TimersController.Scheduler.FixedTimeScale, OnChargeTimeOver);
     }
+
+    private void PunchChargeState() => _agentCharacter.StandStill();
 
     private void OnChargeTimeOver()
     {
         if (this.IsAlive() && _currentState == State.PunchCharge) ChangeState(State.WalkToRandomPoint);
     }
 
+    private void OnStartPunchEvadeState() => _agentCharacter.GoToRandomPoint(EnemyPosition, _maxEvadeRadius, _minEvadePathLength);
+
     private void PunchEvadeState()
     {
         if (!IsEnemyCharging) ChangeState(State.WalkToRandomPoint);
-        AgentCharacter.CheckAndMoveOnMovementDirectionZero();
+        _agentCharacter.CheckAndMoveOnMovementDirectionZero();
     }
 }
