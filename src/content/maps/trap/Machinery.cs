@@ -1,0 +1,78 @@
+using static Varkestrel.Content.Palette;
+
+namespace Varkestrel.Content;
+
+/// <summary>What the traps have in common.</summary>
+internal static class Machinery
+{
+    public static readonly Color Steel = Color.Hex(0xCFD6F2), Iron = Color.Hex(0x4D4380), Warning = Color.Hex(0xFF4A55);
+
+    extension(MapPart part)
+    {
+        /// <summary>A machine that is no prop, so that a shove next to it goes to whoever stands there.</summary>
+        public MapPart Trap(string name, Vector3 at = default, float yaw = 0)
+        {
+            var trap = part.Machine(name, at, yaw);
+            trap.Object.Layer = GameLayers.Default;
+            return trap;
+        }
+
+        /// <summary>Makes some calls once, some seconds into the part's life.</summary>
+        public TimerEvent After(float seconds, params Action[] calls) =>
+            part.Object.Add(new TimerEvent { _onStart = true, _time = seconds, _onTimerCompleted = [.. calls] });
+
+        /// <summary>Makes some calls over and over, the first time after a wait of its own.</summary>
+        public void Every(float seconds, float first, params Action[] calls)
+        {
+            var clock = part.After(first, calls);
+            clock._onTimerCompleted.Add(clock, () => clock.StartTimer(seconds));
+        }
+
+        /// <summary>Once started, carries a machine a distance along its own forward direction.</summary>
+        public RigidbodyForceAdder Stroke(float metres, float seconds) => part.Object.Add(new RigidbodyForceAdder
+        {
+            _rigidbody = part.Object.Get<RigidBody>(),
+            _direction = Vector3.Forward * metres,
+            _isLocal = true,
+            _canChangeDirectionAfterStart = true,
+            _forceMode = ForceMode.VelocityChange,
+            _force = MathF.Abs(metres) / seconds,
+
+            // Half a step short, so that rounding never adds one.
+            _forceTime = seconds - Time.FrameSeconds / 2,
+        });
+
+        /// <summary>Paints slanting warning stripes on a rectangle of floor.</summary>
+        public void WarningStripes(Vector3 top, Vector2 size) => part.Backdrop(mesh => mesh.WarningStripes(top + Vector3.Up * .02f, size));
+    }
+
+    extension(MeshBuilder mesh)
+    {
+        public void WarningStripes(Vector3 at, Vector2 size)
+        {
+            const float Spacing = .7f;
+            using var place = mesh.Group(at);
+            mesh.Patch(default, size, Gold);
+            float side = size.X / 2, back = size.Y / 2, slant = MathF.Min(size.Y, Spacing / 2);
+            int stripes = (int)((size.X - slant) / Spacing + .5f);
+            for (int i = 0; i < stripes; i++)
+            {
+                float from = i * (size.X - slant) / (stripes - .5f) - side, to = from + (size.X - slant) / (2 * stripes - 1);
+                mesh.Polygon(
+                    Vector3.Up, Iron, new(from, .004f, -back), new(to, .004f, -back), new(to + slant, .004f, back), new(from + slant, .004f, back));
+            }
+        }
+
+        /// <summary>Lies flat round the origin.</summary>
+        public void Cog(float radius, Color color)
+        {
+            mesh.Disc(Vector3.Up * .1f, radius * .82f, .2f, .04f, color);
+            mesh.Disc(Vector3.Up * .16f, radius * .3f, .32f, .04f, White);
+            for (int tooth = 0; tooth < 8; tooth++)
+            {
+                using var turned = mesh.Group(yaw: tooth * 45);
+                mesh.Box(Vector3.Forward * radius * .85f, new(radius * .32f, .19f, radius * .35f), 0, color);
+            }
+        }
+    }
+}
