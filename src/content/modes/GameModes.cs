@@ -7,6 +7,7 @@ public static class GameModes
     internal static readonly IReadOnlyList<Mode> All =
     [
         PunchersMode.Mode,
+        TrapMode.Mode,
         DodgeballMode.Mode,
         TagMode.Mode,
         RidersMode.Mode,
