@@ -32,5 +32,6 @@ internal sealed class TrapPlayer : ScriptedHuman
         else PushAlongFloor(-Position.Flat() + Vector3.Polar(Seconds * 180, 1));
     }
 
-    private bool IsReadyToShove(Vector3 toRival) => Seconds - _stoppedAt > RunUpSeconds && Vector3.Angle(Me.Transform.Forward, toRival) < 25;
+    private bool IsReadyToShove(Vector3 toRival) =>
+        Seconds - _stoppedAt > RunUpSeconds && Vector3.Angle(Me.Transform.Forward, toRival) < 25;
 }

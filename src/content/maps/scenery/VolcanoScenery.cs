@@ -47,7 +47,8 @@ internal static class VolcanoScenery
                 mesh.Place(Vector3.Polar(heading, float.Lerp(inner, outer, i * 5 % 11 / 10f), .02f + i * .001f), yaw: heading);
                 mesh.Glow = 1;
                 var color = i % 4 == 1 ? _cooling : _hot;
-                mesh.Polygon(Vector3.Up, color, [.. Enumerable.Range(0, 14).Select(k => Vector3.Polar(k * 360f / 14, size) * new Vector3(1.7f, 1, .8f))]);
+                mesh.Polygon(Vector3.Up, color,
+                    [.. Enumerable.Range(0, 14).Select(k => Vector3.Polar(k * 360f / 14, size) * new Vector3(1.7f, 1, .8f))]);
                 mesh.Glow = 0;
                 if (i % 4 == 0) mesh.Dome(default, new Vector3(1.25f, .5f, .58f) * size, 1, _rock);
             }
@@ -71,7 +72,7 @@ internal static class VolcanoScenery
         public void FarVolcano(Vector3 top, float size)
         {
             using var place = mesh.Group(top, size);
-            mesh.Lathe(default, _paleRock, (1, 0), (1.6f, -1.4f), (3, -3.6f), (5.5f, -6));
+            mesh.Lathe(default, Ink, (1, 0), (1.6f, -1.4f), (3, -3.6f), (5.5f, -6));
             mesh.Glow = 1;
             mesh.Disc(Vector3.Up * .12f, 1.12f, .35f, .14f, _molten);
             foreach (int heading in (int[])[130, 175, 225])

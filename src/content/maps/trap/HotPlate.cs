@@ -26,11 +26,19 @@ internal static class HotPlate
             Stars = 1,
             BounceLight = Color.Hex(0xFFB080),
         });
-        map.Camera(new Vector2(2 * Radius + 3), minDistance: 21, pitch: 34);
+        map.Object.Add(new CameraFraming
+        {
+            MinDistance = 21,
+            Area = new Bounds(new(-Radius - 2.5f, 0, -Radius - 2.5f), new(Radius + 2.5f, 4, Radius + 2.5f)),
+            Landmarks = [Vector3.Forward * -(SafeRadius + 1.5f), Vector3.Forward * Radius],
+        });
         map.SpawnRing(2.3f);
         map.LoseBelow(Lava, Effects.LavaSplash);
         map.Walkable(new Vector2(2 * Radius + 1));
-        for (int heading = 0; heading < 360; heading += 30) map.KeepOut(Vector3.Polar(heading, SafeRadius + 1.5f), 0, new(4, 1, 3), heading);
+        for (int heading = 0; heading < 360; heading += 30)
+        {
+            map.KeepOut(Vector3.Polar(heading, SafeRadius + 1.5f), 0, new(4, 1, 3), heading);
+        }
 
         Floor(map);
         map.EveryRound(round => Sweeper.Build(round, SafeRadius, RailRadius));
@@ -65,7 +73,10 @@ internal static class HotPlate
     private static void Chevron(MeshBuilder mesh, float heading)
     {
         using var place = mesh.Group(Vector3.Polar(heading + 7.5f, (SafeRadius + Radius) / 2 - .1f, .03f), yaw: heading + 7.5f);
-        foreach (float z in (float[])[-.6f, .6f]) mesh.Polygon(Vector3.Up, Gold, new(.05f, 0, 0), new(.4f, 0, 0), new(0, 0, z), new(-.35f, 0, z));
+        foreach (float z in (float[])[-.6f, .6f])
+        {
+            mesh.Polygon(Vector3.Up, Gold, new(.05f, 0, 0), new(.4f, 0, 0), new(0, 0, z), new(-.35f, 0, z));
+        }
     }
 
     private static void Volcano(MapBuilder map)
@@ -77,7 +88,10 @@ internal static class HotPlate
             mesh.Detail = .6f;
             mesh.FarVolcano(new(-15.5f, -4, 19), 1.2f);
             mesh.FarVolcano(new(16, -4.6f, 21), 1.3f);
-            foreach (var at in (Vector3[])[new(-8, -5.5f, 25), new(8.5f, -5.8f, 26), new(-20, -6, 14), new(20, -6, 15)]) mesh.Cloud(at, 1.4f, Pink);
+            foreach (var at in (Vector3[])[new(-8, -5.5f, 25), new(8.5f, -5.8f, 26), new(-20, -6, 14), new(20, -6, 15)])
+            {
+                mesh.Cloud(at, 1.4f, Pink);
+            }
         });
         map.Part("Crust", Vector3.Up * Lava).Spinning(-Vector3.Up, 90).Backdrop(mesh => mesh.LavaCrust(RailRadius + .7f, Crater - .5f));
         foreach (int heading in (int[])[-115, -70, -25, 30, 75, 120])

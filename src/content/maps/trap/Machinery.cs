@@ -59,7 +59,8 @@ internal static class Machinery
             {
                 float from = i * (size.X - slant) / (stripes - .5f) - side, to = from + (size.X - slant) / (2 * stripes - 1);
                 mesh.Polygon(
-                    Vector3.Up, Iron, new(from, .004f, -back), new(to, .004f, -back), new(to + slant, .004f, back), new(from + slant, .004f, back));
+                    Vector3.Up, Iron,
+                    new(from, .004f, -back), new(to, .004f, -back), new(to + slant, .004f, back), new(from + slant, .004f, back));
             }
         }
 

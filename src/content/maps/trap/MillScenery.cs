@@ -41,11 +41,15 @@ internal static class MillScenery
             mesh.Place(new(-5.35f, 2.6f, 2.68f), pitch: -90);
             mesh.WarningStripes(default, new(2.9f, .3f));
             mesh.Place(new(5.6f, -1.4f, 1.6f));
-            for (int band = 0; band < 5; band++) mesh.Disc(Vector3.Up * (band + 1) * .8f, .75f - band * .05f, .8f, .06f, band % 2 == 0 ? Coral : White);
+            for (int band = 0; band < 5; band++)
+            {
+                mesh.Disc(Vector3.Up * (band + 1) * .8f, .75f - band * .05f, .8f, .06f, band % 2 == 0 ? Coral : White);
+            }
+
             mesh.Disc(Vector3.Up * 4.02f, .38f, .1f, 0, Ink);
         });
         mill.Object.AddEffect(Smoke, new(5.6f, 2.8f, 1.6f), playOnEnable: true);
-        foreach (var (x, y, turning) in ((float, float, int)[])[(0, 1.45f, 1), (-3.3f, 1.5f, -1), (3.4f, 1.5f, -1)])
+        foreach (var (x, y, turning) in ((float, float, int)[])[(-2.25f, 1.1f, 1), (-3.3f, 1.55f, -1), (2.35f, 1.1f, 1), (3.4f, 1.55f, -1)])
         {
             mill.At(new(x, y, .7f), pitch: -90).Part("Cog").Spinning(Vector3.Up * turning, 5).Backdrop(mesh => mesh.Cog(.62f, Gold));
         }

@@ -17,7 +17,7 @@ internal static class Piston
         place.Block(new(0, -.3f, -.4f - Depth / 2), new(Width + .2f, 1.85f, Depth), Violet, bevel: .18f);
         place.Decor(mesh =>
         {
-            mesh.Gloss = .6f;
+            (mesh.Gloss, mesh.Detail) = (.6f, .7f);
             mesh.Box(new(0, .65f, -1.5f), new(Width + .28f, 1.9f, .3f), .1f, Lilac);
             mesh.Disc(new(0, 1.66f, -.85f), .32f, .14f, .04f, Steel);
             mesh.Dome(new(0, 1.64f, -.85f), new(.22f, .3f, .22f), 1, Iron);
@@ -32,7 +32,7 @@ internal static class Piston
         var lamp = round.Part("Piston lamp", new(0, 1.64f, -.85f));
         lamp.Backdrop(mesh =>
         {
-            mesh.Glow = 1;
+            (mesh.Glow, mesh.Detail) = (1, .7f);
             mesh.Ball(Vector3.Up * .12f, .3f, Warning);
             mesh.Ball(Vector3.Up * .12f, .5f, Gold.WithAlpha(.45f));
         });
@@ -54,12 +54,13 @@ internal static class Piston
         ram.Every(period, firstPunch - WarningSeconds, () => lamp.Object.SetActive(true));
         ram.Every(period, firstPunch, ram.Stroke(Stroke, OutSeconds).StartAddingForce, steam.Play);
         ram.Every(
-            period, firstPunch + OutSeconds + HoldSeconds, ram.Stroke(-Stroke, BackSeconds).StartAddingForce, () => lamp.Object.SetActive(false));
+            period, firstPunch + OutSeconds + HoldSeconds,
+            ram.Stroke(-Stroke, BackSeconds).StartAddingForce, () => lamp.Object.SetActive(false));
     }
 
     private static void RamHead(MeshBuilder mesh)
     {
-        mesh.Gloss = .8f;
+        (mesh.Gloss, mesh.Detail) = (.8f, .7f);
         mesh.Cylinder(Vector3.Forward * -Depth, Vector3.Forward * -.3f, .34f, 0, Steel);
         mesh.Box(Vector3.Forward * -.2f, new(Width, 1.3f, .42f), .16f, Warning);
         foreach (int side in (int[])[-1, 1])
@@ -69,7 +70,7 @@ internal static class Piston
             mesh.Tube(.06f, Ink, new(side * .1f, .27f, .04f), new(side * .52f, .44f, .02f));
         }
 
-        mesh.Box(new(0, -.3f, 0), new(.9f, .3f, .06f), .03f, Ink);
+        mesh.Box(new(0, -.3f, 0), new(.9f, .3f, .06f), 0, Ink);
         for (int tooth = 0; tooth < 4; tooth++) mesh.Box(new(tooth * .2f - .3f, -.3f, .02f), new(.17f, .2f, .06f), 0, White);
     }
 }

@@ -8,17 +8,17 @@ internal static class PowderBarrel
 {
     public const float Height = 1.1f, BlastRadius = 3.6f;
 
-    private const float Radius = .45f, Health = 100, HarmlessSpeed = 3, DamagePerSpeed = 10, MostDamage = 30;
+    private const float Radius = .45f, Health = 100, HarmlessSpeed = 4.8f, DamagePerSpeed = 60, MostDamage = 30;
     private const float LitBelow = .85f, FuseSeconds = 2, SpentBelow = .01f, FullSwell = .3f, Throbs = 7;
 
     private static readonly Mesh Look = new("Powder barrel", mesh =>
     {
         const float Top = Height / 2;
-        mesh.Gloss = .7f;
+        (mesh.Gloss, mesh.Detail) = (.7f, .75f);
         mesh.Lathe(default, Warning, (0, Top), (.38f, Top), (.45f, .28f), (.48f, 0), (.45f, -.28f), (.38f, -Top), (0, -Top));
         foreach (float y in (float[])[-.42f, .42f]) mesh.Disc(Vector3.Up * (y + .05f), .45f, .1f, 0, Iron);
         mesh.Tube(.04f, Cream, new(0, Top, 0), new(.03f, Top + .16f, 0), new(.14f, Top + .26f, 0));
-        foreach (int heading in (int[])[60, 180, 300])
+        foreach (int heading in (int[])[0, 180])
         {
             mesh.Place(Vector3.Polar(heading, .45f), yaw: heading, pitch: 90);
             mesh.Star(default, .27f, .06f, Gold, tips: 7);
@@ -43,7 +43,10 @@ internal static class PowderBarrel
         var attributes = barrel.Add(HealthOf(skin, barrel.Add(Blast(barrel))));
         var knock = barrel.AddEffect(Effects.Knock);
         var damage = barrel.Add(new DamageDealer { _attributes = attributes, _damagePosition = [at => knock.Play(at)] });
-        barrel.Add(new CollisionEnterExitEvents { ContactEnterEvent = [hit => damage.TakeDamage(DamageOf(hit), hit.Normal, body.Position)] });
+        barrel.Add(new CollisionEnterExitEvents
+        {
+            ContactEnterEvent = [hit => damage.TakeDamage(DamageOf(hit), hit.Normal, body.Position)],
+        });
 
         // A fuse that burnt on could go off under the next round's characters.
         barrel.On(EventMessage.OnRoundFinished, () => damage._attributes.Enabled = false);
@@ -56,7 +59,6 @@ internal static class PowderBarrel
     private static ExplodableObject Blast(SceneObject barrel) => new()
     {
         _layerMask = LayerMask.Of(GameLayers.Character, GameLayers.Dynamic),
-        _obstacleLayerMask = LayerMask.Of(),
         _destroySelf = true,
         _explosionCenter = barrel.Transform,
         _radius = BlastRadius,
@@ -69,7 +71,8 @@ internal static class PowderBarrel
     {
         var attributes = new Attributes
         {
-            _attributes = [new() { _name = AttributeNames.Health, _value = Health, _maxValue = Health, ChangePerSecondValue = -Health / FuseSeconds }],
+            _attributes =
+                [new() { _name = AttributeNames.Health, _value = Health, _maxValue = Health, ChangePerSecondValue = -Health / FuseSeconds }],
         };
         var fuse = skin.SceneObject.AddEffect(Fuse, new(.14f, Height / 2 + .26f, 0));
         attributes.GetOnAttributeChange(AttributeNames.Health)!.Add(health => Swell(skin.Transform, spent: 1 - health / Health));

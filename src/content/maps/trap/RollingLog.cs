@@ -30,14 +30,21 @@ internal static class RollingLog
         {
             _onStart = true,
             _rigidbody = body,
-            _rigidbodyConstraints = RigidBodyConstraints.FreezePositionX | RigidBodyConstraints.FreezeRotationY | RigidBodyConstraints.FreezeRotationZ,
+            _rigidbodyConstraints =
+                RigidBodyConstraints.FreezePositionX | RigidBodyConstraints.FreezeRotationY | RigidBodyConstraints.FreezeRotationZ,
             _direction = -Vector3.Forward,
             _forceMode = ForceMode.Acceleration,
             _force = 7,
             _maxVelocity = 6,
             _infinityForceTime = true,
         });
-        log.Add(new UnpinObject { _rigidbody = body, _velocityToUnpin = 1.5f, _pushInVelocityDirection = false, _pushDirection = new(-4, 14, -12) });
+        log.Add(new UnpinObject
+        {
+            _rigidbody = body,
+            _velocityToUnpin = 1.5f,
+            _pushInVelocityDirection = false,
+            _pushDirection = new(-12, 14, -12),
+        });
         log.Add(new CollisionEnterExitEvents
         {
             _layerMaskTarget = LayerMask.Of(GameLayers.Character),

@@ -30,7 +30,8 @@ internal static class Sweeper
             _accelerationTime = 2,
             _infinityForceTime = true,
         });
-        wheel.Object.On(EventMessage.OnRoundFinished, () => Tweens.To(motor, () => motor.Force, force => motor.Force = force, 0, seconds: 1));
+        wheel.Object.On(
+            EventMessage.OnRoundFinished, () => Tweens.To(motor, () => motor.Force, force => motor.Force = force, 0, seconds: 1));
         wheel.After(CreepsAfter, wheel.Object.AddEffect([Sounds.Horn]).Play);
 
         foreach (int heading in (int[])[0, 180])
@@ -45,6 +46,8 @@ internal static class Sweeper
     // Its origin is at the tip.
     private static void Bar(MapPart bar)
     {
+        // Limbs that it wedged against the floor would be torn apart, and the wallop clears them out of its way anyhow.
+        bar.Object.Layer = GameLayers.DynamicIgnoreRagdoll;
         var middle = Vector3.Forward * -Length / 2;
         var solid = bar.Solid(new CapsuleCollider { Center = middle, Axis = Vector3.Forward, Radius = Thickness, Height = Length });
         var pad = bar.Object.AddChild("Pad", middle + new Vector3(-.1f, -.2f, -.1f));
@@ -55,7 +58,8 @@ internal static class Sweeper
             _layerMaskTarget = LayerMask.Of(GameLayers.Character),
             ContactEnterEvent =
             [
-                victim => wallop._explosionCenter.Position = victim.Transform.Position - pad.Transform.Rotation * Flight * wallop._radius / 4,
+                victim => wallop._explosionCenter.Position =
+                    victim.Transform.Position - pad.Transform.Rotation * Flight * wallop._radius / 4,
                 _ => wallop.Explode(),
             ],
         });
@@ -66,7 +70,7 @@ internal static class Sweeper
         {
             const int Bands = 8;
             const float Band = (Length - 2 * Thickness) / Bands;
-            mesh.Gloss = .7f;
+            (mesh.Gloss, mesh.Detail) = (.7f, .8f);
             for (int i = 0; i < Bands; i++)
             {
                 var from = Vector3.Forward * (-Thickness - i * Band);
@@ -95,7 +99,7 @@ internal static class Sweeper
 
     private static void Carriage(MeshBuilder mesh)
     {
-        mesh.Gloss = .6f;
+        (mesh.Gloss, mesh.Detail) = (.6f, .8f);
         mesh.Box(new(0, -.4f, 0), new(1.7f, .5f, .9f), .14f, Iron);
         mesh.Box(new(0, .45f, 0), new(1.2f, 1.35f, .8f), .24f, Teal);
         foreach (int side in (int[])[-1, 1])

@@ -9,12 +9,13 @@ namespace Varkestrel.Content;
 /// </summary>
 internal static class WorksYard
 {
-    public const float BarrelsRainAfter = 20, PlankZ = -.6f, TrophyX = 9.3f;
+    public const float BarrelsRainAfter = 45, PlankZ = -.6f, TrophyX = 9.3f;
 
     private const float Side = 4, Front = -4.2f, Back = 4.2f, LaneWidth = 2.7f, LaneX = -Side - LaneWidth / 2, Water = -1.4f;
     private const float PlankWidth = 1.5f, PlankEnd = TrophyX - .9f;
 
-    public static GameMap Map { get; } = new("Works Yard", Describe) { CardView = Viewpoint.Looking(new(4, 14, -24), new(1.4f, .2f, 1.6f)) };
+    public static GameMap Map { get; } =
+        new("Works Yard", Describe) { CardView = Viewpoint.Looking(new(4, 14, -24), new(1.4f, .2f, 1.6f)) };
 
     private static void Describe(MapBuilder map)
     {
@@ -34,7 +35,7 @@ internal static class WorksYard
             Area = new Bounds(new(-9, 0, -7), new(11, 4, 6)),
             Landmarks = [new(LaneX, 0, 0), new(0, 1.2f, Back), new(TrophyX, 1, PlankZ)],
         });
-        map.SpawnRing(new Vector2(2.3f, 1.9f), centre: new(0, 0, -.4f));
+        map.SpawnRing(new Vector2(2, 1.7f), centre: new(0, 0, -.2f));
         map.LoseBelow(Water, Effects.Splash);
         map.Walkable(new(2 * TrophyX, 2 * Back + 1));
 
@@ -57,8 +58,8 @@ internal static class WorksYard
         map.Barrier(new(-Side, 0, Back + .3f), new(Side + .5f, 0, Back + .3f), height: 30);
         map.Barrier(new(Side + .3f, 0, Back), new(Side + .3f, 0, PlankZ + 1.3f), height: 30);
         map.Wall(new(Side + .1f, 0, Back), new(Side + .1f, 0, PlankZ + 1.1f), height: .8f, thickness: .4f, Teal);
-        foreach (int side in (int[])[-1, 1]) Piston.Build(map, new(side * 1.7f, 0, Back - .3f), period: 4, firstPunch: 4 + side);
-        map.KeepOut(new(0, 0, Back - 1), 0, new(5, 1, 1.9f));
+        foreach (int side in (int[])[-1, 1]) Piston.Build(map, new(side * .87f, 0, Back - .3f), period: 3, firstPunch: 3.5f + side * .5f);
+        map.KeepOut(new(0, 0, Back - 1), 0, new(2 * Piston.Width, 1, 1.7f));
     }
 
     private static void LogLane(MapBuilder map)
@@ -84,15 +85,15 @@ internal static class WorksYard
 
     private static void Barrels(MapBuilder map) => map.EveryRound(round =>
     {
-        foreach (var foot in (Vector3[])[new(0, 0, -.4f), new(-3.2f, 0, 2.9f), new(3.2f, 0, 2.9f)]) round.Object.AddChild(PowderBarrel.Build(foot));
-        Transform Above(int heading) => round.Object.AddChild("Drop", Vector3.Polar(heading, 2.2f, 9)).Transform;
+        foreach (var foot in (Vector3[])[new(-2.9f, 0, 3.6f), new(3.2f, 0, 3.6f)]) round.Object.AddChild(PowderBarrel.Build(foot));
+        Transform Above(int heading) => round.Object.AddChild("Drop", Vector3.Polar(heading, 2.8f, 9)).Transform;
         var spawner = round.Object.Add(new Spawner
         {
             _objectsToSpawn = [new() { Object = new(() => PowderBarrel.Build()), ParentToSpawnPoint = true }],
             _randomSpawnPoints = [.. Enumerable.Range(0, 6).Select(i => Above(i * 60))],
             _spawnOnStart = false,
         });
-        round.Every(4, first: BarrelsRainAfter, spawner.SpawnObjects, round.Object.AddEffect([Sounds.Fall]).Play);
+        round.Every(2.5f, first: BarrelsRainAfter, spawner.SpawnObjects, round.Object.AddEffect([Sounds.Fall]).Play);
     });
 
     private static void Plank(MapBuilder map)

@@ -35,7 +35,7 @@ internal sealed record OvenMitts(MeshRenderer Left, MeshRenderer Right)
 
     private static Mesh Mitt(SeatColors colors) => new("Oven mitt", m =>
     {
-        m.Gloss = .4f;
+        (m.Gloss, m.Detail) = (.4f, .75f);
         m.Ball(new(0, .24f, 0), new Vector3(.22f, .29f, .15f), colors.Main);
         m.Capsule(new(.1f, .12f, 0), new(.27f, .24f, 0), .09f, .08f, colors.Main);
         m.Ring(default, .125f, .06f, Palette.White);

@@ -29,8 +29,8 @@ internal static class Pusher
         rules._dynamicObjectsContainer = kit.Reach(reach, GameLayers.Character, GameLayers.Dynamic);
 
         // The chest alone takes the shove and drags the rest along, so the body flies at about a fifth of these speeds.
-        (rules._maxPushForce, rules._maxUpwardForce) = (19, 14);
-        (rules._maxPropsPushForce, rules._maxPropsUpwardForce) = (6, 4);
+        (rules._maxPushForce, rules._maxUpwardForce) = (16, 14);
+        (rules._maxPropsPushForce, rules._maxPropsUpwardForce) = (4.5f, 6);
         rules._pushFX = kit.Body.AddEffect(Effects.Shove, new(0, 1.1f, 1.15f));
         rules._highlightEffect = kit.Identity.HighlightEffect!;
         rules._pushAnimation = PushClips.Push;
