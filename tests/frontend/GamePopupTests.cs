@@ -61,6 +61,9 @@ public sealed class GamePopupTests : GameTest
         EventController.Invoke(EventMessage.ShowPopupByEnum, PopupNames.PausePopup, Array.Empty<object>());
         Game.Press("Resume");
         Assert.Equal(1, Time.Scale);
+        Assert.True(Driver.IsOpen(PopupNames.PausePopup), "It should still be fading out.");
+        EventController.Invoke(EventMessage.ShowPopupByEnum, PopupNames.PausePopup, Array.Empty<object>());
+        Assert.Equal(1, Time.Scale);
 
         Game.Wait(1);
         Rounds.Characters[0].Lose();

@@ -12,11 +12,12 @@ public sealed class SharedDataTests
         using var engine = new TestEngine();
         SceneObject Spawn(string name) => Scenes.Spawn(new SceneObject(name).Tagged(GameTags.Shield, GameTags.Head));
         var (first, second) = (Spawn("first"), Spawn("second"));
+        Assert.True(first.TryGetTagComponent(out _));
         first.Destroy();
         engine.Step();
         var third = Spawn("third");
         Assert.Equal([second, third], TagExtensions.FindAllWithTag("Shield"));
-        Assert.False(first.HasTag(GameTags.Shield));
+        Assert.False(first.HasTag(GameTags.Shield) || first.TryGetTagComponent(out _));
         Assert.False(second.HasTag(new Tag { Name = "Shield" }));
         Assert.True(second.HasAllTags("Head", "Shield") && second.HasAllTags(Array.Empty<Tag>()) && second.HasAnyTag("Head", "Player"));
         Assert.False(second.HasAllTags("Head", "Player") || new SceneObject("bare").HasAllTags(Array.Empty<Tag>()));

@@ -78,6 +78,7 @@ public sealed class ShopItemTests : IDisposable
 
         Assert.Equal(["paid"], _heard);
         Assert.Equal((2000, ""), (Balances.Soft, watching._availabilityText!.Text));
+        Assert.Equal((true, false), (cooling._availabilityText!.SceneObject.ActiveSelf, watching._availabilityText.SceneObject.ActiveSelf));
         Assert.True(Place(VideoItem("Watching", videos: 1, cooldown: 60)).IsCoolingDown);
     }
 

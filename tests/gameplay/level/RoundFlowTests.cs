@@ -61,6 +61,7 @@ public sealed class RoundFlowTests : GameTest
         Game.Wait(1);
         Assert.True(Rounds.IsRunning);
         Assert.Equal([0, 2], Rounds.Scores);
+        Assert.Equal(1, Saved("RoundPlaysCount"));
     }
 
     [Fact]

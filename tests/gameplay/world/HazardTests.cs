@@ -35,7 +35,8 @@ public sealed class HazardTests : IDisposable
         var place = Scenes.Spawn(new SceneObject("Bomb") { Transform = { Position = new(-1, 0.5f, 0) } });
         var bomb = Bomb(place.Transform, layer);
         (bomb._destroySelf, bomb._maxRaycastHits) = (true, 2);
-        place.Add(bomb).Explode();
+        // After this frame's physics step, so that the bomb is gone before the next.
+        place.Add(bomb).When(() => true, bomb.Explode);
 
         _engine.StepSeconds(0.5f);
 

@@ -84,6 +84,7 @@ public sealed class PuncherTests : IDisposable
         Engine.StepUntil(() => Rules(players[1]).IsCharging || Rules(players[2]).IsCharging, limitSeconds: 20);
 
         Assert.InRange(Vector3.Distance(players[1].Transform.Position, players[2].Transform.Position), 0, 3);
+        Assert.True(Vector3.Distance(players[1].Transform.Position, players[0].Transform.Position) > 5, "They went for the fallen one.");
     }
 
     [Fact]
