@@ -20,7 +20,7 @@ public sealed class TrapAI : TrapBase
     private TrapBase? _targetEnemyTrap;
     private State _currentState;
 
-    private AgentWalker AgentCharacter => (AgentWalker)_characterController;
+    private AgentWalker _agentCharacter => (AgentWalker)_characterController;
 
     private Vector3 TargetPosition => _targetEnemyPuppetCharacter!.Transform.Position;
 
@@ -53,7 +53,7 @@ public sealed class TrapAI : TrapBase
     {
         if (_puppetCharacterBase.IsRoundFinished)
         {
-            AgentCharacter.StandStill();
+            _agentCharacter.StandStill();
             return;
         }
 
@@ -82,7 +82,7 @@ public sealed class TrapAI : TrapBase
             case State.WalkToRandomPoint: OnStartWalkToRandomPointState(); break;
             case State.WalkToEnemy: OnStartWalkToEnemyState(); break;
             case State.Push: OnStartPushState(); break;
-            case State.Puppet: AgentCharacter.StopMovement(); break;
+            case State.Puppet: _agentCharacter.StopMovement(); break;
         }
 
         _currentState = state;
@@ -97,19 +97,19 @@ public sealed class TrapAI : TrapBase
     private void WalkToRandomPointState()
     {
         bool isTimeUp = _walk.TimeRunsOut(_maxWalkToRandomPointTime);
-        if (isTimeUp || AgentCharacter.IsWithin(_minDistanceToReachRandomPoint)) NextRandomPoint();
+        if (isTimeUp || _agentCharacter.IsWithin(_minDistanceToReachRandomPoint)) NextRandomPoint();
         else if (_targetEnemyTrap is { IsInPuppetState: true }) ChangeState(State.WalkToEnemy);
-        if (!isTimeUp) AgentCharacter.CheckAndMoveOnMovementDirectionZero();
+        if (!isTimeUp) _agentCharacter.CheckAndMoveOnMovementDirectionZero();
     }
 
     private void NextRandomPoint()
     {
-        if (!_walk.NextRandomPoint(AgentCharacter, TargetPosition, _maxWalkRadius)) ChangeState(State.WalkToEnemy);
+        if (!_walk.NextRandomPoint(_agentCharacter, TargetPosition, _maxWalkRadius)) ChangeState(State.WalkToEnemy);
     }
 
     private void OnStartWalkToEnemyState()
     {
-        AgentCharacter.GoAfreshTo(TargetPosition);
+        _agentCharacter.GoAfreshTo(TargetPosition);
         _currentMaxWalkToEnemyTime = Chance.Game.Range(_maxWalkToEnemyTime / 2, _maxWalkToEnemyTime);
         _walkToEnemyTimeElapsed = 0;
     }
@@ -119,14 +119,14 @@ public sealed class TrapAI : TrapBase
         _walkToEnemyTimeElapsed += Time.DeltaTime;
         if (_walkToEnemyTimeElapsed >= _currentMaxWalkToEnemyTime) ChangeState(State.WalkToRandomPoint);
 
-        if (AgentCharacter.IsWithin(_minDistanceToPush)) ChangeState(State.Push);
-        else AgentCharacter.MoveTo(TargetPosition);
-        AgentCharacter.CheckAndMoveOnMovementDirectionZero();
+        if (_agentCharacter.IsWithin(_minDistanceToPush)) ChangeState(State.Push);
+        else _agentCharacter.MoveTo(TargetPosition);
+        _agentCharacter.CheckAndMoveOnMovementDirectionZero();
     }
 
     private void OnStartPushState()
     {
-        AgentCharacter.StopMovement();
+        _agentCharacter.StopMovement();
         _currentMaxStayTimeAfterPush = Chance.Game.Range(_minStayTimeAfterPush, _maxStayTimeAfterPush);
         _stayTimeAfterPushElapsed = 0;
     }
@@ -135,6 +135,6 @@ public sealed class TrapAI : TrapBase
     {
         _stayTimeAfterPushElapsed += Time.DeltaTime;
         if (_stayTimeAfterPushElapsed >= _currentMaxStayTimeAfterPush) ChangeState(State.WalkToRandomPoint);
-        AgentCharacter.StandStill();
+        _agentCharacter.StandStill();
     }
 }
