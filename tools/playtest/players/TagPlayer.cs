@@ -5,7 +5,7 @@ namespace Varkestrel.Playtest;
 /// <summary>As the toucher it chases and lunges; otherwise it keeps a hurdle between them. Once the toucher is out it barges.</summary>
 internal sealed class TagPlayer : ScriptedHuman
 {
-    private const float LungeReach = 2.8f, Facing = 35, LungeLength = 5, Lead = 0.2f, Berth = 1.2f;
+    private const float LungeReach = 2.8f, Facing = 35, LungeLength = 6, Lead = 0.2f, Berth = 1.2f;
     private const float ThinkSeconds = 0.15f, LookSeconds = 0.5f;
 
     private readonly Reaction<(Vector3 Position, Vector3 Velocity)> _other = new();

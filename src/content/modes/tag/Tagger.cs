@@ -2,12 +2,9 @@ using Assets.Varkestrel.Scripts.Game.Character.TagMode;
 
 namespace Varkestrel.Content;
 
-/// <summary>The characters of Tag. A lunge is twice as fast as a run, bowls over whoever it hits, and ends on the floor.</summary>
+/// <summary>The characters of Tag. A lunge is far faster than a run, bowls over whoever it hits, and ends on the floor.</summary>
 internal static class Tagger
 {
-    // Bodies slide a long way, so that a barge can carry to the edge.
-    private const float SlidingFriction = .55f;
-
     public static readonly AssetKey<Template> Human = Template.Key("Tagger", Build);
 
     private static SceneObject Build()
@@ -15,7 +12,7 @@ internal static class Tagger
         var kit = new WalkingKit("Tagger", human: true) { Walker = { MaxWalkSpeed = 5 }, Balance = { CollisionResistance = 3.5f } };
         var rules = kit.Follow(new TagInput
         {
-            _jumpForce = 10,
+            _jumpForce = 9,
             _jumpAnimation = Leaps.Dive,
             _jumpAnimationEvent = Leaps.TakeOff,
             _tagFX = kit.Body.AddEffect(Effects.Tag),
@@ -27,7 +24,6 @@ internal static class Tagger
         SceneObject[] ownLimbs = [.. kit.Rig.Muscles.Select(muscle => muscle.SceneObject)];
         foreach (var muscle in kit.Rig.Muscles)
         {
-            muscle.Friction = SlidingFriction;
             muscle.SceneObject.Add(new CollisionEnterExitEvents
             {
                 _tagAssetsTarget = [GameTags.Ragdoll],
