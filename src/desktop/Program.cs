@@ -15,6 +15,7 @@ internal static class Program
         using var loop = new GameLoop(GameProject.Settings, new HostOptions { HomeFolder = arguments.HomeFolder });
         using var window = new GameWindow(forPlay: true);
         window.SetIcon(GameIcon.Sprite);
+        Scenes.Loaded += _ => TidyMemory();
         Play(loop, window);
         return 0;
     }
@@ -52,6 +53,9 @@ internal static class Program
             }
         }
     }
+
+    // A round makes so little garbage that the last scene's meshes and tune would lie about for ever. Behind the fader nobody notices.
+    private static void TidyMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static int FramesPerDrawing =>
         Application.TargetFrameRate > 0 ? Math.Max(1, (int)MathF.Round(1 / (Time.FrameSeconds * Application.TargetFrameRate))) : 1;

@@ -15,4 +15,7 @@ public sealed class AudioClip(Func<Vector2[]> recipe) : EngineObject
 
     /// <summary>Starts the synthesis unless it has been started.</summary>
     public Task<Vector2[]> Synthesise() => _synthesis ??= Task.Run(recipe);
+
+    /// <summary>Lets go of the samples until the clip is next heard. What is playing them keeps them.</summary>
+    internal void ForgetSamples() => _synthesis = null;
 }

@@ -21,7 +21,16 @@ public sealed class AudioSource : Component
 
     public AudioRole Role { get; init; }
 
-    public AudioClip? Clip { get; set; }
+    public AudioClip? Clip
+    {
+        get;
+        set
+        {
+            // A tune takes some 20 MB, and only one plays at a time.
+            if (Role == AudioRole.Music && field != value) field?.ForgetSamples();
+            field = value;
+        }
+    }
 
     public float Volume { get; set; } = 1;
 

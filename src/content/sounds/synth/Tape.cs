@@ -30,7 +30,7 @@ internal sealed class Tape(float seconds, bool loops)
     public Tape AddRoom(float share)
     {
         const float Bounce = 0.66f, Softening = 0.45f;
-        var dry = (Vector2[])_samples.Clone();
+        float[] dry = Array.ConvertAll(_samples, sample => (sample.X + sample.Y) / 2);
         int runUp = loops ? Math.Min(dry.Length, AudioClip.SampleRate) : 0;
         foreach (var (wall, length) in _walls.Index())
         {
@@ -39,9 +39,8 @@ internal sealed class Tape(float seconds, bool loops)
             float soft = 0;
             for (int i = -runUp, slot = 0; i < dry.Length; i++, slot = slot + 1 == length ? 0 : slot + 1)
             {
-                var input = dry[i < 0 ? dry.Length + i : i];
                 soft += (echoes[slot] - soft) * Softening;
-                echoes[slot] = (input.X + input.Y) / 2 + soft * Bounce;
+                echoes[slot] = dry[i < 0 ? dry.Length + i : i] + soft * Bounce;
                 if (i >= 0) _samples[i] += side * soft;
             }
         }
