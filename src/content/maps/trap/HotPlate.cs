@@ -6,9 +6,9 @@ namespace Varkestrel.Content;
 /// <summary>A round floor in a volcano's crater. The pale middle is safe; the dark track round it belongs to the sweeper.</summary>
 internal static class HotPlate
 {
-    public const float SafeRadius = 3.6f, Radius = 6;
+    public const float SafeRadius = 3.9f, Radius = 6.3f;
 
-    private const float RailRadius = Radius + .85f, Lava = -1.35f, Crater = 11.5f;
+    private const float RailRadius = Radius + .85f, Lava = -1.35f, Crater = 11.8f;
 
     public static GameMap Map { get; } = new("Hot Plate", Describe) { CardView = Viewpoint.Looking(new(0, 14, -23), new(0, -.2f, .8f)) };
 
@@ -32,7 +32,7 @@ internal static class HotPlate
             Area = new Bounds(new(-Radius - 2.5f, 0, -Radius - 2.5f), new(Radius + 2.5f, 4, Radius + 2.5f)),
             Landmarks = [Vector3.Forward * -(SafeRadius + 1.5f), Vector3.Forward * Radius],
         });
-        map.SpawnRing(2.3f);
+        map.SpawnRing(2.1f);
         map.LoseBelow(Lava, Effects.LavaSplash);
         map.Walkable(new Vector2(2 * Radius + 1));
         for (int heading = 0; heading < 360; heading += 30)
@@ -50,7 +50,9 @@ internal static class HotPlate
         map.Solid(new CylinderCollider { Center = new(0, -1, 0), Radius = Radius + .1f, Height = 2 });
         map.RoundTiles(default, 1.15f, SafeRadius - .1f, rings: 2, sectors: 12, Color.Hex(0xE4FFF6), Color.Hex(0x9CEEDF));
         map.RoundTiles(default, SafeRadius, Radius - .15f, rings: 1, sectors: 24, Color.Hex(0x7462D8), Color.Hex(0x6552C4));
-        map.RoundRim(default, Radius - .1f, stripes: 40, Gold, Iron);
+
+        // The kerb stops a sliding body on the track, where the next bar finds it.
+        for (int from = 0; from < 360; from += 15) map.Kerb(Vector3.Polar(from, Radius), Vector3.Polar(from + 15.5f, Radius));
         map.Backdrop(mesh =>
         {
             mesh.Disc(new(0, .02f, 0), 1.15f, .1f, 0, Teal);

@@ -5,7 +5,23 @@ namespace Varkestrel.Content;
 /// <summary>What the traps have in common.</summary>
 internal static class Machinery
 {
+    private const int MostLimbs = 16 * GameMap.MostSeats;
+    private const float KerbHeight = .45f, KerbWidth = .4f;
+
     public static readonly Color Steel = Color.Hex(0xCFD6F2), Iron = Color.Hex(0x4D4380), Warning = Color.Hex(0xFF4A55);
+
+    /// <summary>Throws each character once, standing or lying: it looks for heads, because the fallen have no capsule to find.</summary>
+    public static ExplodableObject Blast(SceneObject centre, float radius, float outward, float upward) => centre.Add(new ExplodableObject
+    {
+        _layerMask = LayerMask.Of(GameLayers.Ragdoll),
+        _obstacleLayerMask = LayerMask.Of(),
+        _tags = [GameTags.Head],
+        _maxRaycastHits = MostLimbs,
+        _explosionCenter = centre.Transform,
+        _radius = radius,
+        _maxExplosionForce = outward,
+        _maxUpwardModifier = upward,
+    });
 
     extension(MapPart part)
     {
@@ -41,6 +57,23 @@ internal static class Machinery
             // Half a step short, so that rounding never adds one.
             _forceTime = seconds - Time.FrameSeconds / 2,
         });
+
+        /// <summary>A low striped edge. It stops a sliding body, but not one that a trap has launched.</summary>
+        public void Kerb(Vector3 from, Vector3 to)
+        {
+            part.Barrier(from, to, KerbHeight, KerbWidth);
+            part.Backdrop(mesh =>
+            {
+                var (along, stripes) = (to - from, (int)MathF.Ceiling(Vector3.Distance(from, to)));
+                for (int i = 0; i < stripes; i++)
+                {
+                    var middle = from + along * (i + .5f) / stripes + Vector3.Up * KerbHeight / 2;
+                    using var place = mesh.Group(middle, yaw: Quaternion.LookRotation(along).ToEuler().Y);
+                    mesh.Detail = .5f;
+                    mesh.Box(default, new(KerbWidth, KerbHeight, along.Length() / stripes), .06f, i % 2 == 0 ? Gold : Iron);
+                }
+            });
+        }
 
         /// <summary>Paints slanting warning stripes on a rectangle of floor.</summary>
         public void WarningStripes(Vector3 top, Vector2 size) => part.Backdrop(mesh => mesh.WarningStripes(top + Vector3.Up * .02f, size));

@@ -49,7 +49,7 @@ internal static class MillScenery
             mesh.Disc(Vector3.Up * 4.02f, .38f, .1f, 0, Ink);
         });
         mill.Object.AddEffect(Smoke, new(5.6f, 2.8f, 1.6f), playOnEnable: true);
-        foreach (var (x, y, turning) in ((float, float, int)[])[(-2.25f, 1.1f, 1), (-3.3f, 1.55f, -1), (2.35f, 1.1f, 1), (3.4f, 1.55f, -1)])
+        foreach (var (x, y, turning) in ((float, float, int)[])[(-2, 1.85f, 1), (0, 1.85f, -1), (2, 1.85f, 1)])
         {
             mill.At(new(x, y, .7f), pitch: -90).Part("Cog").Spinning(Vector3.Up * turning, 5).Backdrop(mesh => mesh.Cog(.62f, Gold));
         }
@@ -73,11 +73,15 @@ internal static class MillScenery
 
     private static void Ripples(MeshBuilder mesh)
     {
-        (mesh.Glow, mesh.Detail) = (.6f, .5f);
+        mesh.Glow = .6f;
         for (int i = 0; i < 60; i++)
         {
             var at = new Vector3(i * 37 % 60 * .55f - 15, 0, i * .32f - 10);
-            mesh.Dome(at, new(.45f + i % 3 * .25f, .02f, .09f), 1, _ripple);
+            float half = .45f + i % 3 * .25f;
+            mesh.Place(at + Vector3.Up * .02f);
+            mesh.Polygon(Vector3.Up, _ripple,
+                new(-half, 0, 0), new(-half / 2, 0, .08f), new(half / 2, 0, .08f),
+                new(half, 0, 0), new(half / 2, 0, -.08f), new(-half / 2, 0, -.08f));
         }
     }
 

@@ -15,9 +15,9 @@ internal static class Piston
     {
         var place = map.At(foot, yaw: 180);
         place.Block(new(0, -.3f, -.4f - Depth / 2), new(Width + .2f, 1.85f, Depth), Violet, bevel: .18f);
-        place.Decor(mesh =>
+        place.Backdrop(mesh =>
         {
-            (mesh.Gloss, mesh.Detail) = (.6f, .7f);
+            (mesh.Gloss, mesh.Detail) = (.6f, .6f);
             mesh.Box(new(0, .65f, -1.5f), new(Width + .28f, 1.9f, .3f), .1f, Lilac);
             mesh.Disc(new(0, 1.66f, -.85f), .32f, .14f, .04f, Steel);
             mesh.Dome(new(0, 1.64f, -.85f), new(.22f, .3f, .22f), 1, Iron);
@@ -32,7 +32,7 @@ internal static class Piston
         var lamp = round.Part("Piston lamp", new(0, 1.64f, -.85f));
         lamp.Backdrop(mesh =>
         {
-            (mesh.Glow, mesh.Detail) = (1, .7f);
+            (mesh.Glow, mesh.Detail) = (1, .6f);
             mesh.Ball(Vector3.Up * .12f, .3f, Warning);
             mesh.Ball(Vector3.Up * .12f, .5f, Gold.WithAlpha(.45f));
         });
@@ -41,13 +41,14 @@ internal static class Piston
         var ram = round.Trap("Ram", Vector3.Up * .7f);
         ram.Solid(new BoxCollider { Center = Vector3.Forward * -Depth / 2, Size = new(Width, 1.38f, Depth) });
         ram.Decor(RamHead);
+        ram.Backdrop(Scowl);
         ram.Object.Add(new UnpinObject
         {
             _rigidbody = ram.Object.Get<RigidBody>()!,
             _velocityToUnpin = 4,
             _checkAligness = true,
             _pushInVelocityDirection = false,
-            _pushDirection = new(0, 9, -9),
+            _pushDirection = new(0, 18, -22),
         });
 
         var steam = round.Object.AddEffect([Bursts.Puffs(6, .35f, 5), Sounds.Piston], new(0, 1.3f, -.4f));
@@ -60,9 +61,14 @@ internal static class Piston
 
     private static void RamHead(MeshBuilder mesh)
     {
-        (mesh.Gloss, mesh.Detail) = (.8f, .7f);
+        (mesh.Gloss, mesh.Detail) = (.8f, .6f);
         mesh.Cylinder(Vector3.Forward * -Depth, Vector3.Forward * -.3f, .34f, 0, Steel);
         mesh.Box(Vector3.Forward * -.2f, new(Width, 1.3f, .42f), .16f, Warning);
+    }
+
+    private static void Scowl(MeshBuilder mesh)
+    {
+        mesh.Detail = .6f;
         foreach (int side in (int[])[-1, 1])
         {
             mesh.Ball(new(side * .3f, .16f, 0), new Vector3(.2f, .2f, .06f), White);

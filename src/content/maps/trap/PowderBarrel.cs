@@ -6,10 +6,10 @@ namespace Varkestrel.Content;
 /// <summary>A barrel that every hard knock damages. Damaged enough, its fuse lights and burns the rest of its health away.</summary>
 internal static class PowderBarrel
 {
-    public const float Height = 1.1f, BlastRadius = 3.6f;
+    public const float Radius = .45f, Height = 1.1f, BlastRadius = 4;
 
-    private const float Radius = .45f, Health = 100, HarmlessSpeed = 4.8f, DamagePerSpeed = 60, MostDamage = 30;
-    private const float LitBelow = .85f, FuseSeconds = 2, SpentBelow = .01f, FullSwell = .3f, Throbs = 7;
+    private const float Health = 100, HarmlessDrop = 2, HarmlessBump = 4.5f, DamagePerSpeed = 10, MostDamage = 30;
+    private const float LitBelow = .85f, BurnRate = 40, SpentBelow = .01f, FullSwell = .3f, Throbs = 7;
 
     private static readonly Mesh Look = new("Powder barrel", mesh =>
     {
@@ -40,7 +40,7 @@ internal static class PowderBarrel
         barrel.Add(new UnpinObject { _rigidbody = body, _velocityToUnpin = 5.2f, _checkAligness = true, _pushMultiplier = 1.5f });
         var skin = barrel.AddChild("Skin").Add(new MeshRenderer { SharedMesh = Look, Outline = new(Red.Dark) });
 
-        var attributes = barrel.Add(HealthOf(skin, barrel.Add(Blast(barrel))));
+        var attributes = barrel.Add(HealthOf(skin, Powder(barrel)));
         var knock = barrel.AddEffect(Effects.Knock);
         var damage = barrel.Add(new DamageDealer { _attributes = attributes, _damagePosition = [at => knock.Play(at)] });
         barrel.Add(new CollisionEnterExitEvents
@@ -53,26 +53,32 @@ internal static class PowderBarrel
         return barrel;
     }
 
-    private static float DamageOf(Collision hit) =>
-        MathF.Min(MostDamage, (MathF.Abs(hit.RelativeVelocity.Dot(hit.Normal)) - HarmlessSpeed) * DamagePerSpeed);
-
-    private static ExplodableObject Blast(SceneObject barrel) => new()
+    // Any real fall lights it; somebody merely running into it does not.
+    private static float DamageOf(Collision hit)
     {
-        _layerMask = LayerMask.Of(GameLayers.Character, GameLayers.Dynamic),
+        float harmless = hit.RigidBody is null ? HarmlessDrop : HarmlessBump;
+        return MathF.Min(MostDamage, (MathF.Abs(hit.RelativeVelocity.Dot(hit.Normal)) - harmless) * DamagePerSpeed);
+    }
+
+    // One blast for the characters, and one that tumbles other barrels, which lights them in turn.
+    private static ExplodableObject Powder(SceneObject barrel) => barrel.Add(new ExplodableObject
+    {
+        _layerMask = LayerMask.Of(GameLayers.Dynamic),
+        _obstacleLayerMask = LayerMask.Of(),
         _destroySelf = true,
         _explosionCenter = barrel.Transform,
         _radius = BlastRadius,
-        _maxExplosionForce = 26,
-        _maxUpwardModifier = 36,
+        _maxExplosionForce = 40,
+        _maxUpwardModifier = 80,
         _explosionFX = barrel.AddEffect(Effects.Explosion),
-    };
+        _onExplosion = [Blast(barrel, BlastRadius, outward: 27, upward: 38).Explode],
+    });
 
     private static Attributes HealthOf(MeshRenderer skin, ExplodableObject blast)
     {
         var attributes = new Attributes
         {
-            _attributes =
-                [new() { _name = AttributeNames.Health, _value = Health, _maxValue = Health, ChangePerSecondValue = -Health / FuseSeconds }],
+            _attributes = [new() { _name = AttributeNames.Health, _value = Health, _maxValue = Health, ChangePerSecondValue = -BurnRate }],
         };
         var fuse = skin.SceneObject.AddEffect(Fuse, new(.14f, Height / 2 + .26f, 0));
         attributes.GetOnAttributeChange(AttributeNames.Health)!.Add(health => Swell(skin.Transform, spent: 1 - health / Health));

@@ -1,3 +1,4 @@
+using Varkestrel.Scripts.Game.Character;
 using static Varkestrel.Content.Machinery;
 using static Varkestrel.Content.Palette;
 
@@ -9,9 +10,9 @@ namespace Varkestrel.Content;
 /// </summary>
 internal static class Sweeper
 {
-    public const float SecondsPerTurn = 7, CreepsAfter = 30, CreepSeconds = 25;
+    public const float SecondsPerTurn = 7, CreepsAfter = 25, CreepSeconds = 25;
 
-    private const float Length = 6, Thickness = .36f, Height = .62f;
+    private const float Length = 6, Thickness = .36f, Height = .8f, WallopRadius = .8f;
 
     // In the bar's own space, where forward is towards the middle: ahead of the bar, and outwards.
     private static readonly Vector3 Flight = new Vector3(-1, 0, -.75f).Unit();
@@ -27,7 +28,7 @@ internal static class Sweeper
             _direction = Vector3.Up,
             _forceMode = ForceMode.VelocityChange,
             _force = 360 / SecondsPerTurn,
-            _accelerationTime = 2,
+            _accelerationTime = 4,
             _infinityForceTime = true,
         });
         wheel.Object.On(
@@ -50,22 +51,17 @@ internal static class Sweeper
         bar.Object.Layer = GameLayers.DynamicIgnoreRagdoll;
         var middle = Vector3.Forward * -Length / 2;
         var solid = bar.Solid(new CapsuleCollider { Center = middle, Axis = Vector3.Forward, Radius = Thickness, Height = Length });
-        var pad = bar.Object.AddChild("Pad", middle + new Vector3(-.1f, -.2f, -.1f));
-        var padding = pad.Add(new BoxCollider { Size = new(2 * Thickness, 1.1f, Length - .2f), IsTrigger = true });
-        var wallop = Wallop(pad);
-        pad.Add(new TriggerEnterExitEvents
-        {
-            _layerMaskTarget = LayerMask.Of(GameLayers.Character),
-            ContactEnterEvent =
-            [
-                victim => wallop._explosionCenter.Position =
-                    victim.Transform.Position - pad.Transform.Rotation * Flight * wallop._radius / 4,
-                _ => wallop.Explode(),
-            ],
-        });
+
+        // From the floor to above the bar, so that nobody ducks under it or rides on it.
+        var pad = bar.Object.AddChild("Pad", middle + new Vector3(-.1f, 0, -.1f));
+        var padding = pad.Add(new BoxCollider { Size = new(2 * Thickness, 2.2f, Length - .2f), IsTrigger = true });
+        pad.Add(new TriggerEnterExitEvents { _layerMaskTarget = LayerMask.Of(GameLayers.Character), ContactEnterEvent = [Wallop(pad)] });
+
+        // Once the tips have met, somebody could stay between them for ever without entering a pad anew.
+        bar.Every(1, first: CreepsAfter + CreepSeconds, () => padding.Enabled = !padding.Enabled);
 
         // The next round's characters arrive a moment before the next round's sweeper does.
-        bar.Object.On(EventMessage.OnRoundFinished, () => solid.Enabled = padding.Enabled = false);
+        bar.Object.On(EventMessage.OnRoundFinished, () => solid.Enabled = false, () => pad.SetActive(false));
         bar.Decor(mesh =>
         {
             const int Bands = 8;
@@ -83,33 +79,32 @@ internal static class Sweeper
     }
 
     // A small blast right behind the victim, because that also launches somebody who is already lying down.
-    private static ExplodableObject Wallop(SceneObject pad)
+    private static Action<Collider> Wallop(SceneObject pad)
     {
         var centre = pad.AddChild("Wallop");
-        return centre.Add(new ExplodableObject
+        var blast = Blast(centre, WallopRadius, outward: 23, upward: 30);
+        blast._explosionFX = centre.AddEffect([.. Effects.BigBurst, Sounds.Boing, Sounds.Punch]);
+        return victim =>
         {
-            _layerMask = LayerMask.Of(GameLayers.Character),
-            _explosionCenter = centre.Transform,
-            _radius = .8f,
-            _maxExplosionForce = 23,
-            _maxUpwardModifier = 27,
-            _explosionFX = centre.AddEffect([.. Effects.BigBurst, Sounds.Boing, Sounds.Punch], Vector3.Up * .7f),
-        });
+            var head = victim.SceneObject.Get<PuppetCharacterBase>()!.PuppetRig[BodyPart.Head].Transform;
+            centre.Transform.Position = head.Position - pad.Transform.Rotation * Flight * WallopRadius / 4;
+            blast.Explode();
+        };
     }
 
     private static void Carriage(MeshBuilder mesh)
     {
         (mesh.Gloss, mesh.Detail) = (.6f, .8f);
         mesh.Box(new(0, -.4f, 0), new(1.7f, .5f, .9f), .14f, Iron);
-        mesh.Box(new(0, .45f, 0), new(1.2f, 1.35f, .8f), .24f, Teal);
+        mesh.Box(new(0, .55f, 0), new(1.2f, 1.55f, .8f), .24f, Teal);
         foreach (int side in (int[])[-1, 1])
         {
             mesh.Cylinder(new(side * .6f, -.5f, -.52f), new(side * .6f, -.5f, .52f), .3f, .06f, Gold);
-            mesh.Ball(new(-.5f, .95f, side * .2f), .21f, White);
-            mesh.Ball(new(-.65f, .98f, side * .18f), .1f, Ink);
+            mesh.Ball(new(-.5f, 1.15f, side * .2f), .21f, White);
+            mesh.Ball(new(-.65f, 1.18f, side * .18f), .1f, Ink);
         }
 
         mesh.Glow = .8f;
-        mesh.Dome(new(.12f, 1.1f, 0), new(.22f, .34f, .22f), 1, Warning);
+        mesh.Dome(new(.12f, 1.3f, 0), new(.22f, .34f, .22f), 1, Warning);
     }
 }

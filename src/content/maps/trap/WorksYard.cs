@@ -9,10 +9,13 @@ namespace Varkestrel.Content;
 /// </summary>
 internal static class WorksYard
 {
-    public const float BarrelsRainAfter = 45, PlankZ = -.6f, TrophyX = 9.3f;
+    public const float BarrelsRainAfter = 35, BarrelsPourAfter = 51, PlankZ = -.6f, TrophyX = 9.3f;
 
-    private const float Side = 4, Front = -4.2f, Back = 4.2f, LaneWidth = 2.7f, LaneX = -Side - LaneWidth / 2, Water = -1.4f;
-    private const float PlankWidth = 1.5f, PlankEnd = TrophyX - .9f;
+    private const float Side = 4, Front = -5, Back = 4.2f, LaneWidth = 2.7f, LaneX = -Side - LaneWidth / 2, Water = -1.4f;
+    private const float Depth = Back - Front, MiddleZ = (Back + Front) / 2, PlankWidth = 1.5f, PlankEnd = TrophyX - .9f;
+
+    private static readonly Vector3 Centre = new(0, 0, -1.1f);
+    private static readonly Vector3[] Stock = [new(-3.5f, 0, 1.4f), new(3.35f, 0, 1.4f)];
 
     public static GameMap Map { get; } =
         new("Works Yard", Describe) { CardView = Viewpoint.Looking(new(4, 14, -24), new(1.4f, .2f, 1.6f)) };
@@ -35,39 +38,41 @@ internal static class WorksYard
             Area = new Bounds(new(-9, 0, -7), new(11, 4, 6)),
             Landmarks = [new(LaneX, 0, 0), new(0, 1.2f, Back), new(TrophyX, 1, PlankZ)],
         });
-        map.SpawnRing(new Vector2(2, 1.7f), centre: new(0, 0, -.2f));
+        map.SpawnRing(new Vector2(2, 1.9f), Centre);
         map.LoseBelow(Water, Effects.Splash);
-        map.Walkable(new(2 * TrophyX, 2 * Back + 1));
+        map.Walkable(new(2 * TrophyX, -2 * Front + 1));
 
         Yard(map);
         LogLane(map);
         Barrels(map);
+        foreach (var foot in Stock) map.KeepOut(foot, PowderBarrel.Radius);
         Plank(map);
         MillScenery.Surround(map, Back, Water);
     }
 
     private static void Yard(MapBuilder map)
     {
-        var (middle, size) = (new Vector3(-LaneWidth / 2, 0, 0), new Vector2(2 * Side + LaneWidth, Back - Front));
-        map.Floor(middle, size + new Vector2(.3f), 2, Lilac);
-        map.Tiles(default, new(2 * Side, size.Y), tile: 1.35f, Cream, Sand);
-        map.Rim(new(-Side - LaneWidth - .2f, 0, Front), new(Side + .25f, 0, Front), Gold, Iron);
-        map.Rim(new(Side, 0, Front + .25f), new(Side, 0, PlankZ - PlankWidth / 2), Iron, Gold);
+        map.Floor(new(-LaneWidth / 2, 0, MiddleZ), new(2 * Side + LaneWidth + .3f, Depth + .3f), 2, Lilac);
+        map.Tiles(new(0, 0, MiddleZ), new(2 * Side, Depth), tile: 1.35f, Cream, Sand);
+        map.Kerb(new(-Side, 0, Front), new(Side - .2f, 0, Front));
+        map.Kerb(new(Side, 0, Front - .2f), new(Side, 0, PlankZ - 1.1f));
 
         // Nobody may end up among the machines, where there is neither a way back nor a way to lose.
         map.Barrier(new(-Side, 0, Back + .3f), new(Side + .5f, 0, Back + .3f), height: 30);
         map.Barrier(new(Side + .3f, 0, Back), new(Side + .3f, 0, PlankZ + 1.3f), height: 30);
         map.Wall(new(Side + .1f, 0, Back), new(Side + .1f, 0, PlankZ + 1.1f), height: .8f, thickness: .4f, Teal);
-        foreach (int side in (int[])[-1, 1]) Piston.Build(map, new(side * .87f, 0, Back - .3f), period: 3, firstPunch: 3.5f + side * .5f);
-        map.KeepOut(new(0, 0, Back - 1), 0, new(2 * Piston.Width, 1, 1.7f));
+
+        // They punch in a wave, and leave no corner to hide in.
+        for (int i = 0; i < 4; i++) Piston.Build(map, new(i * 2 - 3, 0, Back - .3f), period: 4, firstPunch: 3 + i * .3f);
+        map.KeepOut(new(0, 0, Back - 1), 0, new(2 * Side, 1, 1.7f));
     }
 
     private static void LogLane(MapBuilder map)
     {
         var chute = map.At(new(LaneX, 0, Back + 1.5f));
         chute.Ramp(default, new(LaneWidth, 1.2f, 3), yaw: 0, Gold);
-        map.Tiles(new(LaneX, 0, 0), new(LaneWidth, Back - Front), tile: 2.7f, Color.Hex(0x7462D8), Color.Hex(0x6552C4));
-        map.At(new(-Side, .01f, 0), yaw: 90).WarningStripes(default, new(Back - Front, .3f));
+        map.Tiles(new(LaneX, 0, MiddleZ), new(LaneWidth, Depth), tile: 2.7f, Color.Hex(0x7462D8), Color.Hex(0x6552C4));
+        map.At(new(-Side, .01f, MiddleZ), yaw: 90).WarningStripes(default, new(Depth, .3f));
         map.KeepOut(new(LaneX, 0, 0), 0, new(LaneWidth, 1, 12));
         map.LoseZone(new(LaneX, 2, Back + 4), new(LaneWidth, 4, 2));
         chute.EveryRound(round =>
@@ -85,15 +90,17 @@ internal static class WorksYard
 
     private static void Barrels(MapBuilder map) => map.EveryRound(round =>
     {
-        foreach (var foot in (Vector3[])[new(-2.9f, 0, 3.6f), new(3.2f, 0, 3.6f)]) round.Object.AddChild(PowderBarrel.Build(foot));
-        Transform Above(int heading) => round.Object.AddChild("Drop", Vector3.Polar(heading, 2.8f, 9)).Transform;
+        foreach (var foot in Stock) round.Object.AddChild(PowderBarrel.Build(foot));
+        Transform Above(int cell) => round.Object.AddChild("Drop", Centre + new Vector3(cell % 3 - 1, 3.5f, cell / 3 - 1) * 2.5f).Transform;
         var spawner = round.Object.Add(new Spawner
         {
             _objectsToSpawn = [new() { Object = new(() => PowderBarrel.Build()), ParentToSpawnPoint = true }],
-            _randomSpawnPoints = [.. Enumerable.Range(0, 6).Select(i => Above(i * 60))],
+            _randomSpawnPoints = [.. Enumerable.Range(0, 9).Select(Above)],
             _spawnOnStart = false,
         });
-        round.Every(2.5f, first: BarrelsRainAfter, spawner.SpawnObjects, round.Object.AddEffect([Sounds.Fall]).Play);
+        var whistle = round.Object.AddEffect([Sounds.Fall]);
+        round.Every(3, first: BarrelsRainAfter, spawner.SpawnObjects, whistle.Play);
+        round.Every(1.5f, first: BarrelsPourAfter, spawner.SpawnObjects, whistle.Play);
     });
 
     private static void Plank(MapBuilder map)

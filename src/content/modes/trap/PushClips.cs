@@ -10,13 +10,13 @@ internal static class PushClips
 
     private static readonly Stance Thrust = Stance.Standing with
     {
-        Chest = new(Pitch: 30), Head = new(Pitch: -30), Arms = new(Forward: 116, Out: 16),
+        Chest = new(Pitch: 30), Head = new(Pitch: -30), Arms = new(Forward: 102, Out: 16),
     };
 
     /// <summary>The thrust with the whole body behind it.</summary>
     public static readonly Stance Lunging = Thrust with
     {
-        Lunge = .35f, Hips = new(Pitch: 20), Chest = new(Pitch: 8), Head = new(Pitch: -28),
+        Lunge = .35f, Hips = new(Pitch: 20), Chest = new(Pitch: -6), Head = new(Pitch: -20), Arms = new(Forward: 80, Out: 16),
         LeftLeg = new(Forward: 66, Knee: 60, Out: 8), RightLeg = new(Forward: -22, Knee: 14, Out: 10),
     };
 
@@ -26,5 +26,5 @@ internal static class PushClips
     public static readonly AnimationClip Heave = Shove("Heave", Lunging);
 
     private static AnimationClip Shove(string name, Stance strike) => Choreography.Once(name,
-        (0, DrawnBack), (.08f, strike), (.34f, strike with { Arms = new(Forward: 108, Out: 24, Elbow: 10) }), (.5f, Stance.Standing));
+        (0, DrawnBack), (.08f, strike), (.34f, strike with { Arms = strike.RightArm with { Out = 26 } }), (.5f, Stance.Standing));
 }

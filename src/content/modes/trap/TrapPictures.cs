@@ -3,40 +3,44 @@ namespace Varkestrel.Content;
 /// <summary>Staged moments for the mode's card and tutorial.</summary>
 internal static class TrapPictures
 {
-    public static readonly Sprite Swept = Staged("Swept", new(1.6f, .9f, -3.3f), distance: 11.5f, bar: 128, plate =>
+    public static readonly Sprite Swept = Staging.Picture(HotPlate.Map, "Swept", new(2.2f, 1, -3.3f), distance: 11.5f, plate =>
     {
-        Player(plate, 0, new(-1.1f, 0, -2.9f), yaw: 118, Expressions.Determined, shoves: true);
-        Toppling(plate, new(1.6f, .5f, -4.2f), roll: 35);
-        plate.AddBurst(new(.8f, 1.25f, -4.3f), .55f);
+        plate.GetInChildren<RigidbodyTorquer>()!.Transform.LocalEulerAngles = Vector3.Up * 122;
+        Shoving(plate, 0, new(-.8f, 0, -2.9f));
+        Toppling(plate, 1, new(1.9f, .5f, -4.1f), roll: 35);
+        plate.AddBurst(new(1.1f, 1.25f, -4.3f), .55f);
+    }, rise: .36f);
+
+    public static readonly Sprite Fleeing = Staging.Picture(WorksYard.Map, "Fleeing", new(-3.8f, 1.1f, 0), distance: 9.5f, stage: set =>
+    {
+        set.AddChild(RollingLog.Build()).Transform.LocalPosition = new(-5.35f, RollingLog.Radius, .9f);
+        Mitted(set, 3, new(-4.1f, .1f, -.9f), yaw: 140).Doll.Posed(Locomotion.Run, .35f, Expressions.Shocked);
+        Mitted(set, 2, new(-1.7f, 0, -.6f), yaw: 130).Doll.Posed(Locomotion.Run, .1f, Expressions.Keen);
     });
 
-    public static readonly Sprite Fleeing = Staged("Fleeing", new(1.7f, .7f, -3.9f), distance: 10, bar: 140, plate =>
-        Player(plate, 0, new(.5f, 0, -4.5f), yaw: 240, Expressions.Shocked).Posed(Locomotion.Run, 0));
-
-    public static readonly Sprite Shove = Staged("Shove", new(0, 1.15f, -1.5f), distance: 8.5f, bar: 60, plate =>
+    public static readonly Sprite Shove = Staging.Picture(WorksYard.Map, "Shove", new(.3f, 1.2f, 0), distance: 8.5f, stage: set =>
     {
-        Player(plate, 0, new(-1.6f, 0, -1.4f), yaw: 118, Expressions.Determined, shoves: true);
-        Toppling(plate, new(1.2f, .3f, -1.8f), roll: 28);
-        plate.AddBurst(new(.45f, 1.25f, -2.3f), .6f);
+        Shoving(set, 2, new(-1.6f, 0, 0));
+        Toppling(set, 3, new(1.2f, .3f, 0), roll: 28);
+        set.AddBurst(new(.5f, 1.25f, -.6f), .55f);
     });
 
-    private static Sprite Staged(string name, Vector3 lookAt, float distance, float bar, Action<SceneObject> stage) =>
-        Staging.Picture(HotPlate.Map, name, lookAt, distance, plate =>
-        {
-            plate.GetInChildren<RigidbodyTorquer>()!.Transform.LocalEulerAngles = Vector3.Up * bar;
-            stage(plate);
-        }, rise: .36f);
-
-    private static Doll Player(SceneObject plate, int seat, Vector3 at, float yaw, Mesh expression, bool shoves = false)
+    private static (Doll Doll, OvenMitts Mitts) Mitted(SceneObject set, int seat, Vector3 at, float yaw)
     {
-        var doll = Doll.Stand(plate, Look.Seats[seat], at, yaw).Posed(shoves ? PushClips.Lunging : Stance.Standing, expression);
+        var doll = Doll.Stand(set, Look.Seats[seat], at, yaw);
         var mitts = OvenMitts.PutOn(doll.Bones);
         mitts.Dye(seat);
-        mitts.Raise(shoves ? 1 : 0);
         mitts.Left.Outline = mitts.Right.Outline = new(Palette.Seats[seat].Dark);
-        return doll;
+        return (doll, mitts);
     }
 
-    private static void Toppling(SceneObject plate, Vector3 at, float roll) =>
-        Player(plate, 1, at, 0, Expressions.Shocked).Posed(Tumbles.Flail, 0).Body.Transform.LocalEulerAngles = new(0, 195, roll);
+    private static void Shoving(SceneObject set, int seat, Vector3 at)
+    {
+        var (doll, mitts) = Mitted(set, seat, at, yaw: 118);
+        doll.Posed(PushClips.Lunging, Expressions.Determined);
+        mitts.Raise(1);
+    }
+
+    private static void Toppling(SceneObject set, int seat, Vector3 at, float roll) =>
+        Mitted(set, seat, at, yaw: 0).Doll.Posed(Tumbles.Flail, 0, Expressions.Shocked).Body.Transform.LocalEulerAngles = new(0, 195, roll);
 }

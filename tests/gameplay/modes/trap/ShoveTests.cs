@@ -1,0 +1,118 @@
+using Varkestrel.Content;
+using Varkestrel.Scripts.Game.Character.TrapRunMode;
+
+namespace Varkestrel.Tests;
+
+public sealed class ShoveTests : IDisposable
+{
+    private static readonly Vector2 Ahead = new(0, 0.35f);
+
+    private readonly Playground _ground = new(size: 30);
+
+    private TestEngine Engine => _ground.Engine;
+
+    public void Dispose() => _ground.Dispose();
+
+    [Fact]
+    public void Letting_go_lays_out_whoever_is_in_front_and_the_pusher_is_unshakable_only_meanwhile()
+    {
+        var players = FaceToFace();
+        var (balance, before) = (players[0].PuppetRig.Behaviour!, Firmness(players[0]));
+
+        Shove();
+
+        Assert.False(players[1].IsUnderControl);
+        Assert.Equal(float.PositiveInfinity, balance.KnockOutDistance);
+        Engine.StepUntil(() => players[1].IsUnderControl, limitSeconds: 5);
+        Assert.InRange(players[1].Transform.Position.Z, 2.5f, 5.5f);
+        Assert.Equal(before, Firmness(players[0]));
+    }
+
+    [Fact]
+    public void A_stick_at_rest_shoves_once_and_not_at_all_after_a_spawn_or_a_fall()
+    {
+        var pusher = Playground.Seat((Pusher.Human, default), (Pusher.Human, new(8, 0, 0)))[0];
+        Assert.Equal(0, ShovesWithin(1, pusher));
+
+        _ground.Push(0, Ahead, 0.1f);
+        Devices.Pad(0).Stick = default;
+        Assert.Equal(1, ShovesWithin(2, pusher));
+
+        _ground.Push(0, Ahead, 0.1f);
+        pusher.PuppetRig.KnockDown();
+        Devices.Pad(0).Stick = default;
+        Assert.Equal(0, ShovesWithin(4, pusher));
+        Assert.True(pusher.IsUnderControl);
+    }
+
+    [Fact]
+    public void A_pusher_felled_in_mid_push_gets_up_as_shakable_and_as_fast_as_before()
+    {
+        var pusher = FaceToFace()[0];
+        var before = Firmness(pusher);
+        Shove();
+        Assert.NotEqual(before, Firmness(pusher));
+
+        pusher.PuppetRig.KnockDown();
+        Engine.StepUntil(() => pusher.IsUnderControl, limitSeconds: 5);
+
+        Assert.Equal(before, Firmness(pusher));
+    }
+
+    [Fact]
+    public void A_shoved_barrel_flies_off_lights_and_blows_up_the_one_it_lands_by()
+    {
+        var players = Playground.Seat((Pusher.Human, default), (Pusher.Human, new(1.3f, 0, 5.5f)));
+        var barrel = Scenes.Spawn(PowderBarrel.Build(new(0, 0, 1.5f)));
+        Engine.StepSeconds(0.5f);
+
+        Shove();
+        Engine.StepUntil(() => !barrel.IsAlive(), limitSeconds: 4);
+
+        Assert.Equal([true, false], players.Select(player => player.IsUnderControl));
+    }
+
+    [Fact]
+    public void A_computer_turns_from_somebody_who_is_out_and_shoves_somebody_who_is_not()
+    {
+        var players = Playground.Seat((Pusher.Computer, default), (Pusher.Human, new(-8, 0, 0)), (Pusher.Human, new(8, 0, 0)));
+        Engine.Step();
+        players[1].Lose();
+
+        Engine.StepUntil(() => !players[2].IsUnderControl, limitSeconds: 20);
+
+        Assert.True(Rules(players[0]).IsPushing);
+    }
+
+    private static TrapBase Rules(PuppetCharacterBase player) => player.SceneObject.Get<TrapBase>()!;
+
+    private static (float, float, float) Firmness(PuppetCharacterBase player) =>
+        (player.PuppetRig.Behaviour!.KnockOutDistance, player.PuppetRig.Behaviour.CollisionResistance,
+            player.SceneObject.Get<Walker>()!.MaxWalkSpeed);
+
+    private PuppetCharacterBase[] FaceToFace()
+    {
+        var players = Playground.Seat((Pusher.Human, default), (Pusher.Human, new(0, 0, 1.5f)));
+        Engine.StepSeconds(0.3f);
+        return players;
+    }
+
+    private void Shove()
+    {
+        _ground.Push(0, Ahead, 0.05f);
+        _ground.Push(0, default, 0.2f);
+    }
+
+    private int ShovesWithin(float seconds, PuppetCharacterBase pusher)
+    {
+        int shoves = 0;
+        for (int frame = 0; frame < seconds / Time.FrameSeconds; frame++)
+        {
+            bool wasPushing = Rules(pusher).IsPushing;
+            Engine.Step();
+            if (Rules(pusher).IsPushing && !wasPushing) shoves++;
+        }
+
+        return shoves;
+    }
+}
