@@ -98,7 +98,7 @@ public static class Effects
     public static Feedback[] MediumBurst => [Impact(0.85f), Stars(6, 9), new ShakeFeedback(0.45f)];
 
     public static Feedback[] BigBurst =>
-        [Impact(1.25f), Stars(9, 13), Wave(2.1f, ParticleFacing.Camera), Sparks(8, 18, Palette.White), new ShakeFeedback(0.85f)];
+        [Impact(0.95f), Stars(7, 19), Wave(2.6f, ParticleFacing.Camera), Sparks(8, 18, Palette.White), new ShakeFeedback(0.85f)];
 
     /// <summary>Adds a player of an effect on a child of its own.</summary>
     public static FeedbackPlayer AddEffect(this SceneObject parent, Feedback[] effect, Vector3 at = default, bool playOnEnable = false) =>

@@ -47,8 +47,11 @@ internal static class Flyer
         rules._jetAccelerationSpeed = 6;
         rules._maxJetAngularSpeed = 5.5f;
         rules._handsWrithing = new(FlyerClips.Writhing) { FadeDuration = 0 };
+
+        // In its guard from the start: the countdown may freeze time before the rules get to play it.
+        kit.Animator.Play(rules._handsWrithing);
         rules._otherHitFX = kit.Body.AddEffect([Bursts.Impact(.38f), Sounds.LightPunch]);
-        rules._jetHitFX = kit.Body.AddEffect([.. Effects.JetHit, Bursts.Wave(2.1f, ParticleFacing.Camera), Sounds.StrongPunch]);
+        rules._jetHitFX = kit.Body.AddEffect([.. Effects.JetHit, Bursts.Wave(2.6f, ParticleFacing.Camera), Sounds.StrongPunch]);
         kit.Body.Add(rules);
         kit.Body.Add(new FlyerShow(kit, rules, jet.SceneObject.AddChild("Rocket", default, new(0, 0, 180))));
         return kit.Root;

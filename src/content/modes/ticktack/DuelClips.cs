@@ -48,6 +48,11 @@ internal static class DuelClips
             LeftLeg = new(Forward: 34, Knee: 28, Out: 11), RightLeg = new(Forward: -4, Knee: 22, Out: 13),
         }));
 
+    /// <summary>The winner's hops, with hammer and shield well clear of the face.</summary>
+    public static readonly AnimationClip Triumph = Choreography.Loop("Triumph", .55f,
+        (0, Open with { RightArm = new(Forward: -115, Out: 26), Legs = new(Forward: 48, Knee: 76, Out: 12) }),
+        (.25f, Open with { Lift = .3f, Head = new(Pitch: -14, Yaw: -20), Legs = new(Forward: 8, Knee: 24, Out: 18) }));
+
     /// <summary>Getting the shield back up takes a moment, which is the opponent's time to strike.</summary>
     public static readonly AnimationClip RaiseShield =
         Choreography.Once("Raise shield", (0, Open), (.08f, Open), (.2f, Guard));

@@ -38,6 +38,6 @@ internal sealed class DuellistShow(CharacterKit kit, TickTackBase duellist, Duel
 
     private void CheerIfWon()
     {
-        if (kit.Mood.HasWon) kit.Animator.Play(Gestures.Cheer, .12f);
+        if (kit.Mood.HasWon) kit.Animator.Play(DuelClips.Triumph, .12f);
     }
 }
