@@ -38,7 +38,7 @@ internal class CharacterKit
         Identity._cameraTarget = Attach("Camera target", new(0, Height / 2, 0)).Transform;
         Identity._highlightEffect = Body.Add(new OutlineHighlight());
         Mood = Body.Add(new Mood(this));
-        SeatMarker.PutOn(this);
+        Marker = SeatMarker.PutOn(this);
     }
 
     /// <summary>Stays where the character was spawned.</summary>
@@ -56,6 +56,8 @@ internal class CharacterKit
     public Face Face { get; }
 
     public Mood Mood { get; }
+
+    public SeatMarker Marker { get; }
 
     public AnimationPlayer Animator { get; }
 

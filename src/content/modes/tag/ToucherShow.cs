@@ -7,17 +7,13 @@ internal sealed class ToucherShow(CharacterKit kit, TagBase tagger, ToucherMarks
 {
     private const float RingDegreesPerSecond = 120, HailSeconds = 2.5f;
 
-    private Label3D _hail = null!;
     private float _age;
-
-    protected override void OnCreated() =>
-        _hail = kit.Attach("Hail", new(0, 3.9f, 0)).Add(new Label3D { Text = "IT!", Size = 1.3f, Color = Palette.Gold, Enabled = false });
 
     protected override void OnLateFrame()
     {
         bool hunts = tagger.IsToucher && kit.Identity is { IsLost: false, IsRoundFinished: false };
         _age += Time.DeltaTime;
-        _hail.Enabled = hunts && _age < HailSeconds;
+        kit.Marker.Shout = hunts && _age < HailSeconds ? "IT!" : null;
         marks.LeftHand.SetActive(hunts);
         marks.RightHand.SetActive(hunts);
         marks.Ring.SetActive(hunts && !tagger.IsInPuppetState);

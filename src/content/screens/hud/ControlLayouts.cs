@@ -36,6 +36,7 @@ internal static class ControlLayouts
         const float KnobSize = 64, KeyDistance = StickSize / 2 - 6, KeySize = 32;
         var stick = Ui.Root($"Stick {human + 1}", Spot.Sized(StickSize, StickSize));
         stick.Add(new OnScreenStick { Player = human });
+        SeeThrough.PutOn(stick);
         var dish = stick.AddRing(Spot.Fill(), Palette.White, width: 11);
         dish.Color = Palette.White.WithAlpha(.5f);
         stick.AddRing(Spot.Fill(2.5f), colors.Main, width: 6);

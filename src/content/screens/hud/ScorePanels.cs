@@ -31,6 +31,7 @@ internal static class ScorePanels
         var points = pill.AddCaption("0", Spot.Right(-38, -3, 52, 48), 46, colors.Dark);
         var face = chip.AddPicture(Look.Seats[seat].Portrait, Spot.Left(36, -5, 92, 92));
         chip.Add(new ScoreChip { Seat = seat, Face = face });
+        SeeThrough.PutOn(chip);
         return points;
     }
 
