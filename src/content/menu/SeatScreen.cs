@@ -45,9 +45,9 @@ internal static class SeatScreen
         }
     }
 
-    private static SceneObject AddComputerMark(SceneObject slot)
+    private static SceneObject AddComputerMark(SceneObject slot, int seat)
     {
-        var plate = slot.AddShape(Plate, Palette.Ink.WithAlpha(.55f), SlotRadius - 14).SceneObject;
+        var plate = slot.AddShape(Plate, Palette.Seats[seat].Dark, SlotRadius - 14).SceneObject;
         plate.AddCaption("Computer", Spot.Top(0, 28, 200, 36), 32);
         plate.AddIcon(Icons.Robot, Spot.Centre(0, 22, 96, 96), Palette.White);
         return plate;

@@ -12,7 +12,7 @@ internal static class SetupScreens
     {
         var manager = canvas.Add(new GameModesCanvasManager { _gameInfoAssetReference = GameSetup.Key, _modeMapItem = MapCard });
         var screens = canvas.AddBox("Setup");
-        screens.Add(new Image { Color = Palette.White.WithAlpha(.3f), BottomColor = Palette.Lilac.WithAlpha(.55f) });
+        screens.Add(new Image { Color = Color.Hex(0x3D55F0).WithAlpha(.8f), BottomColor = Color.Hex(0x8A3CF0).WithAlpha(.8f) });
         screens.Add(new FocusScope { OnBack = [manager.OnHomeButton] });
         AddModes(screens, manager);
         AddMaps(screens, manager);
@@ -43,8 +43,9 @@ internal static class SetupScreens
             var card = grid.AddBlankButton(
                 mode.Name.ToString(), Spot.Sized(280, 262), mode.Tone, () => manager.OnGameModeSelect(mode.Info.Asset), CardRadius).SceneObject;
             card.AddPicture(mode.Card, Spot.Top(0, 92, 256, 160), CardRadius - 12);
-            card.AddCaption(mode.Title, Spot.Top(0, 188, 250, 46), 44, mode.Tone.Dark);
-            card.AddCaption(mode.Goal, Spot.Top(0, 226, 248, 24), 21, mode.Tone.Dark);
+            card.AddCaption(mode.Title, Spot.Top(0, 184, 250, 46), 44, mode.Tone.Dark);
+            card.AddShape(Spot.Top(0, 226, 256, 30), mode.Tone.Dark);
+            card.AddCaption(mode.Goal, Spot.Top(0, 225, 240, 26), 23, mode.Tone.Dark);
         }
     }
 
@@ -77,9 +78,9 @@ internal static class SetupScreens
         {
             var card = row.AddBlankButton(
                 $"{seats} seats", Spot.Sized(330, 360), tone, () => manager.OnPlayersCountSelect(seats), CardRadius).SceneObject;
-            var faces = card.AddGrid("Faces", Spot.Top(0, 146, 300, 240), columns: 2, new Vector2(-6, -26));
+            var faces = card.AddGrid("Faces", Spot.Top(0, 136, 300, 240), columns: 2, new Vector2(-6, -26));
             foreach (var look in Look.Seats.Take(seats)) faces.AddPicture(look.Portrait, Spot.Sized(134, 134));
-            card.AddTitle($"{seats}", Spot.Bottom(0, -52, 200, 96), 96);
+            card.AddTitle($"{seats}", Spot.Bottom(0, -64, 200, 96), 96);
             return card;
         }
     }

@@ -6,10 +6,12 @@ internal static class TitleScreen
     public static SceneObject AddTo(SceneObject canvas)
     {
         var screen = canvas.AddBox("Title screen");
-        screen.AddLogo(Spot.Top(0, 100, 860, 140));
-        var ribbon = screen.AddBox("Ribbon", Spot.Top(0, 212, 530, 54));
+        var heading = screen.AddBox("Heading");
+        HiddenByPopup.PutOn(heading, PopupNames.ShopPopup);
+        heading.AddLogo(Spot.Top(0, 100, 860, 140));
+        var ribbon = heading.AddBox("Ribbon", Spot.Top(0, 212, 530, 54));
         ribbon.AddCandy(Tones.Violet, new Vector2(530, 54));
-        ribbon.AddCaption("The wobbly party game for 2 to 4", Spot.Fill(24, 0, 24, 5), 31, Tones.Violet.Dark);
+        ribbon.AddCaption(Ui.Tagline, Spot.Fill(24, 0, 24, 5), 31, Tones.Violet.Dark);
 
         var toModes = screen.Add(new EventInvokerBase { _eventMessage = EventMessage.ToGameModesCamera });
         var popups = screen.Add(new EventInvokerVariablePopupNames { _eventMessage = EventMessage.ShowPopupByVariable });

@@ -2,6 +2,8 @@ namespace Varkestrel.Content;
 
 internal static partial class Ui
 {
+    public const string Tagline = "A wobbly party for 2 to 4 friends";
+
     /// <summary>Dark running text, for a panel.</summary>
     public static Label AddText(this SceneObject parent, string text, Spot spot, float size = 30) =>
         parent.AddBox("Text", spot).Add(new Label { Text = text, Size = size, Color = Palette.Ink, Wraps = true });

@@ -7,7 +7,7 @@ internal static class RidersMode
     {
         Title = "Riders",
         Goal = "Boot them off their karts",
-        Tone = Palette.Yellow,
+        Tone = Tones.Violet,
         Card = RidersPictures.Booted,
         Tutorial =
         [

@@ -7,7 +7,7 @@ internal static class TrapMode
     {
         Title = "Trap",
         Goal = "Shove them into the traps",
-        Tone = Palette.Yellow,
+        Tone = Tones.Orange,
         Card = TrapPictures.Swept,
         Tutorial =
         [
