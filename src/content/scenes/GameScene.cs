@@ -7,6 +7,7 @@ internal static class GameScene
     {
         var canvas = Ui.Canvas("Game canvas");
         var hud = canvas.AddBox("HUD");
+        HiddenByPopup.PutOn(hud, PopupNames.TutorialPopup);
 
         var level = new SceneObject("Level");
         level.Add(new LevelManager
@@ -19,7 +20,7 @@ internal static class GameScene
             _winRoundSound = Sounds.WinRound.Asset,
             _winGameSound = Sounds.WinGame.Asset,
         });
-        return [GameCamera(), level, canvas, GamePopups.Stage()];
+        return [GameCamera(), level, canvas, GamePopups.Stage(), RoundCurtain.Build()];
     }
 
     private static SceneObject GameCamera()
@@ -27,7 +28,9 @@ internal static class GameScene
         var camera = new SceneObject("Camera");
         var group = camera.Add(new CameraTargetGroup());
         camera.Add(new Camera());
-        camera.Add(new GroupCamera { Group = group });
+        var follower = camera.Add(new GroupCamera { Group = group });
+        camera.On(EventMessage.OnRoundFinished, follower.CloseIn);
+        camera.On(EventMessage.OnRoundRestart, follower.StartOver);
 
         var setter = camera.Add(new CameraTargetGroupSetter { _cameraTargetGroup = group, _defaultTargetRadius = 1.5f });
         camera.Add(new EventListenerTransformArray

@@ -14,8 +14,7 @@ internal static class Fader
         var fader = Ui.Canvas("Fader", sortOrder: 100);
         fader.Add(new FocusScope { IsModal = true });
         var rim = fader.AddRing(Spot.Sized(Diameter, Diameter), Palette.Gold, width: Diameter / 4).SceneObject;
-        var disc = fader.AddShape(Spot.Sized(Diameter, Diameter), Color.Hex(0x0078FF));
-        disc.BottomColor = Color.Hex(0xFF46FF);
+        var disc = AddDisc(fader);
         var title = AddTitleCard(fader);
         fader.Add(new SceneLoader
         {
@@ -25,10 +24,10 @@ internal static class Fader
                 _tweenInfos =
                 [
                     Motions.Scale(rim, from: null, to: 1, CoverSeconds - Stagger, Ease.InQuad),
-                    Motions.Scale(disc.SceneObject, from: null, to: 1, CoverSeconds, Ease.InQuad),
+                    Motions.Scale(disc, from: null, to: 1, CoverSeconds, Ease.InQuad),
                     Motions.Scale(title, from: null, to: 1, CoverSeconds / 2, Ease.OutQuad).After(CoverSeconds / 2),
                     Motions.Scale(rim, from: null, to: 0, UncoverSeconds, Ease.OutQuad).After(Stagger / 3),
-                    Motions.Scale(disc.SceneObject, from: null, to: 0, UncoverSeconds, Ease.OutQuad),
+                    Motions.Scale(disc, from: null, to: 0, UncoverSeconds, Ease.OutQuad),
                     Motions.Scale(title, from: null, to: 0, UncoverSeconds / 2, Ease.InQuad),
                 ],
             }),
@@ -38,9 +37,17 @@ internal static class Fader
         return fader;
     }
 
-    private static SceneObject AddTitleCard(SceneObject fader)
+    /// <summary>At its full size it covers any screen.</summary>
+    public static SceneObject AddDisc(SceneObject parent)
     {
-        var card = fader.AddBox("Title card", Spot.Sized(1280, 720));
+        var disc = parent.AddShape(Spot.Sized(Diameter, Diameter), Color.Hex(0x0078FF));
+        disc.BottomColor = Color.Hex(0xFF46FF);
+        return disc.SceneObject;
+    }
+
+    /// <summary>A glow in a wreath of stars, to set lettering in.</summary>
+    public static void AddStars(SceneObject card)
+    {
         card.AddShape(Spot.Sized(760, 300), Palette.Pink.WithAlpha(.9f)).Softness = 520;
         for (int i = 0; i < StarCount; i++)
         {
@@ -49,7 +56,12 @@ internal static class Fader
             var star = card.AddIcon(Icons.Star, Spot.Centre(place.X * 610, place.Z * 320, size, size), Palette.White.WithAlpha(.3f));
             star.SceneObject.Add(new Sway { Degrees = 25, Height = 6, Speed = 1.6f, Phase = i });
         }
+    }
 
+    private static SceneObject AddTitleCard(SceneObject fader)
+    {
+        var card = fader.AddBox("Title card", Spot.Sized(1280, 720));
+        AddStars(card);
         for (int seat = 0; seat < Look.Seats.Count; seat++)
         {
             var head = card.AddPicture(Portraits.Happy[seat], Spot.Centre((seat - 1.5f) * 215, -135, 250, 250));
@@ -57,7 +69,7 @@ internal static class Fader
         }
 
         card.AddLogo(Spot.Centre(0, 55, 1100, 170));
-        card.AddCaption("A wobbly party for 2 to 4 friends", Spot.Centre(0, 200, 900, 50), 42);
+        card.AddCaption(Ui.Tagline, Spot.Centre(0, 200, 900, 50), 42);
         return card;
     }
 }

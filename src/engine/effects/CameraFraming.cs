@@ -6,6 +6,9 @@ public sealed class CameraFraming : Component
     // Limits are authored for a wide screen; a narrower one may back off further.
     private const float AuthoredAspect = 16f / 9;
 
+    // A close-up leaves the foot of the screen to a caption.
+    private const float CloseUpDistance = 12.5f, CaptionShare = 0.18f;
+
     private static readonly PerRun<CameraFraming> _default = new(() => new CameraFraming());
 
     public static CameraFraming Current => Roster<CameraFraming>.Newest ?? _default.Value;
@@ -33,11 +36,12 @@ public sealed class CameraFraming : Component
     public Quaternion Rotation => Quaternion.Euler(Pitch, Yaw, 0);
 
     /// <summary>The nearest place that shows some balls (radius in W). Both are along the camera's own axes.</summary>
-    internal Vector3 Fit(List<Vector4> balls)
+    internal Vector3 Fit(List<Vector4> balls, bool closeUp)
     {
         float spread = MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
         float sideways = spread * Camera.Aspect * (1 - 2 * Margins.Sides);
-        var slopes = new Vector4(sideways, sideways, spread * (1 - 2 * Margins.Top), spread * (1 - 2 * Margins.Bottom));
+        var (closest, bottom) = closeUp ? (CloseUpDistance, CaptionShare) : (MinDistance, Margins.Bottom);
+        var slopes = new Vector4(sideways, sideways, spread * (1 - 2 * Margins.Top), spread * (1 - 2 * bottom));
 
         // Push the right, left, top and bottom planes of the view outwards until every ball is inside.
         var planes = new Vector4(float.MinValue);
@@ -53,7 +57,7 @@ public sealed class CameraFraming : Component
         float middle = (nearest + farthest) / 2;
         float needed = middle + MathF.Max((planes.X + planes.Y) / (slopes.X + slopes.Y), (planes.Z + planes.W) / (slopes.Z + slopes.W));
         float limit = MaxDistance * MathF.Max(1, AuthoredAspect / Camera.Aspect);
-        float z = middle - MathF.Max(MinDistance, MathF.Min(needed, limit));
+        float z = middle - MathF.Max(closest, MathF.Min(needed, limit));
         planes += slopes * z;
         return new Vector3((planes.X - planes.Y) / 2, (planes.Z - planes.W) / 2, z);
     }

@@ -6,7 +6,7 @@ namespace Varkestrel.Scripts.Game;
 public sealed partial class LevelManager
 {
     private const float _slowMoRoundFinishTimeScale = 0.25f;
-    private const float _slowMoRoundFinishDuration = 2;
+    internal const float _slowMoRoundFinishDuration = 2;
     private const float _roundFinishPopupDelay = 1;
 
     private bool _isRoundDecided;

@@ -4,7 +4,7 @@ namespace Varkestrel.Content;
 internal sealed class MapBuilder(string name, int seats, Dictionary<string, Mesh> meshes)
     : MapPart(new SceneObject(name) { Layer = GameLayers.Static }, meshes)
 {
-    private const float LoseZoneWidth = 400, LoseZoneDepth = 40, HighestFollowed = 4;
+    private const float LoseZoneWidth = 400, LoseZoneDepth = 40, HighestFollowed = 4, LowestFollowed = -2, FollowedBeyond = 2.5f;
 
     // Each seat starts towards the corner of the screen that holds its stick.
     private static readonly float[][] _spawnHeadings = [[270, 90], [240, 120, 0], [225, 135, 315, 45]];
@@ -26,13 +26,15 @@ internal sealed class MapBuilder(string name, int seats, Dictionary<string, Mesh
         });
     }
 
-    /// <summary>The camera follows characters to just beyond a floor of this size, and keeps the origin in view.</summary>
-    public void Camera(Vector2 floor, float minDistance = 19, float pitch = 32, float hudShare = 0.12f) => Object.Add(new CameraFraming
+    /// <summary>The camera follows characters a little way off a floor of this size, and keeps the origin in view.</summary>
+    public void Camera(Vector2 floor, float minDistance = 19, float pitch = 32, float hudShare = 0.15f) => Object.Add(new CameraFraming
     {
         Margins = (hudShare, 0.06f, 0.02f),
         Pitch = pitch,
         MinDistance = minDistance,
-        Area = new Bounds(new(-floor.X / 2 - 1, 0, -floor.Y / 2 - 1), new(floor.X / 2 + 1, HighestFollowed, floor.Y / 2 + 1)),
+        Area = new Bounds(
+            new(-floor.X / 2 - FollowedBeyond, LowestFollowed, -floor.Y / 2 - FollowedBeyond),
+            new(floor.X / 2 + FollowedBeyond, HighestFollowed, floor.Y / 2 + FollowedBeyond)),
         Landmarks = [Vector3.Zero],
     });
 

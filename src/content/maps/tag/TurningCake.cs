@@ -18,7 +18,7 @@ internal static class TurningCake
         map.LoseBelow(Table + .9f);
         map.Tiers(tier => Rim(Turning(tier)), tier => Candles(Turning(tier)), tier => Centre(Turning(tier)));
         map.Solid(new BoxCollider { Center = Vector3.Up * (Table - 1), Size = new(60, 2, 60) });
-        map.Tiles(new(0, Table - .1f, 12), new(72, 48), tile: 3, Color.Hex(0xA9E8F5), Color.Hex(0xE4FAFF));
+        map.Tiles(new(0, Table - .1f, 26), new(120, 88), tile: 4, Color.Hex(0x5CCBEA), Color.Hex(0x9BE4F5));
         map.Backdrop(PartyTable);
     }
 

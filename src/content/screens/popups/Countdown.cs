@@ -10,19 +10,26 @@ internal static class Countdown
         var popup = new CounterPopup();
         var frame = PopupFrame.Banner("Countdown", popup, Spot.Fill(), lingerSeconds: GoSeconds);
         var counting = frame.Body.AddBox("Counting");
-        popup._counterText = counting.AddTitle("", Spot.Sized(400, 250), 250);
+        popup._counterText = counting.AddTitle("", Spot.Centre(0, -115, 400, 210), 210);
         popup._counterText.Color = Palette.Gold;
         popup._counterEffects = AddEffects(popup._counterText, Effects.CountdownTick);
         int wins = GameSetup.Key.Asset.GameModeInfo?.WinsToFinishCount ?? 0;
-        counting.AddTitle($"First to {wins} wins!", Spot.Bottom(0, -84, 640, 70), 68);
+        counting.AddTitle($"First to {wins} wins!", Spot.Bottom(0, -58, 640, 70), 68);
 
         // The zero that ends the count is shown as a word.
-        var go = frame.Body.AddTitle("<wave><rainb>GO!</rainb></wave>", Spot.Sized(800, 210), 210);
-        go.Enabled = false;
+        var go = AddGo(frame.Body);
         popup._counterEndEffects = AddEffects(go, [new ScalePunchFeedback(.4f), .. Effects.CountdownEnd]);
         frame.OnClosing.Add(counting, () => counting.SetActive(false));
         frame.OnClosing.Add(go, () => go.Enabled = true);
         return frame.Root;
+    }
+
+    /// <summary>The word that starts every round, not showing yet. It keeps to the foot of the screen, clear of the fighters.</summary>
+    public static Label AddGo(SceneObject parent)
+    {
+        var go = parent.AddTitle("<wave><rainb>GO!</rainb></wave>", Spot.Bottom(0, -96, 800, 150), 150);
+        go.Enabled = false;
+        return go;
     }
 
     private static FeedbackPlayer AddEffects(Label label, Feedback[] effects) =>

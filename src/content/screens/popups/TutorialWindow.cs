@@ -33,15 +33,15 @@ internal static class TutorialWindow
     private static SceneObject AddPages(SceneObject panel, TutorialPopup popup)
     {
         var pages = panel.AddBox("Pages");
-        var mount = pages.AddShape(Spot.Top(0, 238, 560, 354), Palette.White, radius: 30);
+        var mount = pages.AddShape(Spot.Top(0, 232, 560, 354), Palette.White, radius: 30);
         (mount.ShadowDrop, mount.ShadowColor) = (6, Ui.Shadow);
         popup._tutorialImage = mount.SceneObject.AddPicture(null, Spot.Fill(6), radius: 24);
-        popup._tutorialText = pages.AddText("", Spot.Top(0, 474, 780, 76), 36);
+        popup._tutorialText = pages.AddText("", Spot.Top(0, 482, 780, 76), 36);
 
         var next = pages.AddIconButton("Next", Icons.Next, Spot.Top(354, 234, 84, 84), Tones.Violet, () => Turn(isNext: true));
         pages.AddIconButton("Previous", Icons.Previous, Spot.Top(-354, 234, 84, 84), Tones.Violet, () => Turn(isNext: false));
         (popup._notShowAgainMobileContainerToggle, var play) = AddFooter(pages, popup);
-        var dots = pages.AddRow("Page dots", Spot.Top(0, 415, 300, 24), spacing: 10);
+        var dots = pages.AddRow("Page dots", Spot.Top(0, 430, 300, 24), spacing: 10);
         var marker = dots.Add(new PageDots { Popup = popup });
         next.OnClick.Add(play, () =>
         {

@@ -9,9 +9,11 @@ internal static class WinnerBanners
     public static SceneObject ForRound()
     {
         var popup = new RoundFinishPopup();
-        var frame = PopupFrame.Banner("Round banner", popup, Spot.Bottom(0, -140, 840, 230));
-        var (burst, face) = AddBadge(frame.Body, Spot.Top(0, 72, 176, 176));
-        popup._playerName = frame.Body.AddTitle("", Spot.Bottom(0, -48, 800, 96), 88);
+        var frame = PopupFrame.Banner("Round banner", popup, Spot.Bottom(0, -78, 820, 104));
+        var ribbon = frame.Body.AddShape(Spot.Fill(), Palette.Ink);
+        (ribbon.BorderWidth, ribbon.ShadowDrop) = (6, 6);
+        var (burst, face) = AddBadge(frame.Body, Spot.Left(62, -8, 156, 156));
+        popup._playerName = frame.Body.AddCaption("", Spot.Fill(146, 8, 44, 12), 72);
         frame.Root.Add(new WinnerColors { Announcement = popup._playerName, Face = face, Backdrop = burst, TintsText = true });
         return frame.Root;
     }
@@ -21,10 +23,10 @@ internal static class WinnerBanners
         var popup = new GameFinishPopup();
         var frame = PopupFrame.Celebration("Game banner", popup, Spot.Sized(1200, 640), LastBlowSeconds);
         var body = frame.Body;
-        var (burst, face) = AddBadge(body, Spot.Centre(0, -125, 390, 390));
-        var crown = body.AddIcon(Icons.Crown, Spot.Centre(150, -235, 124, 124), Palette.Yellow.Light, Palette.Yellow.Dark);
+        var (burst, face) = AddBadge(body, Spot.Centre(0, -100, 330, 330));
+        var crown = body.AddIcon(Icons.Crown, Spot.Centre(130, -190, 108, 108), Palette.Yellow.Light, Palette.Yellow.Dark);
         (crown.BottomColor, crown.BorderWidth, crown.Transform.LocalEulerAngles) = (Palette.Yellow.Main, 7, new Vector3(0, 0, -28));
-        popup._playerName = body.AddTitle("", Spot.Centre(0, 90, 1160, 120), 116);
+        popup._playerName = body.AddTitle("", Spot.Centre(0, 105, 1160, 120), 116);
 
         var choices = body.AddRow("Choices", Spot.Centre(0, 245, 900, 90), spacing: 40);
         choices.AddButton("Play again", Spot.Sized(380, 90), Tones.Go, GamePopups.PlayAgain, Icons.Restart);

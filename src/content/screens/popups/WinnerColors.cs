@@ -19,6 +19,6 @@ internal sealed class WinnerColors : Component
         var colors = Palette.Seats[seat];
         Face.Sprite = Portraits.Happy[seat];
         (Backdrop.Color, Backdrop.BottomColor) = (Color.Lerp(colors.Light, Palette.White, .5f), colors.Main);
-        if (TintsText) Announcement.Color = Color.Lerp(colors.Main, colors.Light, .3f);
+        if (TintsText) Announcement.Color = colors.Light;
     }
 }
