@@ -11,6 +11,9 @@ internal sealed class Mood(CharacterKit kit) : Component
     /// <summary>The face for when nothing is happening.</summary>
     public Mesh Resting { get; set; } = Expressions.Calm;
 
+    /// <summary>The face for any clip but the ordinary one.</summary>
+    public Mesh Acting { get; set; } = Expressions.Determined;
+
     /// <summary>The last point of a round goes to its winner.</summary>
     public bool HasWon => _scoredLast && kit.Identity.IsRoundFinished && !kit.Identity.IsLost;
 
@@ -34,6 +37,6 @@ internal sealed class Mood(CharacterKit kit) : Component
         if (kit.Identity.IsRoundFinished) return HasWon ? Expressions.Happy : Expressions.Glum;
         if (balance == PuppetState.GettingUp) return Expressions.Dizzy;
         if (balance == PuppetState.Unpinned || kit.Animator.CurrentState?.Clip == Tumbles.Fall) return Expressions.Shocked;
-        return kit.Animator.CurrentState != _atEase || kit.Animator.Layer(1).Weight > ActingWeight ? Expressions.Determined : Resting;
+        return kit.Animator.CurrentState != _atEase || kit.Animator.Layer(1).Weight > ActingWeight ? Acting : Resting;
     }
 }

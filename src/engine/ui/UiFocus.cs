@@ -53,7 +53,10 @@ public static class UiFocus
             float least = Vector2.Dot(Vector2.Min(to.Size, from.Size), Vector2.Abs(direction)) / 2;
             if (MathF.Abs(ahead) < least || (ahead < 0 && gap > 0)) continue;
             float wrapCost = ahead < 0 ? GapCost * (Application.ScreenSize.X + Application.ScreenSize.Y) : 0;
-            float cost = ahead + wrapCost + gap * GapCost + offCentre * OffCentreCost;
+
+            // The next button in line comes before a nearer one in a staggered row beside it.
+            float laneCost = gap > 0 ? Vector2.Dot(from.Size, Vector2.Abs(direction)) : 0;
+            float cost = ahead + wrapCost + laneCost + gap * GapCost + offCentre * OffCentreCost;
             if (cost < lowestCost) (best, lowestCost) = (button, cost);
         }
 

@@ -5,7 +5,7 @@ internal static class Friend
 {
     public static SceneObject Build(Look look)
     {
-        var kit = new CharacterKit(look.Name, human: false);
+        var kit = new CharacterKit(look.Name, human: false) { Mood = { Acting = Expressions.Keen } };
         var skin = kit.Body.Get<SkinnedMeshRenderer>()!;
         skin.SharedMesh = look.Body;
         kit.Identity.PlayerOwnerIndex = Look.Seats.ToList().IndexOf(look);
