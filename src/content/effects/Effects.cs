@@ -8,7 +8,6 @@ public static class Effects
     private static readonly Color _water = Palette.Rainbow[4], _smoke = Color.Hex(0x9C90C0);
     private static readonly ParticleFeedback _ripple = Wave(2.2f, ParticleFacing.Level) with { Seconds = (0.7f, 0.7f) };
 
-    public static readonly Feedback[] LightHit = [.. SmallBurst, Sounds.LightPunch];
     public static readonly Feedback[] Hit = [.. MediumBurst, Sounds.Punch];
     public static readonly Feedback[] StrongHit = [.. BigBurst, Sounds.StrongPunch];
     public static readonly Feedback[] Shove = [.. SmallBurst, Puffs(6, 0.25f, 6), Sounds.Shove];
@@ -50,8 +49,6 @@ public static class Effects
     ];
 
     public static readonly Feedback[] Confetti = [Bursts.Confetti(90), Stars(6, 12), Sounds.Pop];
-    public static readonly Feedback[] Coins =
-        [Drops(14, Palette.White) with { Mesh = ParticleMeshes.Coin, Size = (0.22f, 0.28f), Spin = 700 }, Sounds.Coins];
 
     /// <summary>Stars that circle the player for a while; put it on the head.</summary>
     public static readonly Feedback[] KnockOutStars =
@@ -78,17 +75,6 @@ public static class Effects
         new SoundLoopFeedback(Sounds.Charge.Clip) { FinalPitch = 2.2f, ClimbSeconds = 1.2f },
     ];
 
-    public static readonly Feedback[] JetFlame =
-    [
-        Flames(0, 0.3f, 7) with
-        {
-            PerSecond = 60, Spray = ParticleSpray.Down, Scatter = 0.15f, Drag = 3, Seconds = (0.22f, 0.3f), Follows = true,
-        },
-        Puffs(0, 0.24f, 5) with { PerSecond = 14, Spray = ParticleSpray.Down, Scatter = 0.3f, Radius = 1, Growing = 0.3f },
-        new SoundLoopFeedback(Sounds.Jet.Clip),
-    ];
-
-    public static readonly Feedback[] FireTrail = [Flames(0, 0.32f, 1) with { PerSecond = 60 }, Sparks(0, 4, Glow) with { PerSecond = 14 }];
     public static readonly Feedback[] SmokeTrail = [Puffs(0, 0.3f, 1) with { PerSecond = 36 }];
     public static readonly Feedback[] Sparkle = [Sparks(0, 1, Glow, Palette.White) with { PerSecond = 12, Radius = 0.7f, Gravity = -6 }];
 

@@ -17,6 +17,4 @@ public static class GameModes
 
     public static readonly AssetKey<GameModeInfoList> List =
         new("Game modes", () => new GameModeInfoList { _gameModeInfos = [.. All.Select(mode => mode.Info.Asset)] });
-
-    internal static Mode Named(GameModeNames name) => All.First(mode => mode.Name == name);
 }

@@ -16,9 +16,6 @@ public static partial class Sounds
     public static readonly Sound Tick = Jingle(0.3f, () => [new(Sine, 1250, 0.05f) { Clang = (1.6f, 1) }, Slap(2500, 0.2f)]);
     public static readonly Sound Countdown = Jingle(0.5f, () => [.. Marimba.Play("G5", 0.2f), .. Whistle.Play("G5", 0.2f)]);
     public static readonly Sound Go = Jingle(0.65f, () => [.. Chord("C5 E5 G5 C6", 0.5f), .. Bell.Play("C6", 1, 2), .. Crash()]);
-    public static readonly Sound RingBell = Jingle(0.5f, () => [.. Metal(1180, 0.9f), .. Later(0.2f, Metal(1180, 1.2f))]);
-    public static readonly Sound Point = Jingle(0.35f, () => [.. Bell.Play("G5 C6 E6", 0.2f)]);
-    public static readonly Sound Coin = Effect(0.3f, () => [.. Bell.Play("A6 D7", 0.12f), .. Metal(2900, 0.05f)]);
     public static readonly Sound Coins = Jingle(0.45f, () => [.. Bell.Play("C6 G6 E6 C7 G6 E7 C7 G7", 0.5f), .. Metal(2900, 0.2f)]);
 
     public static readonly Sound TimeUp = Jingle(0.3f, () => [.. Run(2, 0.2f, i => new(Sine, 2500, 0.13f + i * 0.35f)

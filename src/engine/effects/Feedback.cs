@@ -54,7 +54,7 @@ public sealed record ShakeFeedback(float Strength) : Feedback
     internal override void Start(FeedbackPlayer player) => CameraShake.Add(Strength * player.Intensity);
 }
 
-/// <summary>Swells the player's <see cref="FeedbackPlayer.ScaleTarget"/> by a share of its size and lets it wobble back.</summary>
+/// <summary>Swells the player's object by a share of its size and lets it wobble back.</summary>
 public sealed record ScalePunchFeedback(float Amount = 0.3f, float Seconds = 0.35f) : Feedback
 {
     private const float Wobbles = 1.25f;

@@ -16,9 +16,6 @@ public sealed class FeedbackPlayer : Component
 
     public bool PlayOnEnable { get; init; }
 
-    /// <summary>What a <see cref="ScalePunchFeedback"/> swells; the player's own object unless set.</summary>
-    public Transform? ScaleTarget { get; set; }
-
     /// <summary>Multiplies the colours of its particles.</summary>
     public Color Tint { get; set; } = Color.White;
 
@@ -46,7 +43,7 @@ public sealed class FeedbackPlayer : Component
 
     internal void Swell(float factor)
     {
-        (ScaleTarget ?? Transform).LocalScale *= factor / _swell;
+        Transform.LocalScale *= factor / _swell;
         _swell = factor;
     }
 

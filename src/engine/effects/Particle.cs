@@ -57,7 +57,6 @@ internal readonly struct Particle
         ParticleSpray.Fan => (Camera.Main?.Transform ?? player).Rotation * (Quaternion.Euler(0, 0, turn) * Vector3.Up),
         ParticleSpray.Ring => Vector3.Polar(turn, 1),
         ParticleSpray.Up => player.Up,
-        ParticleSpray.Down => -player.Up,
         _ => Chance.Effects.InsideUnitSphere().Unit(),
     };
 

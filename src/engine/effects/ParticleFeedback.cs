@@ -3,8 +3,8 @@ namespace Varkestrel.Engine;
 /// <summary>How a particle's mesh is turned: freely in space, with its top to the camera, or lying level.</summary>
 public enum ParticleFacing { Tumbling, Camera, Level }
 
-/// <summary>Where particles fly: any way, across the picture, over the ground, or along their player's up or down.</summary>
-public enum ParticleSpray { Ball, Fan, Ring, Up, Down }
+/// <summary>Where particles fly: any way, across the picture, over the ground, or along their player's up.</summary>
+public enum ParticleSpray { Ball, Fan, Ring, Up }
 
 /// <summary>Copies of a small mesh: a burst at the start, a stream until stopped, or both. Pairs are ranges to draw from.</summary>
 public sealed record ParticleFeedback(Mesh Mesh) : Feedback

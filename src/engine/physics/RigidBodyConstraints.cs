@@ -13,5 +13,4 @@ public enum RigidBodyConstraints
     FreezeRotationZ = 32,
     FreezePosition = FreezePositionX | FreezePositionY | FreezePositionZ,
     FreezeRotation = FreezeRotationX | FreezeRotationY | FreezeRotationZ,
-    FreezeAll = FreezePosition | FreezeRotation,
 }

@@ -13,10 +13,10 @@ public sealed partial class PuppetRig
     private MuscleDrive[] _drives = [];
     private bool _hasJustWoken, _isSlack;
 
-    /// <summary>Lets a collider pass through every muscle, or meet them again: for what the ragdoll wears, holds or sits in.</summary>
-    public void IgnoreCollisions(Collider collider, bool ignore = true)
+    /// <summary>Lets a collider pass through every muscle: for what the ragdoll wears, holds or sits in.</summary>
+    public void IgnoreCollisions(Collider collider)
     {
-        foreach (var muscle in Muscles) Physics.IgnoreCollision(muscle.Collider, collider, ignore);
+        foreach (var muscle in Muscles) Physics.IgnoreCollision(muscle.Collider, collider);
     }
 
     // The muscles still stand in the rest pose, which is what the joints are measured from.

@@ -26,8 +26,6 @@ public static class Tweens
 
         public Tween TweenLocalRotate(Vector3 to, float seconds) =>
             ToAngles(target, () => target.LocalEulerAngles, v => target.LocalEulerAngles = v, to, seconds);
-
-        public Tween TweenScale(Vector3 to, float seconds) => To(target, () => target.LocalScale, v => target.LocalScale = v, to, seconds);
     }
 
     public static Tween[] WithId(string id)

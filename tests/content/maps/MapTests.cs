@@ -95,7 +95,7 @@ public class MapTests
         Scenes.Spawn(new GameMap("Turntable", map =>
         {
             map.Machine("Table").Spinning(Vector3.Up, seconds: 8).RoundFloor(default, 4, 1, Palette.Cream);
-            map.Crate(Vector3.Forward * 2);
+            map.FightingCrate(Vector3.Forward * 2);
         }).Build(2));
         var crate = Scenes.FindAll<RigidBody>().Single(body => !body.IsKinematic);
 

@@ -37,7 +37,7 @@ public sealed class FeedbackPlayerTests : IDisposable
     public void AStreamGoesOnWithoutAllocatingUntilItIsStopped()
     {
         long idle = BytesAllocatedInFrames(600);
-        var player = _engine.Spawn(new FeedbackPlayer { Feedbacks = Effects.JetFlame, PlayOnEnable = true });
+        var player = _engine.Spawn(new FeedbackPlayer { Feedbacks = Effects.Charge, PlayOnEnable = true });
         Assert.NotEmpty(DrawAfter(20));
         Assert.InRange(BytesAllocatedInFrames(600), 0, idle + 600);
 

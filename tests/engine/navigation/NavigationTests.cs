@@ -153,7 +153,7 @@ public sealed class NavigationTests : IDisposable
 
     private void Clutter() => Yard(map =>
     {
-        map.RoundWall(4, 1, 0.3f, Teal, Teal, from: 40, sweep: 280);
+        for (int from = 40; from < 320; from += 20) map.Wall(Vector3.Polar(from, 4), Vector3.Polar(from + 20, 4), 1, 0.3f, Teal);
         for (int i = 0; i < 6; i++) map.Pillar(Vector3.Polar(i * 60, 7.5f), 0.7f, 1, Teal);
         map.Wall(new(-10, 0, -10), new(-6, 0, -7), 1, 0.2f, Teal);
     });

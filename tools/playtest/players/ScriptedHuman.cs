@@ -20,14 +20,14 @@ public abstract class ScriptedHuman : Human
         _kinds.Select(kind => (ScriptedHuman)Activator.CreateInstance(kind)!).FirstOrDefault(player => player.Mode == mode);
 
     /// <summary>Pushes the stick the way that a direction along the floor looks on the screen.</summary>
-    protected void PushAlongFloor(Vector3 direction, float strength = 1)
+    protected void PushAlongFloor(Vector3 direction)
     {
         var right = Camera.Main!.Transform.Right.Flat().Unit();
         var away = new Vector3(-right.Z, 0, right.X);
-        Push(new Vector2(Vector3.Dot(direction, right), Vector3.Dot(direction, away)).Unit() * strength);
+        Push(new Vector2(Vector3.Dot(direction, right), Vector3.Dot(direction, away)).Unit());
     }
 
     /// <summary>The same for a mode that is seen from the side, where up on the stick is up in the world.</summary>
-    protected void PushInSideView(Vector3 direction, float strength = 1) =>
-        Push(new Vector2(Vector3.Dot(direction, Camera.Main!.Transform.Right), direction.Y).Unit() * strength);
+    protected void PushInSideView(Vector3 direction) =>
+        Push(new Vector2(Vector3.Dot(direction, Camera.Main!.Transform.Right), direction.Y).Unit());
 }

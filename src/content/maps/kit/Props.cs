@@ -9,8 +9,6 @@ internal static class Props
 
     private static readonly Color _planks = Color.Hex(0xFFB85C), _frame = Color.Hex(0xD9803A);
 
-    public static void Crate(this MapPart part, Vector3 foot, float yaw = 0) => part.Prop("Crate", foot, yaw, mass: 8, Box);
-
     /// <summary>A crate to punch at somebody: however hard it is lifted it stays below head height, and it fells whoever it hits.</summary>
     public static void FightingCrate(this MapPart part, Vector3 foot, float yaw = 0) => part.Prop("Crate", foot, yaw, mass: 8, crate =>
     {

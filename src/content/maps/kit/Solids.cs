@@ -16,18 +16,10 @@ internal static class Solids
             return part.Solid(new BoxCollider { Center = centre, Size = size });
         }
 
-        public CylinderCollider Pillar(Vector3 foot, float radius, float height, Color color, float bevel = 0.1f)
+        public CylinderCollider Pillar(Vector3 foot, float radius, float height, Color color)
         {
-            part.Decor(mesh => mesh.Disc(foot + Vector3.Up * height, radius, height, bevel, color));
+            part.Decor(mesh => mesh.Disc(foot + Vector3.Up * height, radius, height, bevel: 0.1f, color));
             return part.Solid(new CylinderCollider { Center = foot + Vector3.Up * height / 2, Radius = radius, Height = height });
-        }
-
-        /// <summary>A bar with round ends about two points; a ball when they are the same.</summary>
-        public CapsuleCollider Bar(Vector3 from, Vector3 to, float radius, Color color)
-        {
-            part.Decor(mesh => mesh.Capsule(from, to == from ? to + Vector3.Up * 0.001f : to, radius, color));
-            var (axis, height) = (to == from ? Vector3.Up : (to - from).Unit(), Vector3.Distance(from, to) + 2 * radius);
-            return part.Solid(new CapsuleCollider { Center = (from + to) / 2, Axis = axis, Radius = radius, Height = height });
         }
 
         /// <summary>Between two points on the ground.</summary>
@@ -38,19 +30,10 @@ internal static class Solids
         public BoxCollider Barrier(Vector3 from, Vector3 to, float height, float thickness = BarrierThickness) => part.Between(from, to)
             .Solid(new BoxCollider { Center = Vector3.Up * height / 2, Size = new(thickness, height, Vector3.Distance(from, to)) });
 
-        /// <summary>Round the origin, in blocks of two colours by turns. The radius is that of its middle.</summary>
-        public void RoundWall(float radius, float height, float thickness, Color first, Color second, float from = 0, float sweep = 360)
-        {
-            foreach (var (i, (start, end)) in Chords(radius, thickness, from, sweep).Index())
-            {
-                part.Wall(start, end, height, thickness, i % 2 == 0 ? first : second);
-            }
-        }
-
         /// <summary>A round wall that cannot be seen.</summary>
-        public void RoundBarrier(float radius, float height, float from = 0, float sweep = 360, float thickness = BarrierThickness)
+        public void RoundBarrier(float radius, float height, float thickness = BarrierThickness)
         {
-            foreach (var (start, end) in Chords(radius, thickness, from, sweep)) part.Barrier(start, end, height, thickness);
+            foreach (var (start, end) in Chords(radius, thickness)) part.Barrier(start, end, height, thickness);
         }
 
         /// <summary>A stack of rings under a golden ball, 1.9 m tall.</summary>
@@ -90,13 +73,13 @@ internal static class Solids
     }
 
     // Each is long enough for its outer corners to meet its neighbours'.
-    private static IEnumerable<(Vector3 Start, Vector3 End)> Chords(float radius, float thickness, float from, float sweep)
+    private static IEnumerable<(Vector3 Start, Vector3 End)> Chords(float radius, float thickness)
     {
-        int count = 2 * (int)MathF.Ceiling(radius * float.DegreesToRadians(sweep) / LongestChord / 2);
-        float step = sweep / count, half = (radius + thickness / 2) * MathF.Tan(float.DegreesToRadians(step / 2));
+        int count = 2 * (int)MathF.Ceiling(radius * MathF.Tau / LongestChord / 2);
+        float step = 360f / count, half = (radius + thickness / 2) * MathF.Tan(float.DegreesToRadians(step / 2));
         for (int i = 0; i < count; i++)
         {
-            float heading = from + (i + 0.5f) * step;
+            float heading = (i + 0.5f) * step;
             var (middle, along) = (Vector3.Polar(heading, radius), Vector3.Polar(heading + 90, half));
             yield return (middle - along, middle + along);
         }

@@ -66,9 +66,9 @@ internal static class SkyScenery
         }
 
         /// <summary>An upright half circle that faces the camera, standing on the point.</summary>
-        public void RainbowArch(Vector3 at, float radius, float yaw = 0)
+        public void RainbowArch(Vector3 at, float radius)
         {
-            using var arch = mesh.Group(at, yaw: yaw, pitch: -90);
+            using var arch = mesh.Group(at, pitch: -90);
             (mesh.Gloss, mesh.Glow) = (0, 0.8f);
             float band = radius * 0.075f;
             foreach (var (i, color) in Rainbow.Index())

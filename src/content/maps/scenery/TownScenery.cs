@@ -12,9 +12,9 @@ internal static class TownScenery
     extension(MeshBuilder mesh)
     {
         /// <summary>A block that hangs down from the middle of its roof, with a cornice and windows, some of them lit.</summary>
-        public void Building(Vector3 roof, Vector3 size, Color walls, float yaw = 0)
+        public void Building(Vector3 roof, Vector3 size, Color walls)
         {
-            using var building = mesh.Group(roof, yaw: yaw);
+            using var building = mesh.Group(roof);
             mesh.Box(new(0, -size.Y / 2 - 0.1f, 0), size, 0.1f, walls);
             mesh.Box(new(0, -0.15f, 0), new(size.X + 0.3f, 0.3f, size.Z + 0.3f), 0.1f, Color.Lerp(walls, White, 0.55f));
             mesh.Patch(new(0, 0.01f, 0), new(size.X - 0.3f, size.Z - 0.3f), Color.Lerp(walls, Violet, 0.25f));

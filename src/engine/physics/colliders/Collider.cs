@@ -92,9 +92,6 @@ public abstract partial class Collider : Component
 
     private Placement OnObject => new(Center * Transform.Scale, FormRotation);
 
-    /// <summary>Casts a ray at this collider alone, where its transform has it.</summary>
-    public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance) => Probe.Ray(this, InWorld, ray, maxDistance, out hit);
-
     internal Bounds BoundsAt(Placement placement)
     {
         Form.CalculateBoundingBox(placement.Rotation, placement.Position, out var box);

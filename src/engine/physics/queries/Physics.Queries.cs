@@ -42,14 +42,6 @@ public static partial class Physics
     public static bool CheckBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, LayerMask mask, bool hitTriggers = false) =>
         SweepBox(new Placement(center, rotation), halfExtents, Vector3.Zero, 0, new QueryFilter(mask, hitTriggers)).Count > 0;
 
-    public static int OverlapSphere(Vector3 center, float radius, Span<Collider> found, LayerMask mask, bool hitTriggers = false)
-    {
-        var hits = SweepSphere(center, radius, Vector3.Zero, 0, new QueryFilter(mask, hitTriggers));
-        int count = Math.Min(hits.Count, found.Length);
-        for (int i = 0; i < count; i++) found[i] = hits[i].Collider!;
-        return count;
-    }
-
     internal static List<RaycastHit> SweepSphere(Vector3 origin, float radius, Vector3 direction, float reach, QueryFilter filter) =>
         Probe.Current.Sweep(
             SupportPrimitives.CreateSphere(radius), radius, new Placement(origin, Quaternion.Identity), direction, reach, filter);
