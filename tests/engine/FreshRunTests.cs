@@ -7,7 +7,7 @@ namespace Varkestrel.Tests;
 public sealed class FreshRunTests
 {
     [Fact]
-    public void A_second_engine_shares_nothing_with_the_first()
+    public void ASecondEngineSharesNothingWithTheFirst()
     {
         var key = new AssetKey<VariableInt>("Score", () => new());
         bool leaked = false;
@@ -31,7 +31,7 @@ public sealed class FreshRunTests
     }
 
     [Fact]
-    public void No_static_field_can_change_except_through_PerRun()
+    public void NoStaticFieldCanChangeExceptThroughPerRun()
     {
         var game = typeof(GameProject).Assembly;
         var offenders =

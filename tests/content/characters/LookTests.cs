@@ -2,12 +2,8 @@ using Varkestrel.Content;
 
 namespace Varkestrel.Tests;
 
-public sealed class LookTests : IDisposable
+public sealed class LookTests : EngineTest
 {
-    private readonly TestEngine _engine = new();
-
-    public void Dispose() => _engine.Dispose();
-
     [Fact]
     public void EveryLookMovesWithAllItsBonesAndFitsItsBudget() => Assert.All(Look.Seats, look =>
     {

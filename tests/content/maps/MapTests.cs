@@ -19,7 +19,7 @@ public class MapTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void A_map_is_cheap_to_draw_and_its_builds_share_their_meshes(string name)
+    public void AMapIsCheapToDrawAndItsBuildsShareTheirMeshes(string name)
     {
         using var engine = new TestEngine();
         var map = Named(name);
@@ -32,7 +32,7 @@ public class MapTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void Every_seat_starts_with_room_to_stand_and_a_way_to_the_others(string name)
+    public void EverySeatStartsWithRoomToStandAndAWayToTheOthers(string name)
     {
         var map = Named(name);
         for (int seats = map.MinSeats; seats <= map.MaxSeats; seats++)
@@ -59,7 +59,7 @@ public class MapTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void The_game_spreads_as_many_seats_as_play_evenly(int seats)
+    public void TheGameSpreadsAsManySeatsAsPlayEvenly(int seats)
     {
         using var engine = new TestEngine();
         GameSetup.Key.Asset.SetPlayersCount(seats);
@@ -72,7 +72,7 @@ public class MapTests
     }
 
     [Fact]
-    public void Crates_that_were_knocked_away_are_back_for_the_next_round()
+    public void CratesThatWereKnockedAwayAreBackForTheNextRound()
     {
         using var engine = new TestEngine();
         Scenes.Spawn(Rooftop.Map.Build(2));
@@ -89,7 +89,7 @@ public class MapTests
     }
 
     [Fact]
-    public void A_spinning_machine_turns_on_game_time_and_carries_what_lies_on_it()
+    public void ASpinningMachineTurnsOnGameTimeAndCarriesWhatLiesOnIt()
     {
         using var engine = new TestEngine();
         Scenes.Spawn(new GameMap("Turntable", map =>
@@ -107,7 +107,7 @@ public class MapTests
     [Theory]
     [InlineData(0, false)]
     [InlineData(180, true)]
-    public void The_ropes_of_the_ring_hold_and_its_open_side_is_a_loss(float heading, bool loses)
+    public void TheRopesOfTheRingHoldAndItsOpenSideIsALoss(float heading, bool loses)
     {
         using var engine = new TestEngine();
         Scenes.Spawn(SkyRing.Map.Build(2));

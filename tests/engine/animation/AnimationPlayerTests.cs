@@ -2,20 +2,17 @@ using static Varkestrel.Tests.SliderRig;
 
 namespace Varkestrel.Tests;
 
-public sealed class AnimationPlayerTests : IDisposable
+public sealed class AnimationPlayerTests : EngineTest
 {
     private const float Near = 0.02f;
 
     private static readonly AnimationClip Ramp = new("Ramp", loops: false, Key(0, 0), Key(1, 10));
 
-    private readonly TestEngine _engine = new();
     private readonly SliderRig _rig;
 
     public AnimationPlayerTests() => _rig = new SliderRig().Spawn();
 
     private AnimationPlayer Player => _rig.Player;
-
-    public void Dispose() => _engine.Dispose();
 
     [Fact]
     public void FadesHaveAFixedSpeedAndNeverJumpWhenInterrupted()
@@ -23,17 +20,17 @@ public sealed class AnimationPlayerTests : IDisposable
         var (zero, one) = (Hold(0), Hold(1));
         Player.Play(zero, fadeDuration: 5);
         Player.Play(one, fadeDuration: 1);
-        _engine.StepSeconds(0.25f);
+        Engine.StepSeconds(0.25f);
         Assert.Equal(0.25f, _rig.First, Near);
 
         Player.Play(zero, fadeDuration: 1);
-        _engine.StepSeconds(0.1f);
+        Engine.StepSeconds(0.1f);
         Assert.Equal(0.15f, _rig.First, Near);
 
         Player.Play(Hold(3), fadeDuration: 1);
-        _engine.StepSeconds(0.5f);
+        Engine.StepSeconds(0.5f);
         Assert.Equal((0.15f + 3) / 2, _rig.First, Near);
-        _engine.StepSeconds(0.6f);
+        Engine.StepSeconds(0.6f);
         Assert.Equal(3, _rig.First);
         Assert.False(Player.Layer(0).IsPlayingClip(one));
     }
@@ -46,12 +43,12 @@ public sealed class AnimationPlayerTests : IDisposable
         layer.Mask = new AvatarMask(1);
         layer.Play(Hold(3));
         layer.StartFade(1, duration: 1);
-        _engine.StepSeconds(0.5f);
+        Engine.StepSeconds(0.5f);
         Assert.Equal(1, _rig.First);
         Assert.Equal(2, _rig.Second, Near);
 
         layer.Stop();
-        _engine.Step();
+        Engine.Step();
         Assert.Equal(1, _rig.Second);
     }
 
@@ -59,13 +56,13 @@ public sealed class AnimationPlayerTests : IDisposable
     public void AStoppedStateHoldsItsPoseAndStartsOverWhenPlayedAgain()
     {
         var state = Player.Play(new ClipTransition(Ramp) { Speed = 2 });
-        _engine.StepSeconds(0.25f);
+        Engine.StepSeconds(0.25f);
         state.Stop();
-        _engine.StepSeconds(1);
+        Engine.StepSeconds(1);
         Assert.Equal(5, _rig.First, Near);
 
         Player.Play(Ramp);
-        _engine.Step();
+        Engine.Step();
         Assert.Equal(0, _rig.First, Near);
     }
 
@@ -76,9 +73,9 @@ public sealed class AnimationPlayerTests : IDisposable
         rig.Player.Joints[0].LocalPosition = Vector3.Right * 100;
         rig.Spawn().Player.Play(new ClipTransition(new AnimationClip("Rise", loops: false, Key(0, 2), Key(1, 9))));
         Time.Scale = 0;
-        _engine.Step();
+        Engine.Step();
         rig.Player.Joints[0].LocalPosition = Vector3.Zero;
-        _engine.Step(30);
+        Engine.Step(30);
 
         Assert.Equal((102, 2), (rig.First, rig.Second));
     }
@@ -94,7 +91,7 @@ public sealed class AnimationPlayerTests : IDisposable
         transition.SetCallback("middle", () => heard.Add("replaced"));
         transition.SetCallback("middle", () => heard.Add("middle"));
         Player.Play(transition).OnEnd = () => heard.Add("end");
-        _engine.StepSeconds(1.1f);
+        Engine.StepSeconds(1.1f);
 
         Assert.Equal(expected, string.Join(' ', heard));
         Assert.Equal(0.5f, transition.MaximumDuration);
@@ -106,12 +103,12 @@ public sealed class AnimationPlayerTests : IDisposable
         var lunge = new ClipTransition(Hold(0, 0.3f, loops: false, new ClipEvent(0.2f, "Leap"))) { OnEnd = () => Assert.Fail("It ended.") };
         lunge.SetCallback("Leap", () => Assert.Fail("It leapt."));
         Player.Play(lunge);
-        _engine.StepSeconds(0.1f);
+        Engine.StepSeconds(0.1f);
         Player.Play(Hold(1), fadeDuration: 1);
-        _engine.StepSeconds(1);
+        Engine.StepSeconds(1);
 
         lunge.SetCallback("Laep", () => { });
-        Assert.Contains("Laep", Assert.Single(_engine.TakeErrors()));
+        Assert.Contains("Laep", Assert.Single(Engine.TakeErrors()));
     }
 
     [Theory]
@@ -125,7 +122,7 @@ public sealed class AnimationPlayerTests : IDisposable
     public void ABlendWeighsItsClipsByItsParameter(float x, float y, float expected)
     {
         Player.Play(new BlendTransition(Hold(1), Hold(10), Hold(20), Hold(30), Hold(40))).Parameter = new Vector2(x, y);
-        _engine.Step();
+        Engine.Step();
 
         Assert.Equal(expected, _rig.First, Near);
     }
@@ -139,7 +136,7 @@ public sealed class AnimationPlayerTests : IDisposable
         Player.Layer(1).Play(Ramp);
         Player.Layer(1).Mask = new AvatarMask(1);
         Player.Layer(1).StartFade(1, duration: 10);
-        _engine.Step(5);
+        Engine.Step(5);
 
         float worst = 0;
         long before = GC.GetAllocatedBytesForCurrentThread();

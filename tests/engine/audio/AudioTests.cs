@@ -1,19 +1,15 @@
 namespace Varkestrel.Tests;
 
-public sealed class AudioTests : IDisposable
+public sealed class AudioTests : EngineTest
 {
-    private readonly TestEngine _engine = new();
-
-    public void Dispose() => _engine.Dispose();
-
     [Fact]
     public void WithoutSpeakersNothingIsSynthesised()
     {
         int syntheses = 0;
         var clip = new AudioClip(() => new Vector2[++syntheses]);
-        var source = _engine.Spawn(new AudioSource { Clip = clip, PlayOnEnable = true });
+        var source = Engine.Spawn(new AudioSource { Clip = clip, PlayOnEnable = true });
         source.PlayOneShot(clip);
-        _engine.StepSeconds(5);
+        Engine.StepSeconds(5);
         Assert.False(SpinWait.SpinUntil(() => syntheses > 0, 50));
     }
 
@@ -21,14 +17,14 @@ public sealed class AudioTests : IDisposable
     public void OneShotsAddUpWithoutClippingAndOutliveTheirSource()
     {
         var mixer = AudioMixer.Connect();
-        var source = _engine.Spawn(new AudioSource());
+        var source = Engine.Spawn(new AudioSource());
         var clip = Steady(0.4f);
         source.PlayOneShot(clip);
         source.PlayOneShot(clip, 0.5f);
         source.SceneObject.Destroy();
         Assert.Equal(0.6f, Listen(mixer)[^1].X, 0.001f);
 
-        _engine.Spawn(new AudioSource()).PlayOneShot(clip, 9);
+        Engine.Spawn(new AudioSource()).PlayOneShot(clip, 9);
         Assert.All(Listen(mixer), sample => Assert.InRange(sample.X, 0.9f, 0.96f));
         Assert.Equal(0, Listen(mixer, seconds: 1)[^1].X);
     }
@@ -37,11 +33,11 @@ public sealed class AudioTests : IDisposable
     public void TheEffectsSwitchSilencesEveryEffectButNotTheMusic()
     {
         var mixer = AudioMixer.Connect();
-        var master = _engine.Spawn(new AudioSource { Role = AudioRole.EffectsMaster });
-        _engine.Spawn(new AudioSource { Role = AudioRole.Music, Clip = Steady(0.5f), Loop = true, PlayOnEnable = true });
-        _engine.Spawn(new AudioSource()).PlayOneShot(Steady(0.2f));
+        var master = Engine.Spawn(new AudioSource { Role = AudioRole.EffectsMaster });
+        Engine.Spawn(new AudioSource { Role = AudioRole.Music, Clip = Steady(0.5f), Loop = true, PlayOnEnable = true });
+        Engine.Spawn(new AudioSource()).PlayOneShot(Steady(0.2f));
         var hum = new AssetKey<AudioClip>("Hum", () => Steady(0.1f));
-        _engine.Spawn(new FeedbackPlayer { Feedbacks = [new SoundFeedback(hum), new SoundLoopFeedback(hum)] }).Play();
+        Engine.Spawn(new FeedbackPlayer { Feedbacks = [new SoundFeedback(hum), new SoundLoopFeedback(hum)] }).Play();
         Assert.Equal(0.9f, Listen(mixer)[^1].X, 0.001f);
 
         master.Mute = true;
@@ -55,7 +51,7 @@ public sealed class AudioTests : IDisposable
     {
         var mixer = AudioMixer.Connect();
         var hum = new SoundLoopFeedback(new AssetKey<AudioClip>("Hum", () => Steady(0.3f)));
-        var player = _engine.Spawn(new FeedbackPlayer { Feedbacks = [hum], PlayOnEnable = true });
+        var player = Engine.Spawn(new FeedbackPlayer { Feedbacks = [hum], PlayOnEnable = true });
         Assert.Equal(0.3f, Listen(mixer, seconds: 2.5f)[^1].X, 0.001f);
 
         TimeScaleDispatcher.Set(0);
@@ -76,7 +72,7 @@ public sealed class AudioTests : IDisposable
 
     private Vector2[] Listen(AudioMixer mixer, float seconds = 0.1f)
     {
-        _engine.Step();
+        Engine.Step();
         mixer.Update();
         var heard = new Vector2[(int)(seconds * AudioClip.SampleRate)];
         mixer.Mix(heard);

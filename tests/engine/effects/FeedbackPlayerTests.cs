@@ -2,24 +2,21 @@ using Varkestrel.Content;
 
 namespace Varkestrel.Tests;
 
-public sealed class FeedbackPlayerTests : IDisposable
+public sealed class FeedbackPlayerTests : EngineTest
 {
-    private readonly TestEngine _engine = new();
     private readonly DrawList _picture = new();
     private readonly Camera _camera;
 
     public FeedbackPlayerTests()
     {
-        _camera = _engine.Spawn(new Camera(), new Vector3(0, 0, -20));
+        _camera = Engine.Spawn(new Camera(), new Vector3(0, 0, -20));
         _picture.Collect(_camera);
     }
-
-    public void Dispose() => _engine.Dispose();
 
     [Fact]
     public void AHitShowsWhereItLandsShakesOnlyThePictureAndEndsByItself()
     {
-        var player = _engine.Spawn(new FeedbackPlayer { Feedbacks = Effects.StrongHit });
+        var player = Engine.Spawn(new FeedbackPlayer { Feedbacks = Effects.StrongHit });
         var place = new Vector3(9, 1, 0);
         player.Play(place);
         Assert.True(player.IsPlaying);
@@ -37,7 +34,7 @@ public sealed class FeedbackPlayerTests : IDisposable
     public void AStreamGoesOnWithoutAllocatingUntilItIsStopped()
     {
         long idle = BytesAllocatedInFrames(600);
-        var player = _engine.Spawn(new FeedbackPlayer { Feedbacks = Effects.Charge, PlayOnEnable = true });
+        var player = Engine.Spawn(new FeedbackPlayer { Feedbacks = Effects.Charge, PlayOnEnable = true });
         Assert.NotEmpty(DrawAfter(20));
         Assert.InRange(BytesAllocatedInFrames(600), 0, idle + 600);
 
@@ -49,31 +46,31 @@ public sealed class FeedbackPlayerTests : IDisposable
     [Fact]
     public void APunchRunsWhileTimeIsFrozenAndLeavesTheScaleAsItWas()
     {
-        var player = _engine.Spawn(new FeedbackPlayer { Feedbacks = Effects.CountdownTick, IgnoreTimeScale = true });
+        var player = Engine.Spawn(new FeedbackPlayer { Feedbacks = Effects.CountdownTick, IgnoreTimeScale = true });
         player.Transform.LocalScale = new Vector3(2);
         TimeScaleDispatcher.Set(0);
         for (int i = 0; i < 3; i++)
         {
             player.Play();
-            _engine.Step(2);
+            Engine.Step(2);
             Assert.InRange(player.Transform.LocalScale.X, 2.4f, 3);
         }
 
-        _engine.StepUntil(() => !player.IsPlaying, limitSeconds: 1);
+        Engine.StepUntil(() => !player.IsPlaying, limitSeconds: 1);
         Assert.Equal(2, player.Transform.LocalScale.X, 0.001f);
     }
 
     private long BytesAllocatedInFrames(int frames)
     {
-        _engine.Step();
+        Engine.Step();
         long before = GC.GetAllocatedBytesForCurrentThread();
-        _engine.Step(frames);
+        Engine.Step(frames);
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private List<MeshInstance> DrawAfter(float seconds)
     {
-        _engine.StepSeconds(seconds);
+        Engine.StepSeconds(seconds);
         _picture.Collect(_camera);
         return _picture.Meshes;
     }

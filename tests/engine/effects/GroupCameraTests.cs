@@ -1,21 +1,18 @@
 namespace Varkestrel.Tests;
 
-public sealed class GroupCameraTests : IDisposable
+public sealed class GroupCameraTests : EngineTest
 {
     private const float Radius = 1.5f, HeadAboveCentre = 1;
 
-    private readonly TestEngine _engine = new();
     private readonly CameraTargetGroup _group;
     private readonly Camera _camera;
 
     public GroupCameraTests()
     {
-        _group = _engine.Spawn(new CameraTargetGroup());
-        _camera = _engine.Spawn(new Camera());
+        _group = Engine.Spawn(new CameraTargetGroup());
+        _camera = Engine.Spawn(new Camera());
         _camera.SceneObject.Add(new GroupCamera { Group = _group });
     }
-
-    public void Dispose() => _engine.Dispose();
 
     [Theory]
     [InlineData(800, 600, 34, 0)]
@@ -25,10 +22,10 @@ public sealed class GroupCameraTests : IDisposable
     {
         Application.ScreenSize = new Vector2(width, height);
         TimeScaleDispatcher.Set(0);
-        _engine.Spawn(new CameraFraming { Pitch = pitch, Yaw = yaw });
-        _engine.Step(5);
+        Engine.Spawn(new CameraFraming { Pitch = pitch, Yaw = yaw });
+        Engine.Step(5);
         Transform[] runners = [Join(new(14, 1, 6)), Join(new(-6, 1, 8)), Join(new(5, 1, -7))];
-        _engine.Step();
+        Engine.Step();
         Assert.InRange(runners.Max(DistanceFromCentre), 0.6f, 0.95f);
 
         // They huddle and bolt apart at 9 m/s, again and again.
@@ -40,7 +37,7 @@ public sealed class GroupCameraTests : IDisposable
                 runner.Position = Vector3.MoveTowards(runner.Position, goal, 9 * Time.FrameSeconds);
             }
 
-            _engine.Step();
+            Engine.Step();
             Assert.InRange(runners.Max(DistanceFromCentre), 0, 1);
         }
     }
@@ -49,7 +46,7 @@ public sealed class GroupCameraTests : IDisposable
     public void NeverJerksWhenMembersFallGoDieOrCome()
     {
         var (faller, leaver, last) = (Join(new(8, 1, 0)), Join(new(-8, 1, 3)), Join(new(0, 1, -4)));
-        _engine.Step();
+        Engine.Step();
         var (position, velocity) = (_camera.Transform.Position, Vector3.Zero);
         Action[] events =
         [
@@ -61,7 +58,7 @@ public sealed class GroupCameraTests : IDisposable
             happen();
             for (int frame = 0; frame < 90; frame++)
             {
-                _engine.Step();
+                Engine.Step();
                 var step = _camera.Transform.Position - position;
                 Assert.InRange((step - velocity).Length(), 0, 0.12f);
                 (position, velocity) = (position + step, step);

@@ -1,18 +1,15 @@
 namespace Varkestrel.Tests;
 
-public sealed class DrawListTests : IDisposable
+public sealed class DrawListTests : EngineTest
 {
-    private readonly TestEngine _engine = new();
     private readonly DrawList _list = new();
     private readonly Mesh _ball = new("Ball", mesh => mesh.Ball(Vector3.Zero, Chance.Game.Range(1f, 2f), Color.White));
-
-    public void Dispose() => _engine.Dispose();
 
     [Fact]
     public void AMeshShowsFromItsFirstFrameUntilItIsDisabled()
     {
-        var camera = _engine.Spawn(new Camera());
-        var renderer = _engine.Spawn(new MeshRenderer { SharedMesh = _ball });
+        var camera = Engine.Spawn(new Camera());
+        var renderer = Engine.Spawn(new MeshRenderer { SharedMesh = _ball });
         int Shown()
         {
             _list.Collect(camera);
@@ -20,7 +17,7 @@ public sealed class DrawListTests : IDisposable
         }
 
         Assert.Equal(0, Shown());
-        _engine.Step();
+        Engine.Step();
         Assert.Equal(1, Shown());
         renderer.Enabled = false;
         Assert.Equal(0, Shown());

@@ -2,12 +2,8 @@ using Varkestrel.Content;
 
 namespace Varkestrel.Tests;
 
-public sealed class InputTests : IDisposable
+public sealed class InputTests : EngineTest
 {
-    private readonly TestEngine _engine = new();
-
-    public void Dispose() => _engine.Dispose();
-
     [Theory]
     [InlineData(Key.D, 1, 1, 0)]
     [InlineData(Key.Up, 2, 0, 1)]
@@ -17,7 +13,7 @@ public sealed class InputTests : IDisposable
     public void AKeyMovesItsOwnHumanAndNobodyElse(Key key, int human, float x, float y)
     {
         Devices.Key(key).Set(true);
-        _engine.Step();
+        Engine.Step();
         for (int other = 1; other <= 4; other++) Assert.Equal(other == human ? new Vector2(x, y) : Vector2.Zero, Stick(other));
     }
 
@@ -33,7 +29,7 @@ public sealed class InputTests : IDisposable
             StepWhileMoving(4);
         }
 
-        _engine.Step();
+        Engine.Step();
         Assert.Equal(Vector2.Zero, Stick(1));
     }
 
@@ -41,14 +37,14 @@ public sealed class InputTests : IDisposable
     public void OfOppositeKeysTheLaterWinsAndTheEarlierTakesOverAgain()
     {
         Devices.Key(Key.A).Set(true);
-        _engine.Step();
+        Engine.Step();
         Devices.Key(Key.D).Set(true);
-        _engine.Step(10);
+        Engine.Step(10);
         Assert.Equal(1, Stick(1).X);
 
         Devices.Key(Key.D).Set(false);
         Devices.Key(Key.W).Set(true);
-        _engine.Step();
+        Engine.Step();
         Assert.Equal(new Vector2(-1, 1).Unit(), Stick(1));
     }
 
@@ -64,7 +60,7 @@ public sealed class InputTests : IDisposable
 
         bool[] Frames(int count) => [.. Enumerable.Range(0, count).Select(_ =>
         {
-            _engine.Step();
+            Engine.Step();
             return Input.GetButton("Submit 1");
         })];
     }
@@ -73,7 +69,7 @@ public sealed class InputTests : IDisposable
     public void AGamepadRestsAtZeroFlicksWithoutLettingGoAndLetsGoWhenUnplugged()
     {
         Devices.Pad(0).Stick = new Vector2(.15f, -.15f);
-        _engine.Step();
+        Engine.Step();
         Assert.Equal(Vector2.Zero, Stick(1));
 
         foreach (float x in new[] { -1, -.3f, -.1f, .1f, .3f, 1 })
@@ -84,10 +80,10 @@ public sealed class InputTests : IDisposable
 
         Devices.Pad(0)[PadButton.South].Set(true);
         Devices.Pad(2)[PadButton.Up].Set(true);
-        _engine.Step();
+        Engine.Step();
         Assert.True(Input.GetButton("Submit 1"));
         Devices.Pad(0).Disconnect();
-        _engine.Step(5);
+        Engine.Step(5);
         Assert.Equal((Vector2.Zero, false, Vector2.UnitY), (Stick(1), Input.GetButton("Submit 1"), Stick(3)));
     }
 
@@ -97,9 +93,9 @@ public sealed class InputTests : IDisposable
         Devices.Key(Key.W).Set(true);
         Devices.Pad(1).Stick = Vector2.UnitX;
         Devices.Mouse.PressAt(new Vector2(5));
-        _engine.Step();
+        Engine.Step();
         Devices.ReleaseAll();
-        _engine.Step(5);
+        Engine.Step(5);
         Assert.Equal((Vector2.Zero, Vector2.Zero, false), (Stick(1), Stick(2), Input.PointerIsHeld));
     }
 
@@ -111,17 +107,17 @@ public sealed class InputTests : IDisposable
         Scenes.Spawn(canvas);
         Devices.Key(Key.A).Set(true);
         Devices.Mouse.PressAt(new Vector2(660, 360));
-        _engine.Step();
+        Engine.Step();
         Assert.Equal(new Vector2(.5f, 0), Stick(1));
 
         Devices.Mouse.MoveTo(new Vector2(640, 360));
         StepWhileMoving(10);
         Devices.Mouse.MoveTo(new Vector2(640, 0));
-        _engine.Step(5);
+        Engine.Step(5);
         Assert.Equal(Vector2.UnitY, Stick(1));
 
         stick.SceneObject.Destroy();
-        _engine.Step(7);
+        Engine.Step(7);
         Assert.Equal(-Vector2.UnitX, Stick(1));
     }
 
@@ -131,7 +127,7 @@ public sealed class InputTests : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
-            _engine.Step();
+            Engine.Step();
             Assert.NotEqual(Vector2.Zero, Stick(1));
         }
     }

@@ -2,9 +2,8 @@ using static Varkestrel.Tests.Props;
 
 namespace Varkestrel.Tests;
 
-public sealed class VehicleTests : IDisposable
+public sealed class VehicleTests : EngineTest
 {
-    private readonly TestEngine _engine = new();
     private readonly Vehicle _kart = new();
     private readonly RigidBody _body;
 
@@ -15,8 +14,6 @@ public sealed class VehicleTests : IDisposable
         _body = Put(Vector3.Zero, new RigidBody { Mass = 150 }, chassis, _kart);
     }
 
-    public void Dispose() => _engine.Dispose();
-
     [Theory]
     [InlineData(1, 9)]
     [InlineData(-1, -6)]
@@ -24,16 +21,16 @@ public sealed class VehicleTests : IDisposable
     public void ItDrivesCornersWithoutSkiddingAndRollsToAStop(float motor, float speed)
     {
         _kart.Motor = motor;
-        _engine.StepSeconds(1);
+        Engine.StepSeconds(1);
         AssertNear(Vector3.Forward * speed, _body.Velocity, 0.1f);
 
         _kart.Steering = 1;
-        _engine.StepSeconds(0.6f);
+        Engine.StepSeconds(0.6f);
         Assert.True(_body.Transform.Forward.X * MathF.Sign(motor) > 0.95f);
-        _engine.Run(3, () => Assert.True(Vector3.Angle(_body.Velocity * motor, _body.Transform.Forward) < 20 && _kart.Traction == 1));
+        Engine.Run(3, () => Assert.True(Vector3.Angle(_body.Velocity * motor, _body.Transform.Forward) < 20 && _kart.Traction == 1));
 
         _kart.Motor = 0;
-        _engine.StepSeconds(2);
+        Engine.StepSeconds(2);
         AssertNear(Vector3.Zero, _body.Velocity.Flat());
         Assert.Equal(0, _body.Position.Y, 0.02f);
     }
@@ -44,7 +41,7 @@ public sealed class VehicleTests : IDisposable
         Block(Vector3.Forward * 10, new Vector3(4, 0.2f, 8), new Vector3(-20, 0, 0));
         _kart.Motor = 1;
         float highest = 0;
-        _engine.Run(4, () => highest = MathF.Max(highest, _body.Position.Y));
+        Engine.Run(4, () => highest = MathF.Max(highest, _body.Position.Y));
         Assert.True(highest > 1.6f);
         AssertNear(Vector3.Forward * 9, _body.Velocity, 0.3f);
     }
@@ -54,9 +51,9 @@ public sealed class VehicleTests : IDisposable
     {
         Block(Vector3.Forward * 3, new Vector3(40, 4, 1));
         _kart.Motor = 1;
-        _engine.StepSeconds(2);
+        Engine.StepSeconds(2);
         _kart.Steering = 1;
-        _engine.StepUntil(() => _body.Transform.Forward.X > 0.95f, 2);
+        Engine.StepUntil(() => _body.Transform.Forward.X > 0.95f, 2);
     }
 
     [Theory]
@@ -66,7 +63,7 @@ public sealed class VehicleTests : IDisposable
     public void ItNeverStaysOverturned(float pitch, float roll)
     {
         _body.Teleport(Vector3.Up * (pitch == 0 ? 0.61f : 0.96f), Quaternion.Euler(pitch, 0, roll));
-        _engine.StepSeconds(2.5f);
+        Engine.StepSeconds(2.5f);
         Assert.Equal(1, _kart.Traction);
         AssertNear(Vector3.Up, _body.Transform.Up, 0.05f);
     }

@@ -3,15 +3,12 @@ using static Varkestrel.Content.Palette;
 
 namespace Varkestrel.Tests;
 
-public sealed class NavigationTests : IDisposable
+public sealed class NavigationTests : EngineTest
 {
-    private readonly TestEngine _engine = new();
     private readonly NavPath _path = new();
 
-    public void Dispose() => _engine.Dispose();
-
     [Fact]
-    public void The_nearest_point_keeps_clear_of_edges_and_a_miss_is_still_finite()
+    public void TheNearestPointKeepsClearOfEdgesAndAMissIsStillFinite()
     {
         Assert.False(Navigation.TryGetNearestPoint(new(float.NaN), 1, out var nowhere));
         Assert.True(nowhere.IsFinite());
@@ -31,7 +28,7 @@ public sealed class NavigationTests : IDisposable
     [Theory]
     [InlineData(1, 0.05f)]
     [InlineData(9, 1)]
-    public void A_path_takes_the_short_way_round_a_wall_however_thin_or_tall(float height, float thickness)
+    public void APathTakesTheShortWayRoundAWallHoweverThinOrTall(float height, float thickness)
     {
         Yard(map => map.Wall(new(0, 0, -3), new(0, 0, 7), height, thickness, Teal));
 
@@ -43,7 +40,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void A_gap_makes_a_path_partial_and_a_ramp_leads_up_where_a_cliff_does_not()
+    public void AGapMakesAPathPartialAndARampLeadsUpWhereACliffDoesNot()
     {
         Yard(map =>
         {
@@ -63,10 +60,10 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void Agents_cross_a_cluttered_yard_without_touching_anything_even_when_shoved()
+    public void AgentsCrossAClutteredYardWithoutTouchingAnythingEvenWhenShoved()
     {
         Clutter();
-        var agent = _engine.Spawn(new NavAgent());
+        var agent = Engine.Spawn(new NavAgent());
         for (int trip = 0; trip < 200; trip++)
         {
             agent.Warp(Anywhere());
@@ -83,17 +80,17 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void An_agent_minds_an_obstacle_only_while_it_is_on_and_never_moves_itself()
+    public void AnAgentMindsAnObstacleOnlyWhileItIsOnAndNeverMovesItself()
     {
         Yard(_ => { });
-        var agent = _engine.Spawn(new NavAgent(), new(-5, 0, 0));
+        var agent = Engine.Spawn(new NavAgent(), new(-5, 0, 0));
         agent.SetDestination(new(5, 0, 0));
         Assert.Equal(10, agent.RemainingDistance, 0.01f);
 
-        var obstacle = _engine.Spawn(new NavObstacle { Radius = 2 });
+        var obstacle = Engine.Spawn(new NavObstacle { Radius = 2 });
         Assert.InRange(agent.RemainingDistance, 11, 12);
         obstacle.Enabled = false;
-        _engine.Step(5);
+        Engine.Step(5);
         Assert.Equal((10, Vector3.Right, false), (agent.RemainingDistance, agent.DesiredDirection, agent.PathPending));
 
         agent.ClearPath();
@@ -101,17 +98,17 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void An_agent_beside_the_ground_heads_back_onto_it()
+    public void AnAgentBesideTheGroundHeadsBackOntoIt()
     {
         Yard(_ => { });
-        var agent = _engine.Spawn(new NavAgent(), new(9.95f, 0, 0));
+        var agent = Engine.Spawn(new NavAgent(), new(9.95f, 0, 0));
         agent.SetDestination(new(9.3f, 0, 8));
 
         Assert.True(agent.DesiredDirection is { X: < -0.5f, Z: > 0 });
     }
 
     [Fact]
-    public void Random_places_lie_in_their_band_and_cost_no_memory()
+    public void RandomPlacesLieInTheirBandAndCostNoMemory()
     {
         Clutter();
         var origin = Anywhere();
@@ -132,7 +129,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void Random_places_within_bounds_cover_a_map_that_is_not_at_the_origin()
+    public void RandomPlacesWithinBoundsCoverAMapThatIsNotAtTheOrigin()
     {
         var centre = new Vector3(40, 0, 25);
         var bounds = Yard(map => map.BoxBounds(new(16, 2, 16)), centre).GetAllInChildren<BoxCollider>().Last();
@@ -168,7 +165,7 @@ public sealed class NavigationTests : IDisposable
         }).Build(2);
         yard.Transform.Position = at;
         Scenes.Spawn(yard);
-        _engine.Step();
+        Engine.Step();
         return yard;
     }
 }

@@ -2,12 +2,9 @@ using static Varkestrel.Tests.Props;
 
 namespace Varkestrel.Tests;
 
-public sealed class ContactTests : IDisposable
+public sealed class ContactTests : EngineTest
 {
-    private readonly TestEngine _engine = new();
     private readonly ContactLog _log = new();
-
-    public void Dispose() => _engine.Dispose();
 
     [Fact]
     public void AMovingTriggerNoticesEveryKindOfColliderAndTheyNoticeIt()
@@ -21,9 +18,9 @@ public sealed class ContactTests : IDisposable
         var arm = Put(Vector3.Up, new RigidBody { IsKinematic = true }, _log).SceneObject;
         arm.AddChild("probe", Vector3.Forward * 3).Add(new SphereCollider { IsTrigger = true });
         arm.AddChild("own", Vector3.Forward * 3 + Vector3.Up * 0.6f).Add(new SphereCollider { Radius = 0.2f });
-        _engine.StepSeconds(3);
+        Engine.StepSeconds(3);
 
-        _engine.Run(2, () => arm.Transform.Rotation *= Quaternion.Euler(0, 3, 0));
+        Engine.Run(2, () => arm.Transform.Rotation *= Quaternion.Euler(0, 3, 0));
         Assert.Equal("+scenery-scenery+kinematic-kinematic+asleep-asleep+trigger-trigger", _log.Heard);
         Assert.EndsWith("+probe-probe", heardByCrate.Heard);
     }
@@ -41,12 +38,12 @@ public sealed class ContactTests : IDisposable
             bubbles[1].SceneObject.SetActive(false);
             bubbles[2].Transform.SetParent(bubbles[3].Transform);
         };
-        _engine.Step(3);
+        Engine.Step(3);
         Assert.Equal("+a+c+d+e", _log.Heard);
 
         bubbles[1].SceneObject.SetActive(true);
         bubbles[4].SceneObject.SetActive(false);
-        _engine.Step(3);
+        Engine.Step(3);
         Assert.Equal("+a+c+d+e-e+b", _log.Heard);
     }
 
@@ -59,7 +56,7 @@ public sealed class ContactTests : IDisposable
         floor.SceneObject.Add(heardByFloor);
         var body = Put(new Vector3(2, 1, 1), new RigidBody { Mass = 4, UseGravity = false, Velocity = -Vector3.Up * 3 }, _log);
         var foot = body.SceneObject.AddChild("foot").Add(new SphereCollider());
-        _engine.StepUntil(() => _log.Collisions.Count > 0);
+        Engine.StepUntil(() => _log.Collisions.Count > 0);
 
         var (mine, theirs) = (_log.Collisions[0], heardByFloor.Collisions[0]);
         Assert.Equal((floor, foot, body.SceneObject), (mine.Collider, theirs.Collider, theirs.SceneObject));
@@ -69,9 +66,9 @@ public sealed class ContactTests : IDisposable
         AssertNear(-Vector3.Up * 12, theirs.Impulse, 1.5f);
 
         body.UseGravity = true;
-        _engine.StepSeconds(3);
+        Engine.StepSeconds(3);
         body.Velocity = Vector3.Up * 5;
-        _engine.Step(5);
+        Engine.Step(5);
         Assert.Equal("*floor/floor", _log.Heard);
     }
 

@@ -3,12 +3,8 @@ using static Varkestrel.Tests.Props;
 
 namespace Varkestrel.Tests;
 
-public sealed class RigidBodyTests : IDisposable
+public sealed class RigidBodyTests : EngineTest
 {
-    private readonly TestEngine _engine = new();
-
-    public void Dispose() => _engine.Dispose();
-
     [Theory]
     [InlineData(ForceMode.Force, 0.05f)]
     [InlineData(ForceMode.Impulse, 3)]
@@ -19,7 +15,7 @@ public sealed class RigidBodyTests : IDisposable
         var body = Bubble(Vector3.Zero);
         body.Mass = 2;
         body.AddForce(Vector3.Right * 6, mode);
-        _engine.StepSeconds(1);
+        Engine.StepSeconds(1);
         AssertNear(Vector3.Right * speed, body.Position, 0.002f);
     }
 
@@ -30,7 +26,7 @@ public sealed class RigidBodyTests : IDisposable
         flat.Constraints = RigidBodyConstraints.FreezePositionZ | RigidBodyConstraints.FreezeRotationY;
         free.AddForceAtPosition(Vector3.Forward * 9, -Vector3.Right, ForceMode.VelocityChange);
         flat.AddForceAtPosition(new Vector3(1, 0, 9), flat.Position - Vector3.Right, ForceMode.VelocityChange);
-        _engine.Step();
+        Engine.Step();
         AssertNear(Vector3.Up * 7, free.AngularVelocity);
         AssertNear(Vector3.Right, flat.Velocity);
         AssertNear(Vector3.Zero, flat.AngularVelocity);
@@ -49,12 +45,12 @@ public sealed class RigidBodyTests : IDisposable
         }
 
         Scenes.Spawn(table);
-        _engine.StepSeconds(2);
+        Engine.StepSeconds(2);
         AssertNear(new Vector3(2, 0, 0), body.Position);
         Assert.InRange(body.WorldCenterOfMass.Y, 0.9f, 1.1f);
 
         table.Transform.Position = new Vector3(-5, 3, 0);
-        _engine.StepSeconds(2);
+        Engine.StepSeconds(2);
         AssertNear(new Vector3(-5, 0, 0), body.Position);
     }
 
@@ -69,9 +65,9 @@ public sealed class RigidBodyTests : IDisposable
         machine.AddChild("Plough", new Vector3(0, 0.5f, 10)).Add(new BoxCollider());
         Block(new Vector3(0, -0.5f, 10), new Vector3(40, 1, 4));
         var (rider, pushed) = (Crate(Vector3.Up * 0.5f), Crate(new Vector3(2, 0.5f, 10)));
-        _engine.StepSeconds(3);
+        Engine.StepSeconds(3);
 
-        _engine.Run(3, () => machine.Transform.Position += Vector3.Right * 2 * Time.DeltaTime);
+        Engine.Run(3, () => machine.Transform.Position += Vector3.Right * 2 * Time.DeltaTime);
         Assert.InRange(rider.Position.X, 5.4f, 6.05f);
         Assert.InRange(pushed.Position.X, 6.9f, 7.1f);
         AssertNear(Vector3.Right * 2, pushed.Velocity, 0.1f);
@@ -88,7 +84,7 @@ public sealed class RigidBodyTests : IDisposable
     {
         Floor();
         var (shelf, crate) = (Block(Vector3.Up * 2, Vector3.One), Crate(Vector3.Up * 3));
-        _engine.StepSeconds(3);
+        Engine.StepSeconds(3);
         AssertNear(Vector3.Up * 3, crate.Position);
         switch (how)
         {
@@ -100,7 +96,7 @@ public sealed class RigidBodyTests : IDisposable
             case "shrink": (shelf.Size, shelf.Center) = (new Vector3(0.1f), Vector3.Right * 2); break;
         }
 
-        _engine.StepSeconds(2);
+        Engine.StepSeconds(2);
         AssertNear(Vector3.Up * 0.5f, crate.Position);
     }
 
@@ -110,7 +106,7 @@ public sealed class RigidBodyTests : IDisposable
         Put(-Vector3.Up, new CylinderCollider { Radius = 12 });
         Collider[] colliders = [new BoxCollider(), new SphereCollider(), new CapsuleCollider { Axis = Vector3.Right }, Wedge()];
         var bodies = colliders.Select((collider, i) => Put(Vector3.Polar(20 + i * 90, 8, 1), new RigidBody(), collider)).ToList();
-        _engine.Run(4, () => bodies.ForEach(body => body.Transform.LocalScale = new Vector3(float.Clamp01(Time.FrameCount / 20f))));
+        Engine.Run(4, () => bodies.ForEach(body => body.Transform.LocalScale = new Vector3(float.Clamp01(Time.FrameCount / 20f))));
         Assert.Equal([0.5f, 0.5f, 0.5f, 0], bodies.Select(body => body.Position.Y), (a, b) => MathF.Abs(a - b) < 0.03f);
         bodies.ForEach(body => AssertNear(Vector3.Zero, body.Velocity, 0.1f));
     }
@@ -122,10 +118,10 @@ public sealed class RigidBodyTests : IDisposable
         var crate = Crate(Vector3.Up * 0.5f);
         var surface = crate.SceneObject.Get<Collider>()!;
         (surface.Friction, crate.Velocity) = (0, Vector3.Right * 4);
-        _engine.StepSeconds(1);
+        Engine.StepSeconds(1);
         AssertNear(Vector3.Right * 4, crate.Velocity);
         surface.Friction = 0.6f;
-        _engine.StepSeconds(1);
+        Engine.StepSeconds(1);
         AssertNear(Vector3.Zero, crate.Velocity);
     }
 
@@ -136,13 +132,13 @@ public sealed class RigidBodyTests : IDisposable
         var skin = ball.SceneObject.Get<Collider>()!;
         (ball.IsKinematic, skin.Enabled, hand.Velocity) = (true, false, Vector3.Right);
         ball.Transform.SetParent(hand.Transform);
-        _engine.StepSeconds(1);
+        Engine.StepSeconds(1);
         AssertNear(new Vector3(1, 3, 0), ball.Position);
 
         (ball.IsKinematic, skin.Enabled) = (false, true);
         ball.Transform.SetParent(null);
         (ball.Transform.Position, ball.Velocity) = (Vector3.Up * 5, Vector3.Forward * 10);
-        _engine.StepSeconds(1);
+        Engine.StepSeconds(1);
         AssertNear(new Vector3(0, 5, 10), ball.Position);
     }
 
@@ -154,7 +150,7 @@ public sealed class RigidBodyTests : IDisposable
         inner.Transform.SetParent(outer.Transform);
         cargo.Transform.SetParent(outer.Transform);
         outer.Velocity = Vector3.Right * 5;
-        _engine.StepSeconds(1);
+        Engine.StepSeconds(1);
         AssertNear(Vector3.Up * 3, inner.Position);
         Assert.True(Physics.Raycast(new Vector3(5, 3, 2), -Vector3.Up, out var hit, 5, LayerMask.Everything));
         Assert.Equal((cargo, outer), (hit.Collider, hit.RigidBody));
@@ -167,13 +163,13 @@ public sealed class RigidBodyTests : IDisposable
         var hook = Put(Vector3.Up * 5, new RigidBody { IsKinematic = true }, new BoxCollider());
         var joint = new FixedJoint { ConnectedBody = hook };
         var load = Crate(new Vector3(0.8f, 5, 0), joint);
-        _engine.Step();
-        _engine.Run(1, () => hook.MovePosition(hook.Position + Vector3.Forward * Time.DeltaTime));
-        _engine.StepSeconds(2);
+        Engine.Step();
+        Engine.Run(1, () => hook.MovePosition(hook.Position + Vector3.Forward * Time.DeltaTime));
+        Engine.StepSeconds(2);
         AssertNear(new Vector3(0.8f, 5, 1), load.Position);
         hook.SceneObject.Get<Collider>()!.Enabled = false;
         joint.Destroy();
-        _engine.StepSeconds(1);
+        Engine.StepSeconds(1);
         Assert.True(load.Position.Y < 1);
     }
 
@@ -192,14 +188,14 @@ public sealed class RigidBodyTests : IDisposable
             var log = new ContactLog();
             var ball = Bubble(Vector3.Forward * (-2 - shot * 0.031f), log);
             (ball.ContinuousCollision, ball.Velocity, ball.SceneObject.Get<Collider>()!.Bounciness) = (true, Vector3.Forward * speed, 0.8f);
-            _engine.Step(15);
+            Engine.Step(15);
 
             // Against three times its mass, 1 - 1.8 * 3 / 4 of the speed is left.
             AssertNear(Vector3.Forward * speed * (atWall ? -0.8f : -0.35f), ball.Velocity, speed * 0.05f);
             Assert.Single(log.Collisions);
             target.SceneObject.Destroy();
             ball.SceneObject.Destroy();
-            _engine.Step();
+            Engine.Step();
         }
     }
 
@@ -210,7 +206,7 @@ public sealed class RigidBodyTests : IDisposable
         for (int post = 0; post < 10; post++) Put(new Vector3(0.4f, 0, 2 + post * 1.07f), new CapsuleCollider { Radius = 0.1f });
         var ball = Bubble(Vector3.Zero, log);
         (ball.ContinuousCollision, ball.Velocity) = (true, Vector3.Forward * 25);
-        _engine.StepSeconds(1);
+        Engine.StepSeconds(1);
         Assert.Equal("", log.Heard);
         AssertNear(Vector3.Forward * 25, ball.Velocity);
     }
@@ -220,10 +216,10 @@ public sealed class RigidBodyTests : IDisposable
     {
         Floor();
         var ball = Put(Vector3.Up * 4.5f, new RigidBody { ContinuousCollision = true }, new SphereCollider { Bounciness = 0.7f });
-        _engine.StepUntil(() => ball.Velocity.Y > 1);
-        _engine.StepUntil(() => ball.Velocity.Y < 0);
+        Engine.StepUntil(() => ball.Velocity.Y > 1);
+        Engine.StepUntil(() => ball.Velocity.Y < 0);
         Assert.InRange(ball.Position.Y - 0.5f, 1.75f, 2.1f);
-        _engine.StepSeconds(6);
+        Engine.StepSeconds(6);
         AssertNear(Vector3.Zero, ball.Velocity, 0.1f);
     }
 }

@@ -2,12 +2,8 @@ using static Varkestrel.Scripts.AttributeNames;
 
 namespace Varkestrel.Tests;
 
-public sealed class AttributesTests : IDisposable
+public sealed class AttributesTests : EngineTest
 {
-    private readonly TestEngine _engine = new();
-
-    public void Dispose() => _engine.Dispose();
-
     [Theory]
     [InlineData(30, 0, -50, 80, 0, 0)]
     [InlineData(30, 0, -20, 100, 10, 0)]
@@ -15,7 +11,7 @@ public sealed class AttributesTests : IDisposable
     [InlineData(30, 30, -50, 100, 10, 0)]
     [InlineData(30, 30, -70, 90, 0, 0)]
     [InlineData(30, 30, 10, 100, 30, 30)]
-    public void Damage_is_taken_once_along_a_chain_of_shields(
+    public void DamageIsTakenOnceAlongAChainOfShields(
         float inner, float outer, float change, float health, float innerLeft, float outerLeft)
     {
         var set = Set((Health, 100), (Shield_1, inner), (Shield_2, outer));
@@ -26,7 +22,7 @@ public sealed class AttributesTests : IDisposable
     }
 
     [Fact]
-    public void A_change_reports_the_difference_asked_for_and_the_value_allowed()
+    public void AChangeReportsTheDifferenceAskedForAndTheValueAllowed()
     {
         var set = Set((Health, 100));
         List<float> heard = [];
@@ -35,7 +31,7 @@ public sealed class AttributesTests : IDisposable
         events.OnAttributeChange.AddListener(heard.Add);
         events.OnAttributeChange01.AddListener(heard.Add);
 
-        _engine.Step();
+        Engine.Step();
         set.SetAttributeValue(Health, 100);
         set.ChangeAttributeInPercentage(Health, 20);
 
@@ -49,7 +45,7 @@ public sealed class AttributesTests : IDisposable
     [InlineData(ConditionType.Smaller, false, true, 1)]
     [InlineData(ConditionType.Bigger, false, false, 2)]
     [InlineData(ConditionType.Equals, false, false, 1)]
-    public void A_threshold_fires_as_often_as_it_is_armed(ConditionType condition, bool oncePerCrossing, bool onlyOnce, int times)
+    public void AThresholdFiresAsOftenAsItIsArmed(ConditionType condition, bool oncePerCrossing, bool onlyOnce, int times)
     {
         var set = Set((Health, 100));
         int fired = 0;
@@ -61,7 +57,7 @@ public sealed class AttributesTests : IDisposable
     }
 
     [Fact]
-    public void Attributes_change_at_their_stated_rate_until_their_component_is_gone()
+    public void AttributesChangeAtTheirStatedRateUntilTheirComponentIsGone()
     {
         var set = Set((Health, 0), (Shield_1, 100));
         set.SetAutoChangeValue(Health, 10);
@@ -70,18 +66,18 @@ public sealed class AttributesTests : IDisposable
         for (int frame = 0; frame < 120; frame++)
         {
             set.SetAutoChange(Health, true);
-            _engine.Step();
+            Engine.Step();
         }
 
         set.SceneObject.Destroy();
-        _engine.StepSeconds(2);
+        Engine.StepSeconds(2);
 
         Assert.Equal(20, set.GetAttributeValue(Health), 0.5f);
         Assert.Equal(60, set.GetAttributeValue(Shield_1), 1f);
     }
 
     [Fact]
-    public void A_dealer_hurts_the_health_and_relays_what_there_is_to_relay()
+    public void ADealerHurtsTheHealthAndRelaysWhatThereIsToRelay()
     {
         List<object> heard = [];
         var dealer = new DamageDealer
@@ -104,7 +100,7 @@ public sealed class AttributesTests : IDisposable
     private static Attributes.SupportAttribute Tie(AttributeNames main, AttributeNames support) =>
         new() { _mainAttributeName = main, _supportAttributeName = support };
 
-    private Attributes Set(params (AttributeNames Name, float Value)[] values) => _engine.Spawn(new Attributes
+    private Attributes Set(params (AttributeNames Name, float Value)[] values) => Engine.Spawn(new Attributes
     {
         _attributes = [.. values.Select(one => new Attributes.Attribute { _name = one.Name, _value = one.Value, _maxValue = 100 })],
     });

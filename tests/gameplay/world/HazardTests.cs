@@ -2,14 +2,10 @@ using Varkestrel.Content;
 
 namespace Varkestrel.Tests;
 
-public sealed class HazardTests : IDisposable
+public sealed class HazardTests : EngineTest
 {
-    private readonly TestEngine _engine = new();
-
-    public void Dispose() => _engine.Dispose();
-
     [Fact]
-    public void An_explosion_fades_with_distance_never_pulls_and_spares_what_is_behind_cover()
+    public void AnExplosionFadesWithDistanceNeverPullsAndSparesWhatIsBehindCover()
     {
         var (halfWay, beyond, covered) = (Ball(new(2, 0, 0)), Ball(new(-4.3f, 0, 0)), Ball(new(0, 0, 2)));
         Solid(new(0, 0, 1), new(1, 1, 0.1f));
@@ -29,7 +25,7 @@ public sealed class HazardTests : IDisposable
     [Theory]
     [InlineData(GameLayers.Character)]
     [InlineData(GameLayers.Ragdoll)]
-    public void A_character_is_thrown_by_an_explosive_that_has_destroyed_itself(int layer)
+    public void ACharacterIsThrownByAnExplosiveThatHasDestroyedItself(int layer)
     {
         var victim = Standing();
         var place = Scenes.Spawn(new SceneObject("Bomb") { Transform = { Position = new(-1, 0.5f, 0) } });
@@ -38,7 +34,7 @@ public sealed class HazardTests : IDisposable
         // After this frame's physics step, so that the bomb is gone before the next.
         place.Add(bomb).When(() => true, bomb.Explode);
 
-        _engine.StepSeconds(0.5f);
+        Engine.StepSeconds(0.5f);
 
         Assert.False(place.IsAlive());
         Assert.InRange(victim.PuppetRig[BodyPart.Hips].Body.Position.X, 1.5f, 12);
@@ -49,7 +45,7 @@ public sealed class HazardTests : IDisposable
     [InlineData(5, true, false, true)]
     [InlineData(9, false, false, false)]
     [InlineData(5, false, true, false)]
-    public void A_fast_thing_bowls_over_a_character_in_play_and_keeps_going(float leastSpeed, bool trigger, bool roundOver, bool bowled)
+    public void AFastThingBowlsOverACharacterInPlayAndKeepsGoing(float leastSpeed, bool trigger, bool roundOver, bool bowled)
     {
         var victim = Standing();
         if (roundOver) EventController.Invoke(EventMessage.OnRoundFinished);
@@ -62,7 +58,7 @@ public sealed class HazardTests : IDisposable
         });
         ball.Velocity = Vector3.Right * 8;
 
-        _engine.StepSeconds(0.6f);
+        Engine.StepSeconds(0.6f);
 
         Assert.Equal(bowled, victim.PuppetRig.Behaviour!.State == PuppetState.Unpinned);
         Assert.Equal(bowled, victim.Transform.Position.X > 0.5f);
@@ -80,12 +76,12 @@ public sealed class HazardTests : IDisposable
     [InlineData(Sensor.Type.CheckBox, 0, 0, 2, false)]
     [InlineData(Sensor.Type.CurvedCast, 0, 0.45f, -0.5f, true)]
     [InlineData(Sensor.Type.CurvedCast, 0, -0.35f, -0.15f, false)]
-    public void A_sensor_finds_what_lies_in_its_shape(Sensor.Type type, float x, float y, float z, bool hit)
+    public void ASensorFindsWhatLiesInItsShape(Sensor.Type type, float x, float y, float z, bool hit)
     {
-        var sensor = _engine.Spawn(new Sensor { raycastType = type, maxDistance = 3, hitMask = LayerMask.Everything });
+        var sensor = Engine.Spawn(new Sensor { raycastType = type, maxDistance = 3, hitMask = LayerMask.Everything });
         sensor.Transform.EulerAngles = new(0, 90, 0);
         Solid(sensor.Transform.TransformPoint(new(x, y, z)), new(0.2f));
-        _engine.Step();
+        Engine.Step();
 
         Assert.Equal(hit, sensor.Scan());
         if (!hit) Assert.Throws<InvalidOperationException>(() => sensor.DistanceFromStart());
@@ -93,11 +89,11 @@ public sealed class HazardTests : IDisposable
     }
 
     [Fact]
-    public void A_full_box_cast_lists_every_hit_nearest_first()
+    public void AFullBoxCastListsEveryHitNearestFirst()
     {
-        var sensor = _engine.Spawn(new Sensor { raycastType = Sensor.Type.FullBoxCast, maxDistance = 24, hitMask = LayerMask.Everything });
+        var sensor = Engine.Spawn(new Sensor { raycastType = Sensor.Type.FullBoxCast, maxDistance = 24, hitMask = LayerMask.Everything });
         for (int z = 21; z >= 2; z--) Solid(Vector3.Forward * z, new(0.2f));
-        _engine.Step();
+        Engine.Step();
 
         sensor.Scan();
 
@@ -117,21 +113,21 @@ public sealed class HazardTests : IDisposable
 
     private RigidBody Ball(Vector3 at)
     {
-        var ball = _engine.Spawn(new RigidBody { Mass = 2, UseGravity = false }, at);
+        var ball = Engine.Spawn(new RigidBody { Mass = 2, UseGravity = false }, at);
         ball.SceneObject.Layer = GameLayers.Dynamic;
         ball.SceneObject.Add(new SphereCollider { Radius = 0.5f });
         return ball;
     }
 
     private void Solid(Vector3 at, Vector3 size) =>
-        _engine.Spawn(new BoxCollider { Size = size }, at).SceneObject.Layer = GameLayers.Static;
+        Engine.Spawn(new BoxCollider { Size = size }, at).SceneObject.Layer = GameLayers.Static;
 
     private PuppetCharacterBase Standing()
     {
         Solid(new(0, -0.5f, 0), new(60, 1, 60));
-        _engine.Spawn(new Camera());
+        Engine.Spawn(new Camera());
         var victim = Puncher.Human.Asset.Instantiate().GetInChildren<PuppetCharacterBase>()!;
-        _engine.StepSeconds(0.5f);
+        Engine.StepSeconds(0.5f);
         return victim;
     }
 }

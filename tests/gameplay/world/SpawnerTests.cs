@@ -1,30 +1,26 @@
 namespace Varkestrel.Tests;
 
-public sealed class SpawnerTests : IDisposable
+public sealed class SpawnerTests : EngineTest
 {
     private static readonly AssetKey<Template> _toy = Template.Key("Toy", () => new SceneObject("Toy"));
-
-    private readonly TestEngine _engine = new();
-
-    public void Dispose() => _engine.Dispose();
 
     private static Transform[] Toys => [.. Scenes.AllObjects.Where(one => one.Name == "Toy").Select(one => one.Transform)];
 
     [Fact]
-    public void Each_random_point_serves_once_a_call_and_entries_beyond_them_are_skipped()
+    public void EachRandomPointServesOnceACallAndEntriesBeyondThemAreSkipped()
     {
-        var spawner = _engine.Spawn(new Spawner
+        var spawner = Engine.Spawn(new Spawner
         {
             _randomSpawnPoints = [Point(new(1, 0, 0)), Point(new(2, 0, 0))],
             _objectsToSpawn = [new() { Object = _toy.Asset, SpawnProbability = 0 }, Entry(true), Entry(true), Entry(true)],
         });
 
-        _engine.Step();
+        Engine.Step();
         Assert.Equal([1, 2], Toys.Select(toy => toy.Position.X).Order());
         spawner.SpawnObjects();
 
         Assert.Equal(4, Toys.Length);
-        Assert.Equal(2, _engine.TakeErrors().Length);
+        Assert.Equal(2, Engine.TakeErrors().Length);
     }
 
     [Theory]
@@ -32,14 +28,14 @@ public sealed class SpawnerTests : IDisposable
     [InlineData(true, true, true)]
     [InlineData(false, true, false)]
     [InlineData(false, false, true)]
-    public void An_object_lands_on_its_point_or_at_its_offset_under_it(bool direct, bool asChild, bool withAgent)
+    public void AnObjectLandsOnItsPointOrAtItsOffsetUnderIt(bool direct, bool asChild, bool withAgent)
     {
         var key = Template.Key("Walking toy", () => new SceneObject("Toy").Add(new NavAgent()).SceneObject);
         var entry = Entry(direct, withAgent ? key : _toy);
         (entry.SpawnPoint, entry.ParentToSpawnPoint, entry.Position) = (Point(new(5, 0, 0), yaw: 90), asChild, Vector3.Forward);
-        _engine.Spawn(new Spawner { _randomSpawnPoint = false, _objectsToSpawn = [entry] });
+        Engine.Spawn(new Spawner { _randomSpawnPoint = false, _objectsToSpawn = [entry] });
 
-        _engine.Step(5);
+        Engine.Step(5);
 
         var toy = Assert.Single(Toys);
         Assert.InRange(Vector3.Distance(toy.Position, new(asChild ? 6 : 5, 0, 0)), 0, 1e-4f);
@@ -51,15 +47,15 @@ public sealed class SpawnerTests : IDisposable
     [InlineData(true, 5)]
     [InlineData(true, 0)]
     [InlineData(false, 0)]
-    public void Nothing_outlives_a_spawner_that_releases_it_or_arrives_after_it(bool releases, int frames)
+    public void NothingOutlivesASpawnerThatReleasesItOrArrivesAfterIt(bool releases, int frames)
     {
-        var spawner = _engine.Spawn(
+        var spawner = Engine.Spawn(
             new Spawner { _randomSpawnPoint = false, _releaseAssetsOnDestroy = releases, _objectsToSpawn = [Entry(false)] });
-        _engine.Step(frames);
+        Engine.Step(frames);
         Assert.Equal(frames > 0, spawner.GetSceneObjectByName("oy") is not null);
 
         spawner.SceneObject.Destroy();
-        _engine.Step(5);
+        Engine.Step(5);
 
         Assert.Empty(Toys);
         Assert.Null(spawner.GetSceneObjectByName("oy"));

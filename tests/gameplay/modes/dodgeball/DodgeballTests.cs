@@ -22,7 +22,7 @@ public sealed class DodgeballTests : IDisposable
     [InlineData(3, 0, true)]
     [InlineData(7, 0, true)]
     [InlineData(4, 1.4f, false)]
-    public void A_throw_puts_out_whoever_stands_in_line(float ahead, float aside, bool hits)
+    public void AThrowPutsOutWhoeverStandsInLine(float ahead, float aside, bool hits)
     {
         var players = Playground.Seat((Dodger.Human, new(-3, 0, 0)), (Dodger.Human, new(ahead, 0, aside)));
         RunOntoTheBall();
@@ -34,7 +34,7 @@ public sealed class DodgeballTests : IDisposable
     }
 
     [Fact]
-    public void A_dive_beats_a_run_to_the_ball_and_the_diver_throws_only_after_moving_again()
+    public void ADiveBeatsARunToTheBallAndTheDiverThrowsOnlyAfterMovingAgain()
     {
         var players = Playground.Seat((Dodger.Human, new(-5.5f, 0, 0)), (Dodger.Human, new(0, 0, 5.2f)));
         _ground.Push(1, new(0, -1), 0);
@@ -49,7 +49,7 @@ public sealed class DodgeballTests : IDisposable
     }
 
     [Fact]
-    public void Of_two_who_reach_the_ball_together_only_one_has_it_and_the_other_cannot_throw_it()
+    public void OfTwoWhoReachTheBallTogetherOnlyOneHasItAndTheOtherCannotThrowIt()
     {
         var players = Playground.Seat((Dodger.Human, new(-3, 0, 0)), (Dodger.Human, new(3, 0, 0)));
         _ground.Push(1, -Right, 0);
@@ -65,7 +65,7 @@ public sealed class DodgeballTests : IDisposable
     [InlineData("loses")]
     [InlineData("is destroyed")]
     [InlineData("falls in mid-throw")]
-    public void The_ball_stays_in_the_game_whatever_becomes_of_its_holder(string fate)
+    public void TheBallStaysInTheGameWhateverBecomesOfItsHolder(string fate)
     {
         var player = Playground.Seat((Dodger.Human, new(-3, 0, 0)), (Dodger.Human, FarOff))[0];
         RunOntoTheBall();
@@ -85,7 +85,7 @@ public sealed class DodgeballTests : IDisposable
     }
 
     [Fact]
-    public void A_ball_that_cools_down_within_reach_is_caught()
+    public void ABallThatCoolsDownWithinReachIsCaught()
     {
         var computer = SeatComputer(at: new(-6, 0, 0));
         computer.SceneObject.Get<Walker>()!.MaxWalkSpeed = 0;
@@ -99,7 +99,7 @@ public sealed class DodgeballTests : IDisposable
     }
 
     [Fact]
-    public void A_slow_ball_neither_hurts_nor_sticks_to_a_human_who_has_not_stirred()
+    public void ASlowBallNeitherHurtsNorSticksToAHumanWhoHasNotStirred()
     {
         var player = Playground.Seat((Dodger.Human, new(2, 0, 0)), (Dodger.Human, FarOff))[0];
         Engine.StepSeconds(0.5f);
@@ -114,7 +114,7 @@ public sealed class DodgeballTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void The_computer_fetches_and_throws_again_and_again_whether_it_aims_or_not(float diveChance)
+    public void TheComputerFetchesAndThrowsAgainAndAgainWhetherItAimsOrNot(float diveChance)
     {
         var computer = SeatComputer(at: new(-2, 0, 0));
         var rules = computer.SceneObject.Get<DodgeballAI>()!;
@@ -126,7 +126,7 @@ public sealed class DodgeballTests : IDisposable
     }
 
     [Fact]
-    public void The_computer_dives_when_a_ball_flies_at_it()
+    public void TheComputerDivesWhenABallFliesAtIt()
     {
         var computer = SeatComputer(at: new(5, 0, 0));
         computer.SceneObject.Get<Walker>()!.MaxWalkSpeed = 0;
@@ -142,7 +142,7 @@ public sealed class DodgeballTests : IDisposable
     }
 
     [Fact]
-    public void A_thrower_with_its_nose_to_a_wall_steps_back_first()
+    public void AThrowerWithItsNoseToAWallStepsBackFirst()
     {
         Playground.Solid(new(4, 2, 0), new(4, 4, 10));
         var player = Playground.Seat((Dodger.Human, new(-3, 0, 0)), (Dodger.Human, FarOff))[0];
@@ -153,7 +153,7 @@ public sealed class DodgeballTests : IDisposable
     }
 
     [Fact]
-    public void A_ball_that_falls_off_the_world_is_back_at_its_start()
+    public void ABallThatFallsOffTheWorldIsBackAtItsStart()
     {
         Engine.Step();
         _ball._rigidbody.Position = new(30, 0, 0);

@@ -15,7 +15,7 @@ public sealed class LegsJetsTests : IDisposable
     [InlineData(1, 0)]
     [InlineData(-1, 1)]
     [InlineData(0, -1)]
-    public void A_flyer_goes_head_first_where_the_stick_points_and_brakes_when_it_is_let_go(float x, float y)
+    public void AFlyerGoesHeadFirstWhereTheStickPointsAndBrakesWhenItIsLetGo(float x, float y)
     {
         var flyer = Playground.Seat((Flyer.Human, High))[0];
         var (jet, course) = (JetOf(flyer), new Vector3(x, y, 0).Unit());
@@ -30,7 +30,7 @@ public sealed class LegsJetsTests : IDisposable
     }
 
     [Fact]
-    public void Wild_steering_keeps_a_flyer_on_its_jet_in_the_plane_and_never_hits_it_with_its_own_gloves()
+    public void WildSteeringKeepsAFlyerOnItsJetInThePlaneAndNeverHitsItWithItsOwnGloves()
     {
         var flyer = Playground.Seat((Flyer.Human, High))[0];
         int blows = 0;
@@ -47,7 +47,7 @@ public sealed class LegsJetsTests : IDisposable
     }
 
     [Fact]
-    public void A_glove_from_behind_knocks_the_jet_away_and_its_owner_drops()
+    public void AGloveFromBehindKnocksTheJetAwayAndItsOwnerDrops()
     {
         var (attacker, victim) = Pair(victimAt: new(0.6f, 6, 0));
         Devices.Pad(0).Stick = new(0, 1);
@@ -64,7 +64,7 @@ public sealed class LegsJetsTests : IDisposable
     }
 
     [Fact]
-    public void A_glove_on_the_body_only_makes_a_show()
+    public void AGloveOnTheBodyOnlyMakesAShow()
     {
         var (attacker, victim) = Pair(victimAt: new(0.6f, -6, 0));
         Devices.Pad(0).Stick = new(0, -1);
@@ -75,7 +75,7 @@ public sealed class LegsJetsTests : IDisposable
     }
 
     [Fact]
-    public void Out_of_control_a_jet_flies_on_but_the_gloves_do_not_count()
+    public void OutOfControlAJetFliesOnButTheGlovesDoNotCount()
     {
         var (attacker, victim) = Pair(victimAt: new(0.6f, 6, 0));
         bool touched = false;
@@ -93,7 +93,7 @@ public sealed class LegsJetsTests : IDisposable
     }
 
     [Fact]
-    public void A_computer_chases_the_first_other_then_the_next_once_that_one_is_out_and_holds_still_when_alone()
+    public void AComputerChasesTheFirstOtherThenTheNextOnceThatOneIsOutAndHoldsStillWhenAlone()
     {
         Scenes.Spawn(new GameMap("Open sky", map => map.RoundBounds(1, High)).Build(3));
         var far = Vector3.Right * 200;
@@ -113,7 +113,7 @@ public sealed class LegsJetsTests : IDisposable
     }
 
     [Fact]
-    public void Junk_left_over_from_a_round_does_not_jostle_a_flyer_that_appears_inside_it()
+    public void JunkLeftOverFromARoundDoesNotJostleAFlyerThatAppearsInsideIt()
     {
         var junk = Scenes.Spawn(new GameMap("Scrap", map => map.Duck(High, drift: default)).Build(2)).GetInChildren<RigidBody>()!;
         EventController.Invoke(EventMessage.OnRoundFinished);

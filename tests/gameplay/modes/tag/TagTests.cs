@@ -26,7 +26,7 @@ public sealed class TagTests : IDisposable
     [InlineData(1, "iiii", 2)]
     [InlineData(3, "iiii", 0)]
     [InlineData(-7, "iii", 0)]
-    public void The_turn_to_be_toucher_goes_round_all_seats(int? previous, string seats, int expected)
+    public void TheTurnToBeToucherGoesRoundAllSeats(int? previous, string seats, int expected)
     {
         if (previous is { } saved) SaveStore.Save(SavedToucher, saved);
         Start(seats);
@@ -36,7 +36,7 @@ public sealed class TagTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void A_lunge_that_brings_the_two_together_puts_the_other_out_whoever_lunges(int lunger)
+    public void ALungeThatBringsTheTwoTogetherPutsTheOtherOutWhoeverLunges(int lunger)
     {
         Start("ii");
         Place(0, new(-1.8f, 0.05f, -5.2f));
@@ -49,7 +49,7 @@ public sealed class TagTests : IDisposable
     }
 
     [Fact]
-    public void When_time_is_up_the_toucher_is_out_and_the_sinking_floor_still_ends_the_round()
+    public void WhenTimeIsUpTheToucherIsOutAndTheSinkingFloorStillEndsTheRound()
     {
         Start("iii");
         _game.Wait(TagClock.RoundSeconds - 0.5);
@@ -65,7 +65,7 @@ public sealed class TagTests : IDisposable
     }
 
     [Fact]
-    public void The_clock_does_not_outlive_its_scene()
+    public void TheClockDoesNotOutliveItsScene()
     {
         Start("ii");
         GamePopups.LeaveForMenu();

@@ -26,7 +26,7 @@ public sealed class TickTackTests : IDisposable
     [InlineData(0.08, false, true)] // too early: the shield is down when the first swing lands
     [InlineData(0.25, true, false)] // blocked, and punished before the shield is back
     [InlineData(0.5, false, false)] // too late: both are blocked
-    public void An_answering_swing_wins_only_on_the_beat(double delay, bool blueLoses, bool redLoses)
+    public void AnAnsweringSwingWinsOnlyOnTheBeat(double delay, bool blueLoses, bool redLoses)
     {
         Devices.Key(Key.Space).Set(true);
         _game.Wait(delay);
@@ -36,7 +36,7 @@ public sealed class TickTackTests : IDisposable
     }
 
     [Fact]
-    public void A_feint_rearms_at_once_and_a_blocked_swing_only_after_its_reload()
+    public void AFeintRearmsAtOnceAndABlockedSwingOnlyAfterItsReload()
     {
         Devices.Key(Key.Space).Set(true);
         _game.Wait(0.1);

@@ -2,12 +2,9 @@ using static Varkestrel.Tests.SliderRig;
 
 namespace Varkestrel.Tests;
 
-public sealed class ClipAnimatorTests : IDisposable
+public sealed class ClipAnimatorTests : EngineTest
 {
-    private readonly TestEngine _engine = new();
     private readonly List<string> _heard = [];
-
-    public void Dispose() => _engine.Dispose();
 
     [Fact]
     public void TheMainClipsEventsReachTheirSceneEventsAndEveryActionOfTheSameName()
@@ -28,7 +25,7 @@ public sealed class ClipAnimatorTests : IDisposable
                     new() { _name = "Tock", _event = Say("second") },
                 ],
             });
-        _engine.StepSeconds(0.9f);
+        Engine.StepSeconds(0.9f);
 
         Assert.Equal(["tick", "tock", "first", "second"], _heard);
     }
@@ -44,14 +41,14 @@ public sealed class ClipAnimatorTests : IDisposable
             _maxTimeBetweenRandomAnimations = 2,
         });
         HashSet<float> extras = [];
-        _engine.StepUntil(() => rig.First > 1);
+        Engine.StepUntil(() => rig.First > 1);
         for (int round = 0; round < 20; round++)
         {
-            _engine.Step(28);
+            Engine.Step(28);
             extras.Add(rig.First);
-            _engine.Step(3);
+            Engine.Step(3);
             Assert.Equal(1, rig.First);
-            Assert.InRange(31 + _engine.StepUntil(() => rig.First > 1), 60, 121);
+            Assert.InRange(31 + Engine.StepUntil(() => rig.First > 1), 60, 121);
         }
 
         Assert.Equal([2, 3], extras.Order());
@@ -65,7 +62,7 @@ public sealed class ClipAnimatorTests : IDisposable
         var speeds = Enumerable.Range(0, 40).Select(_ =>
         {
             var rig = Spawn(new ClipAnimatedObject { _mainAnimation = new(Hold(1)) { Speed = 2 }, _animationSpeedRandomize = spread });
-            _engine.Step();
+            Engine.Step();
             return ((ClipState)rig.Player.CurrentState!).Speed;
         }).ToArray();
 
@@ -79,13 +76,13 @@ public sealed class ClipAnimatorTests : IDisposable
         var (animator, marker) = SpawnPaths();
         marker.Position = Vector3.Zero;
         animator.SetTransformState(0, () => _heard.Add("done"));
-        _engine.StepSeconds(0.5f);
+        Engine.StepSeconds(0.5f);
         animator.SetTransformState(0, () => _heard.Add("restarted"));
         Assert.Single(animator.GetTransformStateTweenByStateID(0));
         Assert.Equal(2, animator.Transform.LocalPosition.X, 0.01f);
         Assert.Equal(335, animator.Transform.LocalEulerAngles.Y, 0.1f);
 
-        _engine.StepSeconds(1);
+        Engine.StepSeconds(1);
         Assert.Equal(new Vector3(4, 6, 0), animator.Transform.LocalPosition);
         Assert.Equal(["early", "done", "last"], _heard);
         Assert.False(animator.IsTransformStateTweening(0));
@@ -97,11 +94,11 @@ public sealed class ClipAnimatorTests : IDisposable
         var (animator, _) = SpawnPaths();
         animator.SetTransformState(0, () => _heard.Add("done"));
         animator.SetTransformState(1, null);
-        _engine.StepSeconds(0.5f);
+        Engine.StepSeconds(0.5f);
         Assert.Equal(2, animator.Transform.LocalPosition.X, 0.01f);
         Assert.Empty(animator.GetTransformStateTweenByStateID(0));
 
-        _engine.StepSeconds(1);
+        Engine.StepSeconds(1);
         Assert.Empty(_heard);
     }
 

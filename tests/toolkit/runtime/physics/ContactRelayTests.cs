@@ -3,12 +3,8 @@ using static Varkestrel.Tests.Props;
 
 namespace Varkestrel.Tests;
 
-public sealed class ContactRelayTests : IDisposable
+public sealed class ContactRelayTests : EngineTest
 {
-    private readonly TestEngine _engine = new();
-
-    public void Dispose() => _engine.Dispose();
-
     [Theory]
     [InlineData("nothing", "plain head both ghost")]
     [InlineData("empty mask", "")]
@@ -28,7 +24,7 @@ public sealed class ContactRelayTests : IDisposable
             _sceneObjectsToIgnore = filter == "ignored" ? [plain] : [],
             _ignoreTriggers = filter == "triggers",
         });
-        _engine.Step();
+        Engine.Step();
         var names = Enumerable.Range(0, container.GetTriggerObjectsCount()).Select(i => container.GetTriggerObject(i)!.Name);
         Assert.Equal(listed, string.Join(' ', names));
     }
@@ -57,7 +53,7 @@ public sealed class ContactRelayTests : IDisposable
             _sceneObjectsToIgnore = filter == "ignored" ? [plain] : [],
             ContactEnterEvent = [other => heard.Add(other.Name)],
         });
-        _engine.Step();
+        Engine.Step();
         Assert.Equal(relayed, string.Join(' ', heard));
     }
 
@@ -69,12 +65,12 @@ public sealed class ContactRelayTests : IDisposable
         var (twice, doomed, far) = (Bubble(Vector3.Zero), Bubble(Vector3.Right * 2), Bubble(Vector3.Right * 4));
         int removed = 0;
         container.OnObjectRemoved += _ => removed++;
-        _engine.Step();
+        Engine.Step();
         Assert.Equal(4, container.GetTriggerObjectsCount());
 
         doomed.SceneObject.Destroy();
         (twice.SceneObject.Layer, annex.Enabled) = (GameLayers.Dynamic, false);
-        _engine.Step(2);
+        Engine.Step(2);
         Assert.Equal((3, 1), (container.GetTriggerObjectsCount(), removed));
         Assert.Null(container.GetTriggerObject(0));
         Assert.Equal("Object index out of list bounds", Assert.ThrowsAny<Exception>(() => container.GetTriggerObject(2)).Message);
@@ -100,7 +96,7 @@ public sealed class ContactRelayTests : IDisposable
         };
         Put(Vector3.Zero, container._rigidbody, new SphereCollider { IsTrigger = true }, container);
         Bubble(Vector3.Right * 3);
-        _engine.StepSeconds(1);
+        Engine.StepSeconds(1);
         Assert.Equal((admitted, speed), (container.GetTriggerObjectsCount(), container.CachedVelocity.X));
     }
 
@@ -127,13 +123,13 @@ public sealed class ContactRelayTests : IDisposable
             ContactExitEvent = [_ => heard.Add("out")],
             ContactExitPositionEvent = [point => heard.Add($"at {point.Y}")],
         });
-        _engine.Step(5);
+        Engine.Step(5);
         Assert.Empty(heard);
 
         ignore.SwitchCollisionIgnorance(false);
-        _engine.Step();
+        Engine.Step();
         ball.Velocity = Vector3.Up * 5;
-        _engine.StepSeconds(1);
+        Engine.StepSeconds(1);
         Assert.Equal(["record", "collider", "at 0", "end record", "end collider", "in", "at 2", "out", "at 4"], heard);
     }
 

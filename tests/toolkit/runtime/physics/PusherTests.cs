@@ -3,12 +3,8 @@ using static Varkestrel.Tests.Props;
 
 namespace Varkestrel.Tests;
 
-public sealed class PusherTests : IDisposable
+public sealed class PusherTests : EngineTest
 {
-    private readonly TestEngine _engine = new();
-
-    public void Dispose() => _engine.Dispose();
-
     [Theory]
     [InlineData(0, false, 0, 0)]
     [InlineData(0.075f, false, 0, 5)]
@@ -23,9 +19,9 @@ public sealed class PusherTests : IDisposable
         };
         var body = adder._rigidbody = Bubble(Vector3.Zero, adder);
         body.Rotation = Quaternion.Euler(0, 90, 0);
-        _engine.Step(2);
+        Engine.Step(2);
         adder.StartAddingForce();
-        _engine.StepSeconds(1);
+        Engine.StepSeconds(1);
         AssertNear(Vector3.Right * speed, body.Velocity);
     }
 
@@ -40,9 +36,9 @@ public sealed class PusherTests : IDisposable
             pusher._rigidbody = Put(Vector3.Zero, new RigidBody { IsKinematic = true }, pusher);
         }
 
-        _engine.StepSeconds(0.2f);
+        Engine.StepSeconds(0.2f);
         Assert.InRange(pushers[0]._rigidbody!.Velocity.Y, 0.1f, 1);
-        _engine.StepSeconds(2);
+        Engine.StepSeconds(2);
         AssertNear(Vector3.Up * 2, pushers[0]._rigidbody!.Velocity);
         AssertNear(Vector3.Up * MathF.PI / 2, pushers[1]._rigidbody!.AngularVelocity);
     }
@@ -64,15 +60,15 @@ public sealed class PusherTests : IDisposable
         Bubble(Vector3.Up * 2);
         var target = Bubble(Vector3.Right * 3).SceneObject.Tagged(GameTags.Player);
         Bubble(Vector3.Forward * 2).SceneObject.Tagged(GameTags.Player);
-        _engine.StepSeconds(0.35f);
+        Engine.StepSeconds(0.35f);
         Assert.Equal(Vector3.Zero, coin.Position);
 
-        _engine.StepUntil(() => events == 2);
+        Engine.StepUntil(() => events == 2);
         AssertNear(target.Transform.Position, coin.Position, 0.8f);
         target.Destroy();
-        _engine.Step();
+        Engine.Step();
         events = 0;
-        _engine.Step(10);
+        Engine.Step(10);
         Assert.Equal(1, events);
     }
 }

@@ -1,8 +1,7 @@
 namespace Varkestrel.Tests;
 
-public sealed class StoreTests : IDisposable
+public sealed class StoreTests : EngineTest
 {
-    private readonly TestEngine _engine = new();
     private readonly List<string> _heard = [];
 
     /// <summary>A store that grants everything, and notes what it was asked with.</summary>
@@ -37,14 +36,12 @@ public sealed class StoreTests : IDisposable
         }
     }
 
-    public void Dispose() => _engine.Dispose();
-
     [Fact]
     public void TheDesktopSaysThatThereIsNoStore()
     {
         InAppReview.RequestReview(_heard.Add);
         InAppUpdate.CheckForUpdateAvailability(code => _heard.Add($"{code}"));
-        _engine.Step(2);
+        Engine.Step(2);
 
         Assert.Equal(["PlayStoreNotFound", "ErrorPlayStoreNotFound"], _heard);
         Assert.False(InAppReview.IsReadyForLaunch);
@@ -55,9 +52,9 @@ public sealed class StoreTests : IDisposable
     {
         Providers.Store = new WillingStore(_heard);
         InAppReview.RequestReview(code => _heard.Add($"requested {code} {InAppReview.IsReadyForLaunch}"));
-        _engine.StepUntil(() => InAppReview.IsReadyForLaunch);
+        Engine.StepUntil(() => InAppReview.IsReadyForLaunch);
         InAppReview.LaunchReview(code => _heard.Add($"launched {code} {InAppReview.IsReadyForLaunch}"));
-        _engine.Step(2);
+        Engine.Step(2);
 
         Assert.Equal(["requested NoError False", "launched NoError False"], _heard);
     }
@@ -67,9 +64,9 @@ public sealed class StoreTests : IDisposable
     {
         Providers.Store = new WillingStore(_heard);
         InAppUpdate.CheckForUpdateAvailability(_ => InAppUpdate.StartImmediateUpdate(() => _heard.Add("back")));
-        _engine.Step(4);
+        Engine.Step(4);
         InAppUpdate.StartFlexibleUpdate(() => _heard.Add("back"));
-        _engine.Step(4);
+        Engine.Step(4);
 
         Assert.Equal(["immediate True", "back", "flexible True", "complete", "back"], _heard);
     }

@@ -2,29 +2,25 @@ using Varkestrel.Content;
 
 namespace Varkestrel.Tests;
 
-public sealed class SceneHelperTests : IDisposable
+public sealed class SceneHelperTests : EngineTest
 {
-    private readonly TestEngine _engine = new();
-
-    public void Dispose() => _engine.Dispose();
-
     [Theory]
     [InlineData(0, 0, 1)]
     [InlineData(0.49f, 0, 30)]
     [InlineData(9, 2, 3)]
-    public void A_destroyer_waits_its_frames_or_else_its_seconds(float delay, int delayFrames, int frames)
+    public void ADestroyerWaitsItsFramesOrElseItsSeconds(float delay, int delayFrames, int frames)
     {
         var doomed = Place(default).SceneObject;
-        _engine.Spawn(
+        Engine.Spawn(
             new Destroyer { _doDestroyOnAwake = true, _sceneObjectsToDestroy = [doomed], _delay = delay, _delayFrame = delayFrames });
 
-        Assert.Equal(frames, _engine.StepUntil(() => !doomed.IsAlive()));
+        Assert.Equal(frames, Engine.StepUntil(() => !doomed.IsAlive()));
     }
 
     [Fact]
-    public void A_parent_is_centred_and_left_without_moving_its_children()
+    public void AParentIsCentredAndLeftWithoutMovingItsChildren()
     {
-        var parent = _engine.Spawn(new CenterParent());
+        var parent = Engine.Spawn(new CenterParent());
         var (first, second) = (parent.SceneObject.AddChild("First", new(2, 0, 0)), parent.SceneObject.AddChild("Second", new(4, 2, 0)));
         second.Add(new MeshRenderer { SharedMesh = new Mesh("Box", mesh => mesh.Box(Vector3.Up, Vector3.One, 0, Color.White)) });
 
@@ -38,18 +34,18 @@ public sealed class SceneHelperTests : IDisposable
     }
 
     [Fact]
-    public void Wired_callbacks_come_in_the_order_of_a_components_life()
+    public void WiredCallbacksComeInTheOrderOfAComponentsLife()
     {
         string heard = "";
         SceneEvent Says(char letter) => [() => heard += letter];
-        var callbacks = _engine.Spawn(new ComponentEventCallbacks
+        var callbacks = Engine.Spawn(new ComponentEventCallbacks
         {
             _onCreated = Says('c'), _onEnabled = Says('e'), _onFirstFrame = Says('1'), _onPhysicsStep = Says('p'), _onFrame = Says('f'),
             _onLateFrame = Says('l'), _onDisabled = Says('d'), _onDestroyed = Says('x'),
         });
 
         callbacks.Destroy();
-        _engine.Step(3);
+        Engine.Step(3);
 
         Assert.Equal("ce1pfldx", heard);
     }
@@ -59,48 +55,48 @@ public sealed class SceneHelperTests : IDisposable
     [InlineData(UpdateType.PhysicsStep)]
     [InlineData(UpdateType.LateFrame)]
     [InlineData(UpdateType.EndOfFrame)]
-    public void A_follower_follows_its_axes_on_every_third_tick_and_goes_with_its_target(UpdateType when)
+    public void AFollowerFollowsItsAxesOnEveryThirdTickAndGoesWithItsTarget(UpdateType when)
     {
         var target = Place(new(5, 6, 7), yaw: 90);
-        var follower = _engine.Spawn(new TransformFollower
+        var follower = Engine.Spawn(new TransformFollower
         {
             FollowTarget = target, _updateType = when, _isXFollow = true, _isZFollow = true, _offset = Vector3.Forward,
             _isLocalOffset = true, _framesToPass = 2, _destroyOnMainTargetNull = true,
         });
 
-        Assert.Equal(3, _engine.StepUntil(() => follower.Transform.Position != Vector3.Zero));
+        Assert.Equal(3, Engine.StepUntil(() => follower.Transform.Position != Vector3.Zero));
         Assert.InRange(Vector3.Distance(follower.Transform.Position, new(6, 0, 7)), 0, 1e-4f);
         Assert.Equal(Quaternion.Identity, follower.Transform.Rotation);
         target.SceneObject.Destroy();
-        _engine.StepUntil(() => !follower.IsAlive(), limitSeconds: 0.1f);
+        Engine.StepUntil(() => !follower.IsAlive(), limitSeconds: 0.1f);
     }
 
     [Fact]
-    public void A_smooth_follower_lags_no_further_than_its_leash()
+    public void ASmoothFollowerLagsNoFurtherThanItsLeash()
     {
-        var follower = _engine.Spawn(new TransformFollower
+        var follower = Engine.Spawn(new TransformFollower
         {
             FollowTarget = Place(new(10, 0, 0)), _isXFollow = true, _smoothFollow = true, _followSpeed = 6, _maxDistance = 4,
         });
 
-        _engine.Step(2);
+        Engine.Step(2);
 
         Assert.Equal(6.4f, follower.Transform.Position.X, 0.001f);
     }
 
     [Fact]
-    public void Watchers_face_the_camera_and_lean_with_a_turn_through_north()
+    public void WatchersFaceTheCameraAndLeanWithATurnThroughNorth()
     {
-        var camera = _engine.Spawn(new Camera(), new(-4, 0, 0));
+        var camera = Engine.Spawn(new Camera(), new(-4, 0, 0));
         var turning = Place(default, yaw: 300);
-        var watcher = _engine.Spawn(new LookAtTarget { _isMainCamera = true, Target = turning });
-        var leaner = _engine.Spawn(new LookAtOriginRotator { _target = turning, _speed = 2.5f, _lerpSpeed = 60 });
-        _engine.Step();
+        var watcher = Engine.Spawn(new LookAtTarget { _isMainCamera = true, Target = turning });
+        var leaner = Engine.Spawn(new LookAtOriginRotator { _target = turning, _speed = 2.5f, _lerpSpeed = 60 });
+        Engine.Step();
 
         for (int frame = 0; frame < 30; frame++)
         {
             turning.EulerAngles += Vector3.Up * 4;
-            _engine.Step();
+            Engine.Step();
             Assert.Equal(10, leaner.Transform.LocalEulerAngles.Y, 0.01f);
         }
 
@@ -108,30 +104,30 @@ public sealed class SceneHelperTests : IDisposable
     }
 
     [Fact]
-    public void A_press_reaches_an_object_unless_something_is_in_front_of_it()
+    public void APressReachesAnObjectUnlessSomethingIsInFrontOfIt()
     {
-        _engine.Spawn(new Camera());
+        Engine.Spawn(new Camera());
         var middle = Application.ScreenSize / 2;
         Assert.False(middle.IsOverUI());
-        Assert.Contains("event system", Assert.Single(_engine.TakeErrors()));
-        _engine.Spawn(new UiEventSystem());
+        Assert.Contains("event system", Assert.Single(Engine.TakeErrors()));
+        Engine.Spawn(new UiEventSystem());
         int touches = 0;
-        var toy = _engine.Spawn(new SphereCollider { Radius = 1 }, Vector3.Forward * 10);
-        _engine.Spawn(new TouchableObject { _targetObject = toy, _layerMask = LayerMask.Everything }).AddOnTouchListener(() => touches++);
+        var toy = Engine.Spawn(new SphereCollider { Radius = 1 }, Vector3.Forward * 10);
+        Engine.Spawn(new TouchableObject { _targetObject = toy, _layerMask = LayerMask.Everything }).AddOnTouchListener(() => touches++);
         int Press()
         {
-            _engine.Step(2);
+            Engine.Step(2);
             Devices.Mouse.PressAt(middle);
-            _engine.Step(5);
+            Engine.Step(5);
             Devices.Mouse.Release();
             return touches;
         }
 
         Assert.Equal(1, Press());
-        var inFront = _engine.Spawn(new SphereCollider { Radius = 1 }, Vector3.Forward * 5);
+        var inFront = Engine.Spawn(new SphereCollider { Radius = 1 }, Vector3.Forward * 5);
         Assert.Equal(1, Press());
         inFront.Destroy();
-        var panel = _engine.Spawn(new Canvas()).SceneObject.AddChild("Panel").Add(new Image()).SceneObject;
+        var panel = Engine.Spawn(new Canvas()).SceneObject.AddChild("Panel").Add(new Image()).SceneObject;
         panel.Layer = GameLayers.UI;
         Assert.Equal(1, Press());
         panel.Layer = GameLayers.Default;
@@ -139,45 +135,45 @@ public sealed class SceneHelperTests : IDisposable
     }
 
     [Fact]
-    public void A_dragged_camera_moves_against_the_pointer()
+    public void ADraggedCameraMovesAgainstThePointer()
     {
-        _engine.Spawn(new UiEventSystem());
-        var camera = _engine.Spawn(new Camera());
-        _engine.Spawn(new MouseMoveCameraXZ { _camera = camera, _cameraTransform = camera.Transform, _moveSpeed = 10 });
+        Engine.Spawn(new UiEventSystem());
+        var camera = Engine.Spawn(new Camera());
+        Engine.Spawn(new MouseMoveCameraXZ { _camera = camera, _cameraTransform = camera.Transform, _moveSpeed = 10 });
 
         Devices.Mouse.PressAt(Application.ScreenSize * 0.5f);
-        _engine.Step(2);
+        Engine.Step(2);
         Devices.Mouse.MoveTo(Application.ScreenSize * 0.75f);
-        _engine.Step(2);
+        Engine.Step(2);
 
         Assert.Equal(new(-2.5f, 0, 2.5f), camera.Transform.Position);
     }
 
     [Fact]
-    public void A_line_runs_through_its_transforms_from_every_second_frame()
+    public void ALineRunsThroughItsTransformsFromEverySecondFrame()
     {
-        var line = _engine.Spawn(new LineRenderer());
+        var line = Engine.Spawn(new LineRenderer());
         line.SceneObject.Add(new LineRendererTransormsFollower { _transforms = [Place(Vector3.Up), Place(Vector3.One)] });
 
-        Assert.Equal(2, _engine.StepUntil(() => line.Points is [_, { X: 1 }]));
+        Assert.Equal(2, Engine.StepUntil(() => line.Points is [_, { X: 1 }]));
     }
 
     [Fact]
-    public void A_trajectory_ends_on_the_ground_or_at_the_first_wall()
+    public void ATrajectoryEndsOnTheGroundOrAtTheFirstWall()
     {
-        var line = _engine.Spawn(new LineRenderer());
+        var line = Engine.Spawn(new LineRenderer());
         var arc = new TrajectoryController { line = line, resolution = 10, linecastResolution = 20, velocity = new(5, 10) };
         arc.canHit = LayerMask.Everything;
-        _engine.Spawn(arc, Vector3.Right);
+        Engine.Spawn(arc, Vector3.Right);
 
-        _engine.Step();
+        Engine.Step();
         Assert.InRange(Vector3.Distance(line.Points[10], Vector3.Right * (1 + 100 / -Physics.Gravity.Y)), 0, 0.01f);
-        _engine.Spawn(new BoxCollider { Size = new(1, 40, 1) }, Vector3.Right * 4);
-        _engine.Step();
+        Engine.Spawn(new BoxCollider { Size = new(1, 40, 1) }, Vector3.Right * 4);
+        Engine.Step();
         Assert.Equal(3.5f, line.Points[10].X, 0.01f);
 
         (arc.velocity, arc.yLimit) = (new(0, 1), 50);
-        _engine.Step();
+        Engine.Step();
         Assert.True(line.Points[10].IsFinite());
     }
 

@@ -7,7 +7,7 @@ public sealed class EventBusTests
     private readonly List<string> _heard = [];
 
     [Fact]
-    public void Changes_made_during_a_raise_count_from_the_next_one()
+    public void ChangesMadeDuringARaiseCountFromTheNextOne()
     {
         using var engine = new TestEngine();
         void Leaver() => _heard.Add("leaver");
@@ -27,7 +27,7 @@ public sealed class EventBusTests
     }
 
     [Fact]
-    public void The_first_subscriber_fixes_the_payload_until_it_leaves()
+    public void TheFirstSubscriberFixesThePayloadUntilItLeaves()
     {
         using var engine = new TestEngine();
         void OnText(string text) => _heard.Add(text);
@@ -54,7 +54,7 @@ public sealed class EventBusTests
     }
 
     [Fact]
-    public void A_listener_of_any_object_hears_an_invoker_of_a_derived_kind_while_it_is_enabled()
+    public void AListenerOfAnyObjectHearsAnInvokerOfADerivedKindWhileItIsEnabled()
     {
         using var engine = new TestEngine();
         var listener = engine.Spawn(new EventListenerObject { _eventMessage = Message, _sceneEvent = [heard => _heard.Add(heard.Name)] });

@@ -10,7 +10,7 @@ public sealed class PopupTests
     }
 
     [Fact]
-    public void A_popup_shown_twice_opens_once_with_the_later_arguments_and_goes_when_its_close_tween_ends()
+    public void APopupShownTwiceOpensOnceWithTheLaterArgumentsAndGoesWhenItsCloseTweenEnds()
     {
         using var engine = new TestEngine();
         var manager = StartManager(engine);
@@ -29,7 +29,7 @@ public sealed class PopupTests
     }
 
     [Fact]
-    public void Queued_popups_come_one_at_a_time_and_a_missing_one_is_logged_and_passed_over()
+    public void QueuedPopupsComeOneAtATimeAndAMissingOneIsLoggedAndPassedOver()
     {
         using var engine = new TestEngine();
         StartManager(engine);

@@ -7,7 +7,7 @@ public sealed class SharedDataTests
     private sealed class Only : Singleton<Only>;
 
     [Fact]
-    public void Tags_keep_registration_order_and_forget_destroyed_objects()
+    public void TagsKeepRegistrationOrderAndForgetDestroyedObjects()
     {
         using var engine = new TestEngine();
         SceneObject Spawn(string name) => Scenes.Spawn(new SceneObject(name).Tagged(GameTags.Shield, GameTags.Head));
@@ -25,7 +25,7 @@ public sealed class SharedDataTests
     }
 
     [Fact]
-    public void An_attached_value_reaches_the_assign_components_and_a_timeline_track()
+    public void AnAttachedValueReachesTheAssignComponentsAndATimelineTrack()
     {
         using var engine = new TestEngine();
         var key = new AssetKey<VariableObject>("Star", () => new());
@@ -51,7 +51,7 @@ public sealed class SharedDataTests
     }
 
     [Fact]
-    public void A_singleton_is_made_once_and_not_again_after_it_is_destroyed()
+    public void ASingletonIsMadeOnceAndNotAgainAfterItIsDestroyed()
     {
         using var engine = new TestEngine();
         var only = Only.Instance!;
@@ -62,7 +62,7 @@ public sealed class SharedDataTests
     }
 
     [Fact]
-    public void Music_changes_through_silence_in_real_time_and_a_change_wins_over_a_volume_request()
+    public void MusicChangesThroughSilenceInRealTimeAndAChangeWinsOverAVolumeRequest()
     {
         using var engine = new TestEngine();
         var source = engine.Spawn(new AudioSource());

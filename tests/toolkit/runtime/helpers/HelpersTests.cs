@@ -3,16 +3,12 @@ using Varkestrel.Scripts.HelpfulScripts.TypeReferences;
 
 namespace Varkestrel.Tests;
 
-public sealed class HelpersTests : IDisposable
+public sealed class HelpersTests : EngineTest
 {
-    private readonly TestEngine _engine = new();
-
-    public void Dispose() => _engine.Dispose();
-
     [Theory]
     [InlineData(35)]
     [InlineData(90)]
-    public void A_stick_pushed_up_goes_along_the_cameras_heading_even_from_straight_above(float pitch)
+    public void AStickPushedUpGoesAlongTheCamerasHeadingEvenFromStraightAbove(float pitch)
     {
         var camera = new SceneObject("Camera") { Transform = { EulerAngles = new(pitch, 90, 0) } }.Transform;
 
@@ -20,7 +16,7 @@ public sealed class HelpersTests : IDisposable
     }
 
     [Fact]
-    public void Vector_helpers_hold_at_their_edges()
+    public void VectorHelpersHoldAtTheirEdges()
     {
         var turned = new SceneObject("Turned") { Transform = { EulerAngles = new(0, 30, 0) } }.Transform;
         var stick = new Vector2(3, 4);
@@ -38,9 +34,9 @@ public sealed class HelpersTests : IDisposable
     }
 
     [Fact]
-    public void The_nearest_hit_is_the_first_of_equals_among_real_hits_that_are_not_excluded()
+    public void TheNearestHitIsTheFirstOfEqualsAmongRealHitsThatAreNotExcluded()
     {
-        RaycastHit Hit(float x, float distance = 1) => new(_engine.Spawn(new SphereCollider()), Vector3.Right * x, Vector3.Up, distance);
+        RaycastHit Hit(float x, float distance = 1) => new(Engine.Spawn(new SphereCollider()), Vector3.Right * x, Vector3.Up, distance);
         RaycastHit[] hits = [default, Hit(1, float.PositiveInfinity), Hit(2), Hit(-2), Hit(3)];
         hits[2].Collider!.SceneObject.Tagged(GameTags.Shield);
 
@@ -53,7 +49,7 @@ public sealed class HelpersTests : IDisposable
     }
 
     [Fact]
-    public void A_deep_search_goes_breadth_first_and_a_shuffle_follows_the_seed()
+    public void ADeepSearchGoesBreadthFirstAndAShuffleFollowsTheSeed()
     {
         var root = new SceneObject("Root");
         root.AddChild("Arm").AddChild("Hand");
@@ -72,7 +68,7 @@ public sealed class HelpersTests : IDisposable
     }
 
     [Fact]
-    public void Flags_are_saved_for_each_mode_and_look()
+    public void FlagsAreSavedForEachModeAndLook()
     {
         Helpers.SetTutorialBlockedToShowAgain(GameModeNames.Dodgeball);
         Helpers.OpenCharacterLook(Look.Red.Info.Asset);
@@ -83,9 +79,9 @@ public sealed class HelpersTests : IDisposable
     }
 
     [Fact]
-    public void References_by_name_resolve_across_assemblies_and_give_nothing_for_what_is_missing()
+    public void ReferencesByNameResolveAcrossAssembliesAndGiveNothingForWhatIsMissing()
     {
-        var camera = _engine.Spawn(new Camera());
+        var camera = Engine.Spawn(new Camera());
         var type = new TypeReference { FullName = typeof(Camera).FullName! };
         var byType = new PropertyReference { TargetType = type, PropertyName = nameof(Camera.FieldOfView) };
         var onTarget = new ComponentPropertyReference { Target = camera, PropertyName = nameof(Camera.FieldOfView) };
@@ -100,7 +96,7 @@ public sealed class HelpersTests : IDisposable
         Assert.Null(new PropertyReference { TargetType = type, PropertyName = "Missing" }.Get(camera));
 
         camera.Destroy();
-        _engine.Step();
+        Engine.Step();
         Assert.Equal((false, null), (onTarget.IsValid(), method.GetMethod()));
     }
 

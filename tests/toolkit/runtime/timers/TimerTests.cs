@@ -8,7 +8,7 @@ public sealed class TimerTests
     [InlineData(Scheduler.IgnoreTimeScale, 60)]
     [InlineData(Scheduler.TimeScale, 120)]
     [InlineData(Scheduler.FixedTimeScale, 120)]
-    public void A_second_at_half_speed_lasts_as_long_as_its_clock_says(Scheduler scheduler, int frames)
+    public void ASecondAtHalfSpeedLastsAsLongAsItsClockSays(Scheduler scheduler, int frames)
     {
         using var engine = new TestEngine();
         TimeScaleDispatcher.Set(0.5f);
@@ -19,7 +19,7 @@ public sealed class TimerTests
     }
 
     [Fact]
-    public void A_tag_restarted_by_its_own_callback_still_has_one_countdown()
+    public void ATagRestartedByItsOwnCallbackStillHasOneCountdown()
     {
         using var engine = new TestEngine();
         List<string> ends = [];
@@ -31,7 +31,7 @@ public sealed class TimerTests
     }
 
     [Fact]
-    public void A_removed_countdown_stays_silent_and_a_failing_callback_is_logged()
+    public void ARemovedCountdownStaysSilentAndAFailingCallbackIsLogged()
     {
         using var engine = new TestEngine();
         bool gone = false;
@@ -49,7 +49,7 @@ public sealed class TimerTests
     [InlineData(61, false, "01:01", "00:59")]
     [InlineData(3725, false, "01:02:05", "01:02:03")]
     [InlineData(90061, false, "01:01:01:01", "01:01:00:59")]
-    public void A_bound_label_shows_the_countdown_as_a_clock(double seconds, bool onlySeconds, string first, string later)
+    public void ABoundLabelShowsTheCountdownAsAClock(double seconds, bool onlySeconds, string first, string later)
     {
         using var engine = new TestEngine();
         var label = engine.Spawn(new Label());
@@ -63,7 +63,7 @@ public sealed class TimerTests
     }
 
     [Fact]
-    public void A_paused_routine_loses_no_step_and_queued_routines_take_turns()
+    public void APausedRoutineLosesNoStepAndQueuedRoutinesTakeTurns()
     {
         using var engine = new TestEngine();
         string steps = "";

@@ -31,7 +31,7 @@ public sealed class SceneTests
     private readonly List<string> _calls = [];
 
     [Fact]
-    public void A_tree_sleeps_until_spawned_and_then_gets_its_moments_in_execution_order()
+    public void ATreeSleepsUntilSpawnedAndThenGetsItsMomentsInExecutionOrder()
     {
         using var engine = new TestEngine();
         var root = new SceneObject("Root");
@@ -51,7 +51,7 @@ public sealed class SceneTests
     }
 
     [Fact]
-    public void A_component_that_throws_is_logged_and_the_frame_goes_on()
+    public void AComponentThatThrowsIsLoggedAndTheFrameGoesOn()
     {
         using var engine = new TestEngine();
         engine.Spawn(new Thrower());
@@ -62,7 +62,7 @@ public sealed class SceneTests
     }
 
     [Fact]
-    public void Frozen_time_skips_the_physics_step_and_a_paused_application_runs_only_marked_trees()
+    public void FrozenTimeSkipsThePhysicsStepAndAPausedApplicationRunsOnlyMarkedTrees()
     {
         using var engine = new TestEngine();
         engine.Spawn(new Probe(_calls, "game"));
@@ -78,7 +78,7 @@ public sealed class SceneTests
     }
 
     [Fact]
-    public void A_scene_load_keeps_only_persistent_objects_and_drops_pending_instantiations()
+    public void ASceneLoadKeepsOnlyPersistentObjectsAndDropsPendingInstantiations()
     {
         var scenes = new Dictionary<string, Func<SceneObject[]>> { ["Next"] = () => [new SceneObject("New")] };
         using var engine = new TestEngine(project => project with { Scenes = scenes });
@@ -92,7 +92,7 @@ public sealed class SceneTests
     }
 
     [Fact]
-    public void Space_is_left_handed_and_reparenting_keeps_the_world_pose()
+    public void SpaceIsLeftHandedAndReparentingKeepsTheWorldPose()
     {
         using var engine = new TestEngine();
         var parent = new SceneObject("Parent") { Transform = { Position = new(1, 0, 0), EulerAngles = new(0, 90, 0), LocalScale = new(2) } };
@@ -106,7 +106,7 @@ public sealed class SceneTests
     }
 
     [Fact]
-    public void A_scene_event_calls_wired_calls_before_listeners_and_skips_destroyed_targets()
+    public void ASceneEventCallsWiredCallsBeforeListenersAndSkipsDestroyedTargets()
     {
         using var engine = new TestEngine();
         var doomed = Scenes.Spawn(new SceneObject("Doomed"));

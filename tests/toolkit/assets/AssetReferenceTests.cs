@@ -5,7 +5,7 @@ public sealed class AssetReferenceTests
     private sealed class Plain : DataAsset;
 
     [Fact]
-    public void Askers_share_one_load_and_are_called_back_in_order_even_when_one_throws()
+    public void AskersShareOneLoadAndAreCalledBackInOrderEvenWhenOneThrows()
     {
         using var engine = new TestEngine();
         int made = 0;
@@ -22,7 +22,7 @@ public sealed class AssetReferenceTests
     }
 
     [Fact]
-    public void A_failed_load_still_calls_back()
+    public void AFailedLoadStillCallsBack()
     {
         using var engine = new TestEngine();
         AssetOperationStatus? status = null;
@@ -32,7 +32,7 @@ public sealed class AssetReferenceTests
     }
 
     [Fact]
-    public void Only_a_not_unloadable_asset_survives_its_last_release()
+    public void OnlyANotUnloadableAssetSurvivesItsLastRelease()
     {
         using var engine = new TestEngine();
         static bool Survives<T>(AssetKey<T> key) where T : EngineObject
@@ -48,7 +48,7 @@ public sealed class AssetReferenceTests
     }
 
     [Fact]
-    public void An_instantiation_calls_back_before_its_await_goes_on_and_a_release_destroys_every_instance()
+    public void AnInstantiationCallsBackBeforeItsAwaitGoesOnAndAReleaseDestroysEveryInstance()
     {
         using var engine = new TestEngine();
         FastAssetReferenceSceneObject reference = Template.Key("Toy", () => new SceneObject("Toy"));

@@ -5,7 +5,7 @@ public sealed class TimeTests
     private sealed class Host : Component;
 
     [Fact]
-    public void Each_wait_ends_on_its_own_clock()
+    public void EachWaitEndsOnItsOwnClock()
     {
         using var engine = new TestEngine();
         var host = engine.Spawn(new Host());
@@ -26,7 +26,7 @@ public sealed class TimeTests
     }
 
     [Fact]
-    public void A_deferred_action_waits_out_frozen_time_and_is_dropped_with_its_component()
+    public void ADeferredActionWaitsOutFrozenTimeAndIsDroppedWithItsComponent()
     {
         using var engine = new TestEngine();
         var (kept, doomed) = (engine.Spawn(new Host()), engine.Spawn(new Host()));
@@ -44,7 +44,7 @@ public sealed class TimeTests
     }
 
     [Fact]
-    public void Easing_closes_a_share_of_the_gap_each_frame_and_the_physics_step_follows()
+    public void EasingClosesAShareOfTheGapEachFrameAndThePhysicsStepFollows()
     {
         using var engine = new TestEngine();
         TimeScaleDispatcher.EaseTo(0.25f, speed: 0);
@@ -54,7 +54,7 @@ public sealed class TimeTests
     }
 
     [Fact]
-    public void A_sequence_plays_its_steps_in_turn_and_a_yoyo_comes_back()
+    public void ASequencePlaysItsStepsInTurnAndAYoyoComesBack()
     {
         using var engine = new TestEngine();
         var target = engine.Spawn(new Host()).Transform;
