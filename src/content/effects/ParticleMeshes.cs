@@ -40,14 +40,6 @@ internal static class ParticleMeshes
         m.Patch(default, new Vector2(2, 1.2f), Palette.White);
     });
 
-    public static readonly Mesh Coin = Glowing("Coin", 0.4f, m =>
-    {
-        m.Detail = 0.45f;
-        m.Gloss = 0.9f;
-        m.Cone(new Vector3(0, -0.12f, 0), 1, 0.24f, Palette.Gold, tipRadius: 1);
-        m.Star(default, 0.7f, 0.25f, _orange);
-    });
-
     private static Mesh Glowing(string name, float glow, Action<MeshBuilder> build) => new(name, m =>
     {
         m.Glow = glow;

@@ -29,8 +29,6 @@ public sealed class ParticleEmitter : Component
 
     public bool PlayOnEnable { get; init; }
 
-    public SoundFeedback? Sound { get; init; }
-
     public bool IsPlaying { get; private set; }
 
     public void Play()
@@ -43,7 +41,6 @@ public sealed class ParticleEmitter : Component
             _pieces[i] = (_pieces[i].Rect, new Vector2(aim.X, -aim.Z), chance.Range(-MaxSpin, MaxSpin));
         }
 
-        Sound?.Play();
         Show(age: 0);
     }
 

@@ -85,14 +85,6 @@ public partial class Walker : Component
     // Ahead of the game's components, so that they see this step's velocity and have the last word on the direction.
     protected internal override int ExecutionOrder => -10;
 
-    /// <summary>Adds to the velocity and leaves the ground.</summary>
-    public void Launch(Vector3 velocity)
-    {
-        if (Body.IsKinematic) return;
-        Body.Velocity += velocity;
-        (_mode, IsGrounded, _carry) = (MovementMode.Falling, false, Vector3.Zero);
-    }
-
     /// <summary>Turns as far towards a direction as one frame allows.</summary>
     public void RotateTowards(Vector3 direction)
     {

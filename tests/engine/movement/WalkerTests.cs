@@ -59,11 +59,6 @@ public sealed class WalkerTests : EngineTest
         Engine.StepUntil(() => _walker.MovementMode == MovementMode.Falling);
         Engine.Run(2, () => Assert.True(Feet.Y > -6.05f));
         Assert.Equal((MovementMode.Walking, true), (_walker.MovementMode, _walker.IsGrounded));
-
-        _walker.Launch(Vector3.Up * 8);
-        Engine.StepSeconds(0.4f);
-        Assert.InRange(Feet.Y, -4.6f, -4.2f);
-        Engine.StepUntil(() => _walker.IsGrounded, 1);
     }
 
     [Theory]

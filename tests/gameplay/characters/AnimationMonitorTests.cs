@@ -41,14 +41,14 @@ public sealed class AnimationMonitorTests : IDisposable
     {
         _kit.Rig.Mode = RigMode.Disabled;
         Engine.Step(5);
-        _kit.Walker.Launch(Vector3.Up * 8);
+        _kit.Walker.Transform.Position += Vector3.Up * 3;
         Engine.Step(10);
         Assert.True(Monitor.IsAnimationPlaying(Tumbles.Fall, 0));
         Engine.StepUntil(() => _kit.Walker.IsGrounded);
         Assert.True(ShowsLocomotion);
 
         Play(Wave);
-        _kit.Walker.Launch(Vector3.Up * 8);
+        _kit.Walker.Transform.Position += Vector3.Up * 3;
         Engine.Step(10);
         Assert.Same(Wave, _kit.Animator.CurrentState?.Clip);
     }
