@@ -9,7 +9,7 @@ internal sealed record BoxingGloves(MeshRenderer Left, MeshRenderer Right)
     private static readonly Mesh[] BySeat = [.. Palette.Seats.Select(Glove)];
 
     public static BoxingGloves PutOn(Transform[] bones, int seat = 0) =>
-        new(PutOn(bones, BodyPart.LeftLowerArm, -1, seat), PutOn(bones, BodyPart.RightLowerArm, 1, seat));
+        new(PutOn(bones, BodyPart.LeftLowerArm, seat), PutOn(bones, BodyPart.RightLowerArm, seat));
 
     public static BoxingGloves PutOn(CharacterKit character)
     {
@@ -18,12 +18,8 @@ internal sealed record BoxingGloves(MeshRenderer Left, MeshRenderer Right)
         return gloves;
     }
 
-    private static MeshRenderer PutOn(Transform[] bones, BodyPart forearm, int side, int seat)
-    {
-        var wrist = bones[(int)forearm].SceneObject.AddChild("Glove", new(.17f * side, 0, 0), new(0, 0, -90 * side));
-        wrist.Layer = GameLayers.Default;
-        return wrist.Add(new MeshRenderer { SharedMesh = BySeat[seat] });
-    }
+    private static MeshRenderer PutOn(Transform[] bones, BodyPart forearm, int seat) =>
+        bones.AddWrist(forearm, "Glove").Add(new MeshRenderer { SharedMesh = BySeat[seat] });
 
     private static Mesh Glove(SeatColors colors) => new("Boxing glove", m =>
     {

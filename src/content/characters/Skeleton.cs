@@ -42,6 +42,15 @@ internal static class Skeleton
         return bones;
     }
 
+    /// <summary>Adds a place for what is worn on a hand, some way along a forearm. Its up points the way of the fingers.</summary>
+    public static SceneObject AddWrist(this Transform[] bones, BodyPart forearm, string name, float along = .17f)
+    {
+        int side = MathF.Sign(Of(forearm).Joint.X);
+        var wrist = bones[(int)forearm].SceneObject.AddChild(name, new(along * side, 0, 0), new(0, 0, -90 * side));
+        wrist.Layer = GameLayers.Default;
+        return wrist;
+    }
+
     private static Bone[] Arm(BodyPart upper, BodyPart lower, float side) =>
     [
         new(upper, Spine, new(.27f * side, 1.05f, 0), new(.55f * side, 1.05f, 0), .125f, .11f),

@@ -52,7 +52,8 @@ internal static class ParticleMeshes
         m.Ball(default, 1, Palette.White);
     }
 
-    private static Vector3[] Spikes(int tips, float outer, float inner, float y = 0, float ragged = 0) =>
+    /// <summary>The corners of a level star whose first tip points forward.</summary>
+    public static Vector3[] Spikes(int tips, float outer, float inner, float y = 0, float ragged = 0) =>
     [
         .. Enumerable.Range(0, 2 * tips)
             .Select(i => Vector3.Polar(i * 180f / tips, i % 2 == 1 ? inner : outer * (1 - ragged * (i * i % 7) / 4), y)),

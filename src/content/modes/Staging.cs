@@ -29,10 +29,24 @@ internal static class Staging
     }
 
     /// <summary>A flat shape, stood up to face the camera.</summary>
-    public static void AddCutOut(this SceneObject set, Mesh mesh, Vector3 at, float size)
+    public static void AddCutOut(this SceneObject set, Mesh mesh, Vector3 at, float size) =>
+        set.AddShape(mesh, at, size).Transform.LocalEulerAngles = new(-75, 0, 0);
+
+    /// <summary>Something drawn into the picture, such as a puff or an arrow, which casts no shadow.</summary>
+    public static MeshRenderer AddShape(this SceneObject set, Mesh mesh, Vector3 at, float size = 1)
     {
-        var shape = set.AddChild(mesh.Name, at, new(-75, 0, 0));
+        var shape = set.AddChild(mesh.Name, at);
         shape.Transform.LocalScale = new(size);
-        shape.Add(new MeshRenderer { SharedMesh = mesh, CastsShadow = false });
+        return shape.Add(new MeshRenderer { SharedMesh = mesh, CastsShadow = false });
+    }
+
+    /// <summary>Has a doll knocked through the air, leaning over by <paramref name="roll"/>.</summary>
+    public static void Toppling(this Doll doll, Mesh expression, float roll, float yaw = 195) =>
+        doll.Posed(Tumbles.Flail, 0, expression).Body.Transform.LocalEulerAngles = new(0, yaw, roll);
+
+    /// <summary>Gives a doll's gear the outline that it would get from its seat in a game.</summary>
+    public static void OutlineGear(int seat, params MeshRenderer[] gear)
+    {
+        foreach (var piece in gear) piece.Outline = new(Palette.Seats[seat].Dark);
     }
 }

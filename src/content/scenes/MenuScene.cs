@@ -1,3 +1,5 @@
+using static Varkestrel.Scripts.HelpfulScripts.TweenInfo;
+
 namespace Varkestrel.Content;
 
 /// <summary>The toy room and the screens in front of it. The camera glides between the room and the window.</summary>
@@ -27,19 +29,11 @@ internal static class MenuScene
 
         void GlideOn(EventMessage message, Viewpoint view)
         {
-            TweenInfo[] glide = [Glide(TweenInfo.AnimationType.Move, view.Position), Glide(TweenInfo.AnimationType.Rotate, view.Rotation.ToEuler())];
+            TweenInfo[] glide = [Glide(AnimationType.Move, view.Position), Glide(AnimationType.Rotate, view.Rotation.ToEuler())];
             camera.On(message, camera.Add(new TweenAnimator { _tweenInfos = glide, _tweensOnStart = [0, 1] }).DoStartTween);
         }
 
-        TweenInfo Glide(TweenInfo.AnimationType type, Vector3 to) => new()
-        {
-            _tweenType = type,
-            _targetTransform = camera.Transform,
-            _targetVector = to,
-            _time = GlideSeconds,
-            _easeType = Ease.InOutCubic,
-            _objectAndTweenTypeBasedId = true,
-        };
+        TweenInfo Glide(AnimationType type, Vector3 to) => Motions.To(type, camera, to, GlideSeconds, Ease.InOutCubic);
     }
 
     private static SceneObject ToyRoom()

@@ -45,9 +45,5 @@ internal static class Icons
         .Cut().Dot(-.36f, .1f, .2f).Cut().Dot(.36f, .1f, .2f).Cut().Line(.14f, -.28f, .58f, .28f, .58f);
 
     private static float[] Spikes(int count, float outer, float inner) =>
-    [
-        .. Enumerable.Range(0, 2 * count)
-            .Select(i => Vector3.Polar(i * 180f / count, i % 2 == 0 ? outer : inner))
-            .SelectMany(point => new[] { point.X, -point.Z }),
-    ];
+        [.. ParticleMeshes.Spikes(count, outer, inner).SelectMany(point => new[] { point.X, -point.Z })];
 }

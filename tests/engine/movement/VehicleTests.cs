@@ -4,11 +4,12 @@ namespace Varkestrel.Tests;
 
 public sealed class VehicleTests : EngineTest
 {
-    private readonly Vehicle _kart = new();
+    private readonly Vehicle _kart;
     private readonly RigidBody _body;
 
     public VehicleTests()
     {
+        _kart = new Vehicle();
         Floor();
         var chassis = new BoxCollider { Size = new Vector3(1.2f, 0.4f, 1.9f), Center = Vector3.Up * 0.4f };
         _body = Put(Vector3.Zero, new RigidBody { Mass = 150 }, chassis, _kart);

@@ -4,7 +4,9 @@ namespace Varkestrel.Tests;
 
 public sealed class WalkerTests : EngineTest
 {
-    private readonly Walker _walker = Put(Vector3.Zero, new Walker { RotationMode = RotationMode.OrientToMovement });
+    private readonly Walker _walker;
+
+    public WalkerTests() => _walker = Put(Vector3.Zero, new Walker { RotationMode = RotationMode.OrientToMovement });
 
     private Vector3 Feet => _walker.Transform.Position;
 

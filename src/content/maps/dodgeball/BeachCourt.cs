@@ -51,7 +51,7 @@ internal static class BeachCourt
         {
             map.Part($"Palm {side}", new(side * 9.2f, 0, 4.6f + side * 0.5f)).Swaying(new(0, 0, side * 3), 2.4f + side * 0.3f)
                 .Decor(mesh => mesh.Palm(lean: side));
-            map.Part($"Bathers {side}").Drifting(Vector3.Up * 0.16f, 0.28f + side * 0.03f, Ease.OutQuad)
+            map.Part($"Bathers {side}").Hopping(0.28f + side * 0.03f)
                 .Backdrop(mesh => mesh.Crowd(new(side * 0.1f, 0, 6.6f), new(side * 5.6f, 0, 6.2f), 3, watching: new(0, 0, -12)));
         }
 

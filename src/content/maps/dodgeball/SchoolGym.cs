@@ -75,8 +75,7 @@ internal static class SchoolGym
         mesh.Gloss = 0.1f;
         mesh.Patch(Vector3.Up * 0.018f, new(0.12f, Depth), White);
         mesh.PaintedCircle(Vector3.Up * 0.024f, 1.55f, _mint, White);
-        Vector3[] star = [.. Enumerable.Range(0, 10).Select(i => Vector3.Polar(i * 36, i % 2 == 0 ? 1.15f : 0.52f, 0.034f))];
-        mesh.Polygon(Vector3.Up, White, star);
+        mesh.Polygon(Vector3.Up, White, ParticleMeshes.Spikes(5, 1.15f, 0.52f, y: 0.034f));
         foreach (int side in Figure.Sides)
         {
             var paint = Color.Lerp(side < 0 ? Coral : Lilac, Cream, 0.25f);
@@ -132,7 +131,7 @@ internal static class SchoolGym
             var (half, count) = (Vector3.Right * 3.8f, 4 - tier);
             map.Backdrop(mesh => mesh.Box(seat with { Y = seat.Y / 2 }, new(7.8f, seat.Y, 0.95f), 0.08f, count % 2 == 0 ? Lilac : Violet));
             float hopSeconds = 0.26f + tier * 0.05f + side * 0.02f;
-            map.Part($"Class {side} {tier}").Drifting(Vector3.Up * 0.16f, hopSeconds, Ease.OutQuad).Backdrop(mesh =>
+            map.Part($"Class {side} {tier}").Hopping(hopSeconds).Backdrop(mesh =>
             {
                 mesh.Detail = 0.75f;
                 mesh.Crowd(seat - half, seat + half, count, watching: new(0, 0, -12));

@@ -13,6 +13,9 @@ internal static class PartMotions
 
         public MapPart Bobbing(float height, float seconds) => part.Drifting(Vector3.Up * height, seconds);
 
+        /// <summary>Up and down like a cheering crowd.</summary>
+        public MapPart Hopping(float seconds, float height = 0.16f) => part.Drifting(Vector3.Up * height, seconds, Ease.OutQuad);
+
         /// <summary>Turns by some angles and back, each way in some seconds.</summary>
         public MapPart Swaying(Vector3 angles, float seconds) =>
             part.Looping(AnimationType.Rotate, angles, seconds, Ease.InOutSine, LoopType.Yoyo);
@@ -23,18 +26,6 @@ internal static class PartMotions
 
         private MapPart Looping(AnimationType type, Vector3 change, float seconds, Ease ease, LoopType loop)
         {
-            var tween = new TweenInfo
-            {
-                _tweenType = type,
-                _targetTransform = part.Object.Transform,
-                _isLocal = true,
-                _isRelative = true,
-                _targetVector = change,
-                _time = seconds,
-                _easeType = ease,
-                _loops = Tween.Forever,
-                _loopType = loop,
-            };
             // Scenery lives on behind a countdown; what has a body keeps the game's time.
             bool isScenery = part.Object.GetInParent<RigidBody>() is null;
             part.Object.Add(new TweenAnimator
@@ -42,7 +33,7 @@ internal static class PartMotions
                 _ignoreTimescale = isScenery,
                 _startOnAwake = true,
                 _tweensOnStart = [0],
-                _tweenInfos = [tween],
+                _tweenInfos = [Motions.By(type, part.Object, change, seconds, ease).Looping(Tween.Forever, loop)],
             });
             return part;
         }

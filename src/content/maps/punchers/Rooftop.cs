@@ -122,7 +122,7 @@ internal static class Rooftop
         foreach (int half in (int[])[0, 1])
         {
             var start = new Vector3(half - 3.1f, 0.7f, 1.1f);
-            terrace.Part($"Guests {half}").Drifting(Vector3.Up * 0.16f, 0.26f + half * 0.06f, Ease.OutQuad)
+            terrace.Part($"Guests {half}").Hopping(0.26f + half * 0.06f)
                 .Backdrop(mesh => mesh.Crowd(start, start + Vector3.Right * 6, 3, watching: new(0, 0, -10), firstColor: half * 3));
         }
     }

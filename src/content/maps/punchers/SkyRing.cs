@@ -86,7 +86,7 @@ internal static class SkyRing
     {
         var mirror = new Vector3(side, 1, 1);
         island.Part($"Fans {firstColor}")
-            .Drifting(Vector3.Up * 0.16f, pace + side * 0.02f, Ease.OutQuad)
+            .Hopping(pace + side * 0.02f)
             .Backdrop(mesh => mesh.Crowd(from * mirror, to * mirror, count, watching: new(side * -7, 0, -12), firstColor));
     }
 

@@ -109,7 +109,7 @@ internal static class BumperRink
         for (int half = 0; half < 2; half++)
         {
             float first = half * 10 - 95;
-            map.Part($"Crowd {half}").Drifting(Vector3.Up * .18f, .26f + half * .06f, Ease.OutQuad).Backdrop(mesh =>
+            map.Part($"Crowd {half}").Hopping(.26f + half * .06f, height: .18f).Backdrop(mesh =>
             {
                 mesh.Detail = .6f;
                 for (int i = 0; i < 10; i++)

@@ -95,7 +95,7 @@ internal static class StuntMesa
         foreach (var (i, (top, _)) in buttes.Take(2).Index())
         {
             var along = new Vector3(MathF.Sign(top.X) * 1.9f, 0, -1.1f);
-            map.Part($"Fans {i}", top + new Vector3(MathF.Sign(top.X) * -.5f, 0, -.6f)).Drifting(Vector3.Up * .18f, .26f + i * .06f, Ease.OutQuad)
+            map.Part($"Fans {i}", top + new Vector3(MathF.Sign(top.X) * -.5f, 0, -.6f)).Hopping(.26f + i * .06f, height: .18f)
                 .Backdrop(mesh => mesh.Crowd(-along, along, 4, watching: new(-top.X, 0, -14)));
         }
 

@@ -51,8 +51,7 @@ internal static class TagGround
     private static MapPart SinkingAt(this MapPart tier, float seconds)
     {
         const int Shudders = 20;
-        var shudder = Move(Vector3.Right * .07f, WarningSeconds / Shudders, Ease.InOutSine);
-        (shudder._loops, shudder._loopType) = (Shudders, LoopType.Yoyo);
+        var shudder = Move(Vector3.Right * .07f, WarningSeconds / Shudders, Ease.InOutSine).Looping(Shudders, LoopType.Yoyo);
         var animator = tier.Object.Add(new TweenAnimator
         {
             _ignoreTimescale = false,
@@ -60,29 +59,18 @@ internal static class TagGround
         });
         shudder._onStart.Add(tier.Object.AddEffect([Sounds.Piston, new ShakeFeedback(.4f)]).Play);
         shudder._onComplete.Add(animator, () => animator.StartTween(1));
-        After(seconds - WarningSeconds, tier.Object, () => animator.StartTween(0));
+        tier.Object.After(seconds - WarningSeconds, () => animator.StartTween(0));
         return tier;
 
-        TweenInfo Move(Vector3 by, float time, Ease ease) => new()
-        {
-            _targetTransform = tier.Object.Transform,
-            _isLocal = true,
-            _isRelative = true,
-            _targetVector = by,
-            _time = time,
-            _easeType = ease,
-        };
+        TweenInfo Move(Vector3 by, float time, Ease ease) => Motions.By(TweenInfo.AnimationType.Move, tier.Object, by, time, ease);
     }
 
     private static void AddCallToBarge(SceneObject round)
     {
         var sign = round.AddChild("Call to barge", new(0, 3.4f, 1));
         var call = sign.Add(new Label3D { Text = "Barge them off!", Size = 1.2f, Color = Palette.Gold, Enabled = false });
-        After(TagClock.RoundSeconds + .6f, sign, () => call.Enabled = true);
-        After(FirstSinking, sign, () => sign.Destroy());
+        sign.After(TagClock.RoundSeconds + .6f, () => call.Enabled = true);
+        sign.After(FirstSinking, () => sign.Destroy());
         sign.On(EventMessage.OnRoundFinished, () => sign.Destroy());
     }
-
-    private static void After(float seconds, SceneObject owner, Action call) =>
-        owner.Add(new TimerEvent { _onStart = true, _time = seconds, _onTimerCompleted = { { owner, call } } });
 }

@@ -28,8 +28,7 @@ internal static class DodgeballPictures
     {
         Clear(beach);
         Doll.Stand(beach, Look.Blue, new(-2.4f, 0, -1), yaw: 115).Posed(DodgeballClips.Hurled, Expressions.Determined);
-        Doll.Stand(beach, Look.Red, new(1.9f, .4f, -1)).Posed(Tumbles.Flail, 0, Expressions.Out)
-            .Body.Transform.LocalEulerAngles = new(0, 200, 32);
+        Doll.Stand(beach, Look.Red, new(1.9f, .4f, -1)).Toppling(Expressions.Out, roll: 32, yaw: 200);
         Ball(beach, CourtBall.Burning, new(.7f, 1.6f, -1.9f));
         Trail(beach, ParticleMeshes.Flame, new(.25f, 1.62f, -1.7f), new(-1.4f, 1.6f, -1.5f), .36f, Bursts.Glow, CourtBall.Ember);
         beach.AddBurst(new(1.1f, 1.55f, -1.5f), .62f);
@@ -57,9 +56,8 @@ internal static class DodgeballPictures
         const int Puffs = 7;
         for (float i = 0; i < Puffs; i++)
         {
-            var node = set.AddChild("Trail", Vector3.Lerp(head, tail, i / Puffs) + Vector3.Up * (i % 2 - .5f) * size / 4);
-            node.Transform.LocalScale = new(size * (1 - i / (Puffs + 1)));
-            node.Add(new MeshRenderer { SharedMesh = puff, Tint = Color.Lerp(first, last, i / Puffs), CastsShadow = false });
+            var at = Vector3.Lerp(head, tail, i / Puffs) + Vector3.Up * (i % 2 - .5f) * size / 4;
+            set.AddShape(puff, at, size * (1 - i / (Puffs + 1))).Tint = Color.Lerp(first, last, i / Puffs);
         }
     }
 }

@@ -19,9 +19,7 @@ internal static class LegsJetsPictures
         Flying(sky, 0, new(1.7f, 5.2f, 0), heading: 52, Expressions.Keen);
         for (int puff = 0; puff < 8; puff++)
         {
-            var smoke = sky.AddChild("Smoke", new(-.6f - puff * .48f, 3.4f - puff * .36f + puff * puff * .075f, 0));
-            smoke.Transform.LocalScale = new(.32f - puff * .022f);
-            smoke.Add(new MeshRenderer { SharedMesh = ParticleMeshes.Puff, CastsShadow = false });
+            sky.AddShape(ParticleMeshes.Puff, new(-.6f - puff * .48f, 3.4f - puff * .36f + puff * puff * .075f, 0), .32f - puff * .022f);
         }
     });
 
@@ -51,7 +49,7 @@ internal static class LegsJetsPictures
     {
         var doll = Doll.Stand(Placed(sky, hips, heading), Look.Seats[seat], -Skeleton.Of(BodyPart.Hips).Joint, yaw: 0);
         var gloves = BoxingGloves.PutOn(doll.Bones, seat).OnSprings();
-        gloves.Left.Outline = gloves.Right.Outline = new(Palette.Seats[seat].Dark);
+        Staging.OutlineGear(seat, gloves.Left, gloves.Right);
         return doll;
     }
 }

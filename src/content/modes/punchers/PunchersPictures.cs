@@ -27,11 +27,11 @@ internal static class PunchersPictures
     {
         var doll = Doll.Stand(ring, Look.Seats[seat], at, yaw).Posed(stance, expression);
         var gloves = BoxingGloves.PutOn(doll.Bones, seat);
-        gloves.Left.Outline = gloves.Right.Outline = new(Palette.Seats[seat].Dark);
+        Staging.OutlineGear(seat, gloves.Left, gloves.Right);
         gloves.Right.Transform.LocalScale = new(swell);
         return doll;
     }
 
     private static void Flying(SceneObject ring, Vector3 at, float roll) =>
-        Boxer(ring, 1, at, 0, Stance.Standing, Expressions.Out).Posed(Tumbles.Flail, 0).Body.Transform.LocalEulerAngles = new(0, 195, roll);
+        Boxer(ring, 1, at, 0, Stance.Standing, Expressions.Out).Toppling(Expressions.Out, roll);
 }

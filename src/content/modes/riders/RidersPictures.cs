@@ -27,20 +27,20 @@ internal static class RidersPictures
     {
         Driver(rink, 0, new(-2.1f, 0, -4), yaw: 104, RiderClips.AtTheWheel with { Head = new(Pitch: -14, Yaw: 32) }, Expressions.Keen, kick: .8f);
         Parked(rink, 1, new(1.5f, 0, -3.7f), yaw: 140, kick: -.4f).Transform.LocalEulerAngles = new(0, 140, -10);
-        Doll.Stand(rink, Look.Red, new(1.2f, 2.2f, -4.3f)).Posed(Tumbles.Flail, 0, Expressions.Out).Body.Transform.LocalEulerAngles = new(0, 190, 48);
+        Doll.Stand(rink, Look.Red, new(1.2f, 2.2f, -4.3f)).Toppling(Expressions.Out, roll: 48, yaw: 190);
         rink.AddBurst(new(.85f, 2.35f, -4.9f), .6f);
     }, rise: .24f);
 
     public static readonly Sprite Steering = Staging.Picture(BumperRink.Map, "Steering", new(-3.7f, .7f, -2), distance: 12.5f, rink =>
     {
         var kart = Driver(rink, 0, new(-3.9f, 0, -2.9f), yaw: 0, RiderClips.AtTheWheel with { Chest = new(Yaw: 30), Head = new(Yaw: 55) }, Expressions.Keen);
-        kart.AddChild("Arrows", Paint).Add(new MeshRenderer { SharedMesh = Ways, CastsShadow = false });
+        kart.AddShape(Ways, Paint);
     }, rise: 1);
 
     public static readonly Sprite Aiming = Staging.Picture(BumperRink.Map, "Aiming", new(0, 1, -4.1f), distance: 10.5f, rink =>
     {
         var kart = Driver(rink, 0, new(-2.5f, 0, -3.9f), yaw: 90, RiderClips.AtTheWheel with { Head = new(Yaw: 35) }, Expressions.Determined, kick: -.3f);
-        kart.AddChild("Arrow", Paint).Add(new MeshRenderer { SharedMesh = RunUp, CastsShadow = false });
+        kart.AddShape(RunUp, Paint);
         Driver(rink, 1, new(2.3f, 0, -3.8f), yaw: 172, RiderClips.AtTheWheel with { Head = new(Pitch: -12, Yaw: 35) }, Expressions.Shocked);
     }, rise: .45f);
 

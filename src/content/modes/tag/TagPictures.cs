@@ -19,7 +19,7 @@ internal static class TagPictures
     public static readonly Sprite Barge = Staging.Picture(PlaygroundIsland.Map, "Barge", new(5.6f, 1.1f, -3.6f), distance: 9, set =>
     {
         Doll.Stand(set, Look.Green, new(4, 0, -3.6f), yaw: 108).Posed(Leaps.Stretched, Expressions.Determined);
-        Doll.Stand(set, Look.Yellow, new(6.5f, .3f, -4)).Posed(Tumbles.Flail, 0, Expressions.Shocked).Body.Transform.LocalEulerAngles = new(0, 195, 35);
+        Doll.Stand(set, Look.Yellow, new(6.5f, .3f, -4)).Toppling(Expressions.Shocked, roll: 35);
         set.AddBurst(new(5.7f, 1.3f, -4.6f), .45f);
     });
 

@@ -32,12 +32,9 @@ internal sealed record ToucherMarks(SceneObject Ring, SceneObject LeftHand, Scen
     {
         var ring = body.AddChild(new SceneObject("Toucher's ring") { Transform = { LocalPosition = Vector3.Up * .14f } });
         ring.Add(new MeshRenderer { SharedMesh = RingMesh, CastsShadow = false });
-        return new(ring, Hand(BodyPart.LeftLowerArm, -1), Hand(BodyPart.RightLowerArm, 1));
+        return new(ring, Hand(BodyPart.LeftLowerArm), Hand(BodyPart.RightLowerArm));
 
-        SceneObject Hand(BodyPart forearm, int side)
-        {
-            var hand = bones[(int)forearm].SceneObject.AddChild("Toucher's hand", new(.17f * side, 0, 0), new(0, 0, -90 * side));
-            return hand.Add(new MeshRenderer { SharedMesh = HandMesh }).SceneObject;
-        }
+        SceneObject Hand(BodyPart forearm) =>
+            bones.AddWrist(forearm, "Toucher's hand").Add(new MeshRenderer { SharedMesh = HandMesh }).SceneObject;
     }
 }

@@ -32,6 +32,6 @@ internal static class TickTackPictures
         var doll = Doll.Stand(set, Look.Seats[seat], at, yaw).Posed(stance, expression);
         DuellistShow.FaceTheAudience(doll.Bones);
         var gear = DuelGear.PutOn(doll.Bones, seat);
-        gear.Hammer.Outline = gear.Shield.Outline = new(Palette.Seats[seat].Dark);
+        Staging.OutlineGear(seat, gear.Hammer, gear.Shield);
     }
 }
