@@ -53,7 +53,8 @@ public sealed class TestEngine : IDisposable
         int frames = 0;
         for (; !condition(); frames++)
         {
-            Assert.True(frames * Time.FrameSeconds < limitSeconds, $"Still waiting after {limitSeconds} s. {string.Join('\n', ErrorTexts())}");
+            bool isInTime = frames * Time.FrameSeconds < limitSeconds;
+            Assert.True(isInTime, $"Still waiting after {limitSeconds} s. {string.Join('\n', ErrorTexts())}");
             Loop.Step();
         }
 

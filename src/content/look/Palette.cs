@@ -13,8 +13,10 @@ public static class Palette
     public static readonly IReadOnlyList<SeatColors> Seats = [Blue, Red, Green, Yellow];
 
     public static readonly Color Ink = Color.Hex(0x2B2057), White = Color.White, Gold = Color.Hex(0xFFD23C);
-    public static readonly Color Cream = Color.Hex(0xFFF0DC), Sand = Color.Hex(0xFFD7AC), Coral = Color.Hex(0xFF7A8A), Pink = Color.Hex(0xFFA9D0);
-    public static readonly Color Violet = Color.Hex(0x8468F0), Lilac = Color.Hex(0xB5A0FF), Teal = Color.Hex(0x35D0C8), Grass = Color.Hex(0x86E070);
+    public static readonly Color Cream = Color.Hex(0xFFF0DC), Sand = Color.Hex(0xFFD7AC);
+    public static readonly Color Coral = Color.Hex(0xFF7A8A), Pink = Color.Hex(0xFFA9D0);
+    public static readonly Color Violet = Color.Hex(0x8468F0), Lilac = Color.Hex(0xB5A0FF);
+    public static readonly Color Teal = Color.Hex(0x35D0C8), Grass = Color.Hex(0x86E070);
 
     public static readonly IReadOnlyList<Color> Rainbow =
         [Color.Hex(0xFF5C72), Color.Hex(0xFF9F38), Color.Hex(0xFFE03D), Color.Hex(0x66E560), Color.Hex(0x45CCFF), Color.Hex(0xC48CFF)];

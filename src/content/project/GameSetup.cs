@@ -6,7 +6,11 @@ public static class GameSetup
     public static readonly AssetKey<GameInfo> Key = new("Game setup", () => new GameInfo
     {
         _playersCount = 2,
-        _players = [.. Look.Seats.Select((look, seat) => new Player { PlayerName = look.Name, AIPlayer = seat > 1, CharacterLookInfo = look.Info.Asset })],
+        _players =
+        [
+            .. Look.Seats.Select((look, seat) =>
+                new Player { PlayerName = look.Name, AIPlayer = seat > 1, CharacterLookInfo = look.Info.Asset }),
+        ],
     });
 
     /// <summary>The seat of each human, by human number.</summary>

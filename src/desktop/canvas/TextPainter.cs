@@ -92,6 +92,7 @@ internal sealed class TextPainter(QuadBatch batch, Typeface typeface)
     {
         var toMiddle = Matrix3x2.CreateTranslation((field.Offset + field.Size / 2) * unitsPerTexel);
         var size = (field.Size - new Vector2(2 * FieldAtlas.Margin)) * unitsPerTexel;
-        batch.AddBox(toMiddle * pose, size with { X = MathF.Max(0, size.X + overhang * 2), Y = size.Y * PlugHeight }, Image.Round, new Brush(color));
+        var plug = size with { X = MathF.Max(0, size.X + overhang * 2), Y = size.Y * PlugHeight };
+        batch.AddBox(toMiddle * pose, plug, Image.Round, new Brush(color));
     }
 }

@@ -34,7 +34,9 @@ public sealed class Chance(int seed)
 
     public float Range(float min, float max) => min + (max - min) * Value();
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; <paramref name="min"/> for an empty range.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but not including <paramref name="max"/>; <paramref name="min"/> for an empty range.
+    /// </summary>
     public int Range(int min, int max) => max > min ? _random.Next(min, max) : min;
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];

@@ -1,6 +1,8 @@
 namespace Varkestrel.Engine;
 
-/// <summary>A piece of behaviour on a scene object. The engine calls its moments; one that throws is logged and the frame goes on.</summary>
+/// <summary>
+/// A piece of behaviour on a scene object. The engine calls its moments; one that throws is logged and the frame goes on.
+/// </summary>
 public abstract class Component : EngineObject
 {
     private CancellationTokenSource? _lifetime;

@@ -14,7 +14,11 @@ internal static class ComponentCalls
         public void Join(Component component)
         {
             if (!IsWantedBy(component)) return;
-            if (!_byOrder.Value.TryGetValue(component.ExecutionOrder, out var list)) _byOrder.Value[component.ExecutionOrder] = list = new();
+            if (!_byOrder.Value.TryGetValue(component.ExecutionOrder, out var list))
+            {
+                _byOrder.Value[component.ExecutionOrder] = list = new();
+            }
+
             list.Add(component);
         }
 
@@ -41,7 +45,8 @@ internal static class ComponentCalls
 
         private bool IsWantedBy(Component component) => _overridden.GetOrAdd(
             component.GetType(),
-            static (type, name) => type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component),
+            static (type, name) =>
+                type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component),
             method);
     }
 

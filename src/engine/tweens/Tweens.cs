@@ -52,9 +52,11 @@ public static class Tweens
         {
             if (tween.Clock == TweenClock.PhysicsStep != physicsStep) continue;
             if (tween.IsOrphaned) tween.Kill();
-            else Advance(tween, physicsStep ? Time.FixedDeltaTime : tween.Clock == TweenClock.RealTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
+            else Advance(tween, physicsStep ? Time.FixedDeltaTime : FrameSecondsOf(tween));
         }
     }
+
+    private static float FrameSecondsOf(Tween tween) => tween.Clock == TweenClock.RealTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
 
     private static void Advance(Tween tween, float seconds)
     {

@@ -1,7 +1,8 @@
 namespace Varkestrel.Engine;
 
 /// <summary>Takes up to three numbers from what they are when the tween begins to an end value.</summary>
-internal sealed class ValueTween(EngineObject? owner, Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds, bool angles = false)
+internal sealed class ValueTween(
+    EngineObject? owner, Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds, bool angles = false)
     : Tween(owner)
 {
     private (Vector3 From, Vector3 Change)? _span;
@@ -18,6 +19,7 @@ internal sealed class ValueTween(EngineObject? owner, Func<Vector3> get, Action<
     {
         var from = get();
         if (IsRelative) return (from, end);
-        return (from, angles ? new Vector3(Angles.Delta(from.X, end.X), Angles.Delta(from.Y, end.Y), Angles.Delta(from.Z, end.Z)) : end - from);
+        if (!angles) return (from, end - from);
+        return (from, new Vector3(Angles.Delta(from.X, end.X), Angles.Delta(from.Y, end.Y), Angles.Delta(from.Z, end.Z)));
     }
 }

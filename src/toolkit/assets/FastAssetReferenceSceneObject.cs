@@ -24,7 +24,8 @@ public sealed class FastAssetReferenceSceneObject(AssetKey<Template>? key = null
 
     public SceneObject? Instantiate(Transform? parent = null) => WaitFor(AssetSystem.InstantiateAsync(Key, parent));
 
-    public SceneObject? Instantiate(Vector3 position, Quaternion rotation) => WaitFor(AssetSystem.InstantiateAsync(Key, position, rotation));
+    public SceneObject? Instantiate(Vector3 position, Quaternion rotation) =>
+        WaitFor(AssetSystem.InstantiateAsync(Key, position, rotation));
 
     public override float GetLoadProgress() => ProgressOf(_cachedSceneObjectsOperationHandles.LastOrDefault());
 

@@ -3,7 +3,8 @@ namespace Varkestrel.Scripts.HelpfulScripts;
 /// <summary>One kind of request that all its askers share. They are called back at the end of a frame, in the order they asked.</summary>
 /// <param name="verb">What the log calls the request: "Load".</param>
 /// <param name="participle">What the log calls its outcome: "Loaded".</param>
-internal sealed class SharedRequest<T>(string verb, string participle, Func<AssetKey, AssetOperation<T>> start, Action<T?>? onSuccess = null)
+internal sealed class SharedRequest<T>(
+    string verb, string participle, Func<AssetKey, AssetOperation<T>> start, Action<T?>? onSuccess = null)
 {
     private readonly List<Action<AssetOperation<T>>?> _callbacks = [];
 

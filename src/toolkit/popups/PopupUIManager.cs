@@ -28,7 +28,8 @@ public sealed partial class PopupUIManager : Component
         _arrivingPopups[popupName] = args;
         try
         {
-            await _popupInfoList.InstantiatePopupAsync(popupName, _popupsParent, popup => Open(popupName, popup, _arrivingPopups[popupName]));
+            await _popupInfoList.InstantiatePopupAsync(
+                popupName, _popupsParent, popup => Open(popupName, popup, _arrivingPopups[popupName]));
         }
         catch (KeyNotFoundException missing)
         {

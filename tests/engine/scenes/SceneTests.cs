@@ -95,7 +95,10 @@ public sealed class SceneTests
     public void SpaceIsLeftHandedAndReparentingKeepsTheWorldPose()
     {
         using var engine = new TestEngine();
-        var parent = new SceneObject("Parent") { Transform = { Position = new(1, 0, 0), EulerAngles = new(0, 90, 0), LocalScale = new(2) } };
+        var parent = new SceneObject("Parent")
+        {
+            Transform = { Position = new(1, 0, 0), EulerAngles = new(0, 90, 0), LocalScale = new(2) },
+        };
         var child = parent.AddChild("Child", Vector3.Forward, new Vector3(-20, 10, 30)).Transform;
         Assert.True(Vector3.Distance(new(3, 0, 0), child.Position) < 1e-4f);
 

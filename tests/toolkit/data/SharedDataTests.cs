@@ -21,7 +21,8 @@ public sealed class SharedDataTests
         Assert.False(second.HasTag(new Tag { Name = "Shield" }));
         Assert.True(second.HasAllTags("Head", "Shield") && second.HasAllTags(Array.Empty<Tag>()) && second.HasAnyTag("Head", "Player"));
         Assert.False(second.HasAllTags("Head", "Player") || new SceneObject("bare").HasAllTags(Array.Empty<Tag>()));
-        Assert.Equal("No Game Objects found with tag Player.", Assert.Throws<MissingObjectException>(() => TagExtensions.FindWithTag("Player")).Message);
+        var missing = Assert.Throws<MissingObjectException>(() => TagExtensions.FindWithTag("Player"));
+        Assert.Equal("No Game Objects found with tag Player.", missing.Message);
     }
 
     [Fact]

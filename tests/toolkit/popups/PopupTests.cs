@@ -43,7 +43,8 @@ public sealed class PopupTests
         Assert.Equal(["[PopupManager]: There is no popup with such name | name = TutorialPopup"], engine.TakeErrors());
     }
 
-    private static void Raise(EventMessage message, PopupNames name, object argument) => EventController.Invoke(message, name, new[] { argument });
+    private static void Raise(EventMessage message, PopupNames name, object argument) =>
+        EventController.Invoke(message, name, new[] { argument });
 
     private static PopupUIManager StartManager(TestEngine engine) => engine.Spawn(new PopupUIManager
     {

@@ -32,7 +32,8 @@ internal sealed class FloorSketch
         const float FirstLeg = 1.2f;
         Dictionary<Vector3, (float Length, Vector3 HeadFor)> ways = [];
         PriorityQueue<((int X, int Z) Cell, Vector3 HeadFor), float> frontier = new();
-        foreach (var cell in _open.OrderBy(cell => Vector3.Distance(PlaceOf(cell), start.Flat())).Take(1)) frontier.Enqueue((cell, default), 0);
+        var nearestFirst = _open.OrderBy(cell => Vector3.Distance(PlaceOf(cell), start.Flat()));
+        foreach (var cell in nearestFirst.Take(1)) frontier.Enqueue((cell, default), 0);
         while (frontier.TryDequeue(out var step, out float length))
         {
             var place = PlaceOf(step.Cell);

@@ -14,7 +14,8 @@ internal sealed class RidersPlayer : ScriptedHuman
     protected override void Play()
     {
         var (rival, forward) = (NearestRival, Me.Transform.Forward);
-        var (place, heading) = _rival.Notice((rival.Transform.Position + rival.PuppetRig.TargetVelocity * LeadSeconds, rival.Transform.Forward));
+        var ahead = rival.Transform.Position + rival.PuppetRig.TargetVelocity * LeadSeconds;
+        var (place, heading) = _rival.Notice((ahead, rival.Transform.Forward));
         float offNose = Vector3.HeadingChange(heading, Position - place);
         if (MathF.Abs(offNose) < FacingDegrees) place += Quaternion.Euler(0, MathF.CopySign(90, offNose), 0) * heading * WideBerth;
         float turn = Vector3.HeadingChange(forward, place - Position);

@@ -24,5 +24,6 @@ internal sealed class TickTackPlayer : ScriptedHuman
         HoldButton(Seconds < _letGoAt);
     }
 
-    private void PressFor(float seconds) => (_letGoAt, _feintAt) = (Seconds + seconds, Seconds + Luck.Range(ShortestPatience, LongestPatience));
+    private void PressFor(float seconds) =>
+        (_letGoAt, _feintAt) = (Seconds + seconds, Seconds + Luck.Range(ShortestPatience, LongestPatience));
 }

@@ -14,7 +14,7 @@ internal static class Airspace
 
     public static Viewpoint WholeView => Viewpoint.Looking(Centre - Vector3.Forward * 35, Centre);
 
-    private static readonly Vector3 AlwaysInView = new(6.5f, 3.8f, 0);
+    private static readonly Vector3 _alwaysInView = new(6.5f, 3.8f, 0);
 
     // Each seat starts towards the corner of the screen that holds its stick.
     private static readonly Vector2[][] _spawns =
@@ -44,7 +44,7 @@ internal static class Airspace
             MinDistance = 23,
             Area = Bounds.Around(Centre, new(Width - 4.5f, Height - 3.4f, 0)),
             Margins = (0.1f, 0.07f, 0.04f),
-            Landmarks = [Centre - AlwaysInView, Centre + AlwaysInView],
+            Landmarks = [Centre - _alwaysInView, Centre + _alwaysInView],
         });
     }
 

@@ -115,7 +115,8 @@ internal static class BumperRink
                 for (int i = 0; i < 10; i++)
                 {
                     float heading = first + i * 20;
-                    mesh.Spectator(Vector3.Polar(heading, Radius + 1.6f + i % 2 * .3f), Rainbow[(i + half * 3) % Rainbow.Count], heading / 2, 1.25f);
+                    var place = Vector3.Polar(heading, Radius + 1.6f + i % 2 * .3f);
+                    mesh.Spectator(place, Rainbow[(i + half * 3) % Rainbow.Count], heading / 2, 1.25f);
                 }
             });
         }

@@ -89,7 +89,8 @@ internal static class StuntMesa
             {
                 Butte(mesh, top, radius);
                 Cactus(mesh, top + new Vector3(MathF.Sign(top.X) * .4f, 0, .45f) * radius, 1.25f - i % 3 * .15f);
-                mesh.Ball(top + new Vector3(MathF.Sign(top.X) * .65f, 0, -.2f) * radius, new Vector3(.4f, .3f, .35f), _strata[i % _strata.Length]);
+                var boulder = top + new Vector3(MathF.Sign(top.X) * .65f, 0, -.2f) * radius;
+                mesh.Ball(boulder, new Vector3(.4f, .3f, .35f), _strata[i % _strata.Length]);
             }
         });
         foreach (var (i, (top, _)) in buttes.Take(2).Index())

@@ -94,11 +94,13 @@ internal static class PlaygroundIsland
         mesh.Patch(new(0, WaterLevel, 10), new(120, 80), _water);
         for (int ripple = 0; ripple < 26; ripple++)
         {
-            mesh.Ring(Vector3.Up * (WaterLevel - .03f), Outer + .7f + ripple % 5 * 1.3f, .07f, Color.Lerp(_water, White, .6f), ripple * 83, 14);
+            var foam = Color.Lerp(_water, White, .6f);
+            mesh.Ring(Vector3.Up * (WaterLevel - .03f), Outer + .7f + ripple % 5 * 1.3f, .07f, foam, ripple * 83, 14);
         }
 
         mesh.Glow = .1f;
-        foreach (var (x, z, size) in ((float, float, float)[])[(-9, -4.5f, .9f), (8.4f, -5, 1), (10.6f, -3.2f, .6f), (-11, 2, .8f), (-4, 10, 1), (5, 11, .8f)])
+        (float, float, float)[] pads = [(-9, -4.5f, .9f), (8.4f, -5, 1), (10.6f, -3.2f, .6f), (-11, 2, .8f), (-4, 10, 1), (5, 11, .8f)];
+        foreach (var (x, z, size) in pads)
         {
             mesh.Disc(new(x, WaterLevel + .06f, z), size, .1f, .04f, Color.Hex(0x4FCB7A));
             mesh.Flower(new(x, WaterLevel - .15f, z), size * 1.3f, Pink);

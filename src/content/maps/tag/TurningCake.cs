@@ -63,7 +63,10 @@ internal static class TurningCake
             mesh.Gloss = .9f;
             mesh.Capsule(Vector3.Up * .5f, Vector3.Up * .95f, .48f, .24f, Palette.Red.Main);
             mesh.Detail = .5f;
-            for (int seed = 0; seed < 10; seed++) mesh.Ball(Vector3.Polar(seed * 36, seed % 2 == 0 ? .46f : .36f, .6f + seed % 2 * .26f), .045f, Gold);
+            for (int seed = 0; seed < 10; seed++)
+            {
+                mesh.Ball(Vector3.Polar(seed * 36, seed % 2 == 0 ? .46f : .36f, .6f + seed % 2 * .26f), .045f, Gold);
+            }
         });
     }
 
@@ -82,7 +85,11 @@ internal static class TurningCake
     private static void Candle(MeshBuilder mesh, Vector3 foot)
     {
         using var candle = mesh.Group(foot);
-        for (int band = 0; band < 4; band++) mesh.Cone(Vector3.Up * band * .18f, .11f, .18f, band % 2 == 0 ? White : Coral, tipRadius: .11f);
+        for (int band = 0; band < 4; band++)
+        {
+            mesh.Cone(Vector3.Up * band * .18f, .11f, .18f, band % 2 == 0 ? White : Coral, tipRadius: .11f);
+        }
+
         mesh.Glow = 1;
         mesh.Capsule(Vector3.Up * .86f, Vector3.Up * 1.08f, .11f, .02f, Gold);
     }
@@ -108,7 +115,8 @@ internal static class TurningCake
             mesh.Balloons(new(side * 14.5f, Table, 5), lean: side, size: 2);
             for (int guest = 0; guest < 2; guest++)
             {
-                mesh.Spectator(new(side * (2 + guest * 4), Table, 13 - guest), Rainbow[guest * 2 + side + 1], side * guest * 20, size: 3.2f);
+                var fur = Rainbow[guest * 2 + side + 1];
+                mesh.Spectator(new(side * (2 + guest * 4), Table, 13 - guest), fur, side * guest * 20, size: 3.2f);
             }
         }
     }

@@ -12,7 +12,11 @@ internal static class ClockFace
 
     private static readonly string[] _hours = ["XII", "I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX", "X", "XI"];
 
-    public static GameMap Map { get; } = new("Clock Face", Describe) { MaxSeats = 2, CardView = Viewpoint.Looking(new(0, 9, -13), default) };
+    public static GameMap Map { get; } = new("Clock Face", Describe)
+    {
+        MaxSeats = 2,
+        CardView = Viewpoint.Looking(new(0, 9, -13), default),
+    };
 
     public static (Vector3 At, float Yaw) Corner(int seat) => seat == 0 ? (new(-Apart, 0, Aside), 90) : (new(Apart, 0, -Aside), 270);
 
@@ -68,7 +72,8 @@ internal static class ClockFace
         });
         foreach (int side in (int[])[-1, 1])
         {
-            map.Part($"Bell {side}", Vector3.Polar(side * 42, Radius + .9f, -.2f), yaw: side * 42).Swaying(new(0, 0, side * 5), .5f).Decor(mesh =>
+            var foot = Vector3.Polar(side * 42, Radius + .9f, -.2f);
+            map.Part($"Bell {side}", foot, yaw: side * 42).Swaying(new(0, 0, side * 5), .5f).Decor(mesh =>
             {
                 mesh.Gloss = 1;
                 mesh.Place(default, pitch: 30);
@@ -84,7 +89,8 @@ internal static class ClockFace
         {
             using var upright = mesh.Group(pitch: -90);
             (mesh.Gloss, mesh.Glow) = (.6f, .3f);
-            mesh.Lathe(default, color, (radius * .62f, -.2f), (radius * .62f, .15f), (radius * .67f, .2f), (radius * .88f, .2f), (radius * .9f, -.2f));
+            mesh.Lathe(default, color,
+                (radius * .62f, -.2f), (radius * .62f, .15f), (radius * .67f, .2f), (radius * .88f, .2f), (radius * .9f, -.2f));
             mesh.Disc(Vector3.Up * .3f, radius * .2f, .5f, .08f, White);
             int teeth = (int)(radius * 4) + 4;
             for (int tooth = 0; tooth < teeth; tooth++)
@@ -122,7 +128,8 @@ internal static class ClockFace
                 x += WidthOf(letter);
                 foreach (int side in (int[])[-1, 1])
                 {
-                    var (top, foot) = (new Vector3(middle + side * arm, 0, Tall), new Vector3(middle - (letter == 'X' ? side * arm : 0), 0, -Tall));
+                    var top = new Vector3(middle + side * arm, 0, Tall);
+                    var foot = new Vector3(middle - (letter == 'X' ? side * arm : 0), 0, -Tall);
                     var half = Vector3.Right * Stroke;
                     mesh.Polygon(Vector3.Up, Ink, top - half, top + half, foot + half, foot - half);
                 }

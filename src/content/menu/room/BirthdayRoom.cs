@@ -44,7 +44,8 @@ internal static class BirthdayRoom
     private static void NightSky(MeshBuilder view)
     {
         view.Ball(new(-1.7f, -1, 0), .65f, Cream);
-        foreach (var (x, y) in ((float, float)[])[(-2.2f, 1.4f), (-.9f, .5f), (.2f, 1.5f), (.5f, -1.3f), (1.3f, .3f), (2.2f, -1), (2.3f, 1.3f)])
+        (float, float)[] stars = [(-2.2f, 1.4f), (-.9f, .5f), (.2f, 1.5f), (.5f, -1.3f), (1.3f, .3f), (2.2f, -1), (2.3f, 1.3f)];
+        foreach (var (x, y) in stars)
         {
             using var star = view.Group(new(x, y, 0), pitch: -90);
             view.Star(default, .2f, .05f, Gold);

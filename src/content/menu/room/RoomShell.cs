@@ -49,7 +49,8 @@ internal static class RoomShell
             mesh.Box(new(0, side * High / 2, -.15f), new(Wide + .7f, .28f, .6f), .1f, White);
             for (int fold = 0; fold < 3; fold++)
             {
-                var (top, hem) = (new Vector3(side * (2.75f + fold * .4f), 2.3f, -.4f), new Vector3(side * (3.25f + fold * .22f), -2.1f, -.4f));
+                var top = new Vector3(side * (2.75f + fold * .4f), 2.3f, -.4f);
+                var hem = new Vector3(side * (3.25f + fold * .22f), -2.1f, -.4f);
                 mesh.Capsule(top, hem, .28f, .18f, Color.Lerp(curtains, White, fold % 2 * .25f));
             }
         }
@@ -65,7 +66,10 @@ internal static class RoomShell
     {
         mesh.Gloss = 0;
         mesh.Transform = Matrix4x4.CreateScale(1, 1, .55f) * Matrix4x4.CreateTranslation(0, 0, -.4f);
-        for (int ring = 0; ring < 5; ring++) mesh.Disc(new(0, .004f * (ring + 1), 0), 5.4f - ring * .7f, .05f, 0, ring % 2 == 0 ? first : second);
+        for (int ring = 0; ring < 5; ring++)
+        {
+            mesh.Disc(new(0, .004f * (ring + 1), 0), 5.4f - ring * .7f, .05f, 0, ring % 2 == 0 ? first : second);
+        }
     });
 
     public static void Friends(this MapBuilder room)
@@ -74,7 +78,8 @@ internal static class RoomShell
         {
             float across = seat - 1.5f;
             var friend = room.Object.AddChild(Friend.Build(look));
-            friend.Transform.SetLocalPose(new(across * 2.05f, 0, -.9f + MathF.Abs(across) * .35f), Quaternion.Euler(0, 180 + across * 11, 0));
+            var turn = Quaternion.Euler(0, 180 + across * 11, 0);
+            friend.Transform.SetLocalPose(new(across * 2.05f, 0, -.9f + MathF.Abs(across) * .35f), turn);
         }
     }
 }

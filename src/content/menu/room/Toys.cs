@@ -40,7 +40,10 @@ internal static class Toys
                     mesh.Gloss = .6f;
                     mesh.Box(Vector3.Up * size.Y / 2, new(.2f, size.Y + .03f, size.Z + .04f), .03f, ribbon);
                     mesh.Box(Vector3.Up * size.Y / 2, new(size.X + .04f, size.Y + .03f, .2f), .03f, ribbon);
-                    foreach (int side in (int[])[-1, 1]) mesh.Capsule(Vector3.Up * size.Y, new(side * .2f, size.Y + .13f, 0), .05f, .13f, ribbon);
+                    foreach (int side in (int[])[-1, 1])
+                    {
+                        mesh.Capsule(Vector3.Up * size.Y, new(side * .2f, size.Y + .13f, 0), .05f, .13f, ribbon);
+                    }
                 });
             });
 
@@ -100,7 +103,10 @@ internal static class Toys
             mesh.Lathe(default, White, (.24f, 1.05f), (.31f, .7f), (.28f, .35f), (.18f, .15f), (0, .15f));
             mesh.Lathe(default, Coral, (0, 1.5f), (.14f, 1.32f), (.24f, 1.05f));
             mesh.Ball(new(0, .78f, -.24f), new Vector3(.14f, .14f, .09f), Teal);
-            foreach (int fin in (int[])[0, 120, 240]) mesh.Capsule(Vector3.Polar(fin, .24f, .45f), Vector3.Polar(fin, .4f, .05f), .1f, .05f, Coral);
+            foreach (int fin in (int[])[0, 120, 240])
+            {
+                mesh.Capsule(Vector3.Polar(fin, .24f, .45f), Vector3.Polar(fin, .4f, .05f), .1f, .05f, Coral);
+            }
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Varkestrel.Content;
 
-/// <summary>A kart's trimmings: wheels that roll, steer and spring, the motor's drone, smoke in a skid, and a bump for every knock.</summary>
+/// <summary>A kart's trimmings: wheels that roll, steer and spring, the motor's drone, smoke in a skid, a bump at each knock.</summary>
 internal sealed class KartShow : Component, ICollisionListener
 {
     private const float SteeringDegrees = 28, SteeringRate = 14, HighestPitch = 2.2f, IdleVolume = .25f, FullVolume = .7f;

@@ -15,7 +15,8 @@ internal static class RiderClips
         RightArm = new(Forward: -10, Out: 130, Elbow: 8, Twist: -60), LeftArm = new(Out: 90, Elbow: 55, Twist: -70),
     };
 
-    public static readonly AnimationClip Drive = Choreography.Loop("Drive", .3f, (0, AtTheWheel), (.15f, AtTheWheel with { HipsHeight = .72f }));
+    public static readonly AnimationClip Drive =
+        Choreography.Loop("Drive", .3f, (0, AtTheWheel), (.15f, AtTheWheel with { HipsHeight = .72f }));
 
     public static readonly AnimationClip Cheer =
         Choreography.Alternate("Seated cheer", .7f, (0, Triumphant), (.18f, Triumphant with { HipsHeight = .7f, Chest = default }));

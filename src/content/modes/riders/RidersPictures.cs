@@ -13,7 +13,8 @@ internal static class RidersPictures
         m.RoadArrow(.4f, Palette.Blue.Main, new(0, 0, -1.4f), new(0, 0, -2));
         foreach (int side in (int[])[-1, 1])
         {
-            m.RoadArrow(.4f, Palette.Blue.Main, [.. PartyScenery.Arc(1.7f, 0, side * -75, side * 65).Select(p => p + new Vector3(side * 2.3f, 0, 1.3f))]);
+            var bend = PartyScenery.Arc(1.7f, 0, side * -75, side * 65);
+            m.RoadArrow(.4f, Palette.Blue.Main, [.. bend.Select(p => p + new Vector3(side * 2.3f, 0, 1.3f))]);
         }
     });
 
@@ -25,7 +26,8 @@ internal static class RidersPictures
 
     public static readonly Sprite Booted = Staging.Picture(BumperRink.Map, "Booted", new(.1f, 1.95f, -4), distance: 10.5f, rink =>
     {
-        Driver(rink, 0, new(-2.1f, 0, -4), yaw: 104, RiderClips.AtTheWheel with { Head = new(Pitch: -14, Yaw: 32) }, Expressions.Keen, kick: .8f);
+        var lookingUp = RiderClips.AtTheWheel with { Head = new(Pitch: -14, Yaw: 32) };
+        Driver(rink, 0, new(-2.1f, 0, -4), yaw: 104, lookingUp, Expressions.Keen, kick: .8f);
         Parked(rink, 1, new(1.5f, 0, -3.7f), yaw: 140, kick: -.4f).Transform.LocalEulerAngles = new(0, 140, -10);
         Doll.Stand(rink, Look.Red, new(1.2f, 2.2f, -4.3f)).Toppling(Expressions.Out, roll: 48, yaw: 190);
         rink.AddBurst(new(.85f, 2.35f, -4.9f), .6f);
@@ -33,13 +35,15 @@ internal static class RidersPictures
 
     public static readonly Sprite Steering = Staging.Picture(BumperRink.Map, "Steering", new(-3.7f, .7f, -2), distance: 12.5f, rink =>
     {
-        var kart = Driver(rink, 0, new(-3.9f, 0, -2.9f), yaw: 0, RiderClips.AtTheWheel with { Chest = new(Yaw: 30), Head = new(Yaw: 55) }, Expressions.Keen);
+        var lookingBack = RiderClips.AtTheWheel with { Chest = new(Yaw: 30), Head = new(Yaw: 55) };
+        var kart = Driver(rink, 0, new(-3.9f, 0, -2.9f), yaw: 0, lookingBack, Expressions.Keen);
         kart.AddShape(Ways, Paint);
     }, rise: 1);
 
     public static readonly Sprite Aiming = Staging.Picture(BumperRink.Map, "Aiming", new(0, 1, -4.1f), distance: 10.5f, rink =>
     {
-        var kart = Driver(rink, 0, new(-2.5f, 0, -3.9f), yaw: 90, RiderClips.AtTheWheel with { Head = new(Yaw: 35) }, Expressions.Determined, kick: -.3f);
+        var glancing = RiderClips.AtTheWheel with { Head = new(Yaw: 35) };
+        var kart = Driver(rink, 0, new(-2.5f, 0, -3.9f), yaw: 90, glancing, Expressions.Determined, kick: -.3f);
         kart.AddShape(RunUp, Paint);
         Driver(rink, 1, new(2.3f, 0, -3.8f), yaw: 172, RiderClips.AtTheWheel with { Head = new(Pitch: -12, Yaw: 35) }, Expressions.Shocked);
     }, rise: .45f);

@@ -12,7 +12,8 @@ internal static class TagPictures
 
     public static readonly Sprite NearMiss = Staging.Picture(TurningCake.Map, "Near miss", new(0, 1.1f, -5), distance: 8, set =>
     {
-        Toucher(Doll.Stand(set, Look.Red, new(-1.5f, 0, -5), yaw: 112).Posed(Leaps.Stretched, Expressions.Determined)).Ring.SetActive(false);
+        var lunging = Doll.Stand(set, Look.Red, new(-1.5f, 0, -5), yaw: 112).Posed(Leaps.Stretched, Expressions.Determined);
+        Toucher(lunging).Ring.SetActive(false);
         Doll.Stand(set, Look.Blue, new(1.5f, .1f, -5.5f), yaw: 135).Posed(Locomotion.Run, .35f, Expressions.Shocked);
     });
 

@@ -38,7 +38,8 @@ internal static class DuelClips
         LeftLeg = new(Forward: -18, Knee: 22, Out: 10), RightLeg = new(Forward: 50, Knee: 52, Out: 10),
     };
 
-    public static readonly Stance Open = Guard with { LeftArm = new(Forward: -30, Out: 45, Elbow: 10), RightArm = new(Forward: -150, Out: 26) };
+    public static readonly Stance Open =
+        Guard with { LeftArm = new(Forward: -30, Out: 45, Elbow: 10), RightArm = new(Forward: -150, Out: 26) };
 
     public static readonly AnimationClip Idle = Choreography.Loop("Guard", 1,
         (0, Guard),

@@ -47,7 +47,13 @@ internal static class Duellist
     }
 
     private static CapsuleCollider HammerHead(Vector3 centre, float shrink) =>
-        new() { Center = centre, Axis = Vector3.UnitZ, Radius = DuelGear.HammerRadius - shrink, Height = DuelGear.HammerLength - 2 * shrink };
+        new()
+        {
+            Center = centre,
+            Axis = Vector3.UnitZ,
+            Radius = DuelGear.HammerRadius - shrink,
+            Height = DuelGear.HammerLength - 2 * shrink,
+        };
 
     // Held firmly until its owner is out; then it clatters to the floor.
     private static void Droppable(CharacterKit kit, SceneObject piece, Collider solid)

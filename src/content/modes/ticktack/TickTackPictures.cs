@@ -24,7 +24,8 @@ internal static class TickTackPictures
         set.AddCutOut(ParticleMeshes.Star, new(1.25f, 2.45f, -.4f), .22f);
     });
 
-    private static Sprite Duel(string name, Action<SceneObject> stage) => Staging.Picture(ClockFace.Map, name, new(0, 1.55f, 0), 8.2f, stage, .2f);
+    private static Sprite Duel(string name, Action<SceneObject> stage) =>
+        Staging.Picture(ClockFace.Map, name, new(0, 1.55f, 0), 8.2f, stage, .2f);
 
     private static void Fighter(SceneObject set, int seat, Stance stance, Mesh expression)
     {

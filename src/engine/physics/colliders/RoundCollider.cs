@@ -44,25 +44,3 @@ public abstract class RoundCollider : Collider
 
     private protected abstract RigidBodyShape Fit(RigidBodyShape? form, float radius, float height);
 }
-
-/// <summary>A cylinder with round ends. One that is no higher than it is wide is a ball.</summary>
-public sealed class CapsuleCollider : RoundCollider
-{
-    private protected override RigidBodyShape Fit(RigidBodyShape? form, float radius, float height)
-    {
-        var capsule = form as CapsuleShape ?? new CapsuleShape(1, 1);
-        (capsule.Radius, capsule.Length) = (radius, MathF.Max(height - 2 * radius, Thinnest));
-        return capsule;
-    }
-}
-
-/// <summary>A cylinder with flat ends.</summary>
-public sealed class CylinderCollider : RoundCollider
-{
-    private protected override RigidBodyShape Fit(RigidBodyShape? form, float radius, float height)
-    {
-        var cylinder = form as CylinderShape ?? new CylinderShape(1, 1);
-        (cylinder.Radius, cylinder.Height) = (radius, height);
-        return cylinder;
-    }
-}

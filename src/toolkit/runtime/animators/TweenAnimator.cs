@@ -75,8 +75,9 @@ public sealed class TweenAnimator : Component
     private static Tween Build(TweenInfo entry, TweenChannel channel)
     {
         var step = channel.Glide ?? channel.Jump;
+        var goal = IsFade(entry) ? Vector3.UnitX * entry.TargetValue : entry.TargetVector;
         return entry.TweenType == TweenInfo.AnimationType.Rotate
-            ? Tweens.ToAngles(channel.Owner, channel.Get, step, entry.TargetVector, entry.Time)
-            : Tweens.To(channel.Owner, channel.Get, step, IsFade(entry) ? Vector3.UnitX * entry.TargetValue : entry.TargetVector, entry.Time);
+            ? Tweens.ToAngles(channel.Owner, channel.Get, step, goal, entry.Time)
+            : Tweens.To(channel.Owner, channel.Get, step, goal, entry.Time);
     }
 }

@@ -29,7 +29,8 @@ internal sealed record TweenChannel(EngineObject Owner, Func<Vector3> Get, Actio
     private static TweenChannel PositionOf(UiRect rect) =>
         new(rect, () => new Vector3(rect.AnchoredPosition, 0), value => rect.AnchoredPosition = new Vector2(value.X, value.Y));
 
-    private static TweenChannel PositionOf(RigidBody body) => new(body, () => body.Position, value => body.Position = value, body.MovePosition);
+    private static TweenChannel PositionOf(RigidBody body) =>
+        new(body, () => body.Position, value => body.Position = value, body.MovePosition);
 
     private static TweenChannel RotationOf(RigidBody body) => new(
         body,

@@ -82,5 +82,6 @@ public static class RoutineController
     private static string GroupOf(IEnumerator<Wait> routine, string group) => group != "" ? group : routine.GetType().Name;
 
     private static RoutineManager FindOrMakeHost() =>
-        Scenes.FindAll<RoutineManager>().FirstOrDefault() ?? Scenes.Spawn(new SceneObject(nameof(RoutineManager))).Add(new RoutineManager());
+        Scenes.FindAll<RoutineManager>().FirstOrDefault()
+            ?? Scenes.Spawn(new SceneObject(nameof(RoutineManager))).Add(new RoutineManager());
 }

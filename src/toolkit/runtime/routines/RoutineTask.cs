@@ -9,7 +9,8 @@ public sealed class RoutineTask
     private readonly string _id;
     private readonly Action<string> _callback;
 
-    internal RoutineTask(IEnumerator<Wait> routine, string id, Action<string> callback) => (_routine, _id, _callback) = (routine, id, callback);
+    internal RoutineTask(IEnumerator<Wait> routine, string id, Action<string> callback) =>
+        (_routine, _id, _callback) = (routine, id, callback);
 
     public RoutineState State { get; private set; }
 
