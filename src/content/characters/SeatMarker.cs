@@ -106,7 +106,7 @@ internal sealed class SeatMarker : Visual
 
         m.Glow = 1;
         m.Polygon(-Vector3.Forward, Color.White,
-            [.. Figure.Sides.SelectMany(side => Enumerable.Range(0, Steps + 1).Select(i => OnRim(side, i)))]);
+            [.. Shapes.Sides.SelectMany(side => Enumerable.Range(0, Steps + 1).Select(i => OnRim(side, i)))]);
         float half = .2f + swell * 1.3f;
         m.Polygon(-Vector3.Forward, Color.White, new(-half, .3f, depth), new(half, .3f, depth), new(0, .04f - swell * 1.6f, depth));
     });

@@ -7,9 +7,9 @@ internal static class ParticleMeshes
 
     public static readonly Mesh Impact = Glowing("Impact", 1, m =>
     {
-        m.Polygon(Vector3.Up, _orange, Spikes(9, 1, 0.5f, y: 0, ragged: 0.22f));
-        m.Polygon(Vector3.Up, _yellow, Spikes(9, 0.83f, 0.43f, y: 0.02f, ragged: 0.22f));
-        m.Polygon(Vector3.Up, Palette.White, Spikes(9, 0.56f, 0.28f, y: 0.04f, ragged: 0.22f));
+        m.Polygon(Vector3.Up, _orange, Shapes.Spikes(9, 1, 0.5f, y: 0, ragged: 0.22f));
+        m.Polygon(Vector3.Up, _yellow, Shapes.Spikes(9, 0.83f, 0.43f, y: 0.02f, ragged: 0.22f));
+        m.Polygon(Vector3.Up, Palette.White, Shapes.Spikes(9, 0.56f, 0.28f, y: 0.04f, ragged: 0.22f));
     });
 
     public static readonly Mesh Star = Glowing("Star", 0.75f, m =>
@@ -23,8 +23,8 @@ internal static class ParticleMeshes
     public static readonly Mesh Spark = Glowing("Spark", 1, m =>
     {
         // The darker rim keeps it visible on a pale floor.
-        m.Polygon(Vector3.Up, Color.Hex(0xC89CB4), Spikes(4, 1.25f, 0.45f));
-        m.Polygon(Vector3.Up, Palette.White, Spikes(4, 1, 0.32f, y: 0.03f));
+        m.Polygon(Vector3.Up, Color.Hex(0xC89CB4), Shapes.Spikes(4, 1.25f, 0.45f));
+        m.Polygon(Vector3.Up, Palette.White, Shapes.Spikes(4, 1, 0.32f, y: 0.03f));
     });
 
     public static readonly Mesh Puff = Glowing("Puff", 0.45f, m => Blob(m, 0.45f));
@@ -51,11 +51,4 @@ internal static class ParticleMeshes
         m.Detail = detail;
         m.Ball(default, 1, Palette.White);
     }
-
-    /// <summary>The corners of a level star whose first tip points forward.</summary>
-    public static Vector3[] Spikes(int tips, float outer, float inner, float y = 0, float ragged = 0) =>
-    [
-        .. Enumerable.Range(0, 2 * tips)
-            .Select(i => Vector3.Polar(i * 180f / tips, i % 2 == 1 ? inner : outer * (1 - ragged * (i * i % 7) / 4), y)),
-    ];
 }

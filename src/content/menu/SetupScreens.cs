@@ -40,8 +40,8 @@ internal static class SetupScreens
         var grid = step.AddGrid("Modes", Spot.Centre(0, 50, 1240, 570), columns: 4, new Vector2(24, 26));
         foreach (var mode in GameModes.All)
         {
-            var card = grid.AddBlankButton(
-                mode.Name.ToString(), Spot.Sized(280, 262), mode.Tone, () => manager.OnGameModeSelect(mode.Info.Asset), CardRadius).SceneObject;
+            void Choose() => manager.OnGameModeSelect(mode.Info.Asset);
+            var card = grid.AddBlankButton(mode.Name.ToString(), Spot.Sized(280, 262), mode.Tone, Choose, CardRadius).SceneObject;
             card.AddPicture(mode.Card, Spot.Top(0, 92, 256, 160), CardRadius - 12);
             card.AddCaption(mode.Title, Spot.Top(0, 184, 250, 46), 44, mode.Tone.Dark);
             card.AddShape(Spot.Top(0, 226, 256, 30), mode.Tone.Dark);

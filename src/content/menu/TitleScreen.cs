@@ -22,7 +22,8 @@ internal static class TitleScreen
         buttons.AddButton("Quit", Spot.Sized(220, 78), Tones.Violet, Application.Quit, Icons.Power);
 
         screen.AddSoundSwitches(Spot.At(Vector2.One, -106, -84, 160, 64));
-        screen.AddCaption("Click to throw\na toy!", Spot.At(Vector2.UnitY, 112, -84, 190, 64), 26).Transform.LocalEulerAngles = new(0, 0, 5);
+        var hint = screen.AddCaption("Click to throw\na toy!", Spot.At(Vector2.UnitY, 112, -84, 190, 64), 26);
+        hint.Transform.LocalEulerAngles = new(0, 0, 5);
         screen.Add(new FocusScope { DefaultFocus = play });
         return screen;
     }

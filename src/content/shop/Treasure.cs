@@ -45,7 +45,7 @@ internal static class Treasure
         m.Box(new(0, 1.05f, .75f), new(2.2f, 1.2f, .4f), .18f, Wood);
         m.Box(new(0, .45f, 0), new(2.32f, .2f, 1.42f), .06f, Gold);
         m.Box(new(0, .2f, -.7f), new(.42f, .5f, .14f), .06f, Gold);
-        foreach (int side in Figure.Sides) m.Box(new(side * .8f, 0, 0), new(.22f, 1.06f, 1.38f), .05f, Gold);
+        foreach (int side in Shapes.Sides) m.Box(new(side * .8f, 0, 0), new(.22f, 1.06f, 1.38f), .05f, Gold);
         m.Ball(new(0, .5f, 0), new Vector3(1, .45f, .58f), Amber);
         for (int i = -2; i <= 2; i++) AddCoin(m, new(i * .38f, 1.05f - i * i * .08f, i % 2 == 0 ? -.3f : -.16f), .33f, -i * 14, 18);
     });

@@ -1,5 +1,6 @@
 namespace Varkestrel.Content;
 
+/// <summary>The tunes: one for the menu, the rest for play.</summary>
 public static class Music
 {
     public static readonly Sound Menu = Sound.Tune(() => ToyRoomTune.Song);

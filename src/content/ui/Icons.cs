@@ -1,5 +1,6 @@
 namespace Varkestrel.Content;
 
+/// <summary>The signs on buttons, drawn in a square from -1 to 1 with y down.</summary>
 internal static class Icons
 {
     public static readonly Icon Play = new Icon().Polygon(.2f, -.5f, -.72f, .76f, 0, -.5f, .72f);
@@ -45,5 +46,5 @@ internal static class Icons
         .Cut().Dot(-.36f, .1f, .2f).Cut().Dot(.36f, .1f, .2f).Cut().Line(.14f, -.28f, .58f, .28f, .58f);
 
     private static float[] Spikes(int count, float outer, float inner) =>
-        [.. ParticleMeshes.Spikes(count, outer, inner).SelectMany(point => new[] { point.X, -point.Z })];
+        [.. Shapes.Spikes(count, outer, inner).SelectMany(point => new[] { point.X, -point.Z })];
 }

@@ -5,19 +5,19 @@ namespace Varkestrel.Desktop;
 /// <summary>Many screenshots side by side in one picture. It needs no window.</summary>
 public static class ContactSheet
 {
-    private const int Gap = 4;
+    private const int Width = 1920, Gap = 4;
 
-    /// <summary>Every frame gets a cell shaped like the first; without a number of columns the grid is about square.</summary>
-    public static void Save(IReadOnlyList<string> frames, string path, int? columns = null, int width = 1920)
+    /// <summary>Every frame gets a cell shaped like the first, in a grid that is about square.</summary>
+    public static void Save(IReadOnlyList<string> frames, string path)
     {
         ArgumentOutOfRangeException.ThrowIfZero(frames.Count);
         RaylibLog.Capture();
-        int across = columns ?? (int)Math.Ceiling(Math.Sqrt(frames.Count)), down = (frames.Count + across - 1) / across;
+        int across = (int)Math.Ceiling(Math.Sqrt(frames.Count)), down = (frames.Count + across - 1) / across;
         var first = Load(frames[0]);
-        int cellWidth = (width - Gap) / across - Gap, cellHeight = cellWidth * first.Height / first.Width;
+        int cellWidth = (Width - Gap) / across - Gap, cellHeight = cellWidth * first.Height / first.Width;
         Raylib.UnloadImage(first);
 
-        var sheet = Raylib.GenImageColor(width, down * (cellHeight + Gap) + Gap, Raylib_cs.Color.Black);
+        var sheet = Raylib.GenImageColor(Width, down * (cellHeight + Gap) + Gap, Raylib_cs.Color.Black);
         foreach (var (i, file) in frames.Index())
         {
             var frame = Load(file);

@@ -8,8 +8,6 @@ internal static class Figure
 {
     public const float Waist = .78f;
 
-    public static readonly int[] Sides = [-1, 1];
-
     // From the neck to the seat.
     private static readonly (float Radius, float Y)[] Torso =
     [
@@ -28,7 +26,7 @@ internal static class Figure
             m.Capsule(bone.Joint, bone.Tip, bone.JointRadius, bone.TipRadius, bone.Part >= LeftUpperLeg ? trousers : colors.Main);
         }
 
-        foreach (int side in Sides)
+        foreach (int side in Shapes.Sides)
         {
             AddMitten(m, side);
             AddBoot(m, side, colors);
@@ -48,7 +46,7 @@ internal static class Figure
         (m.Gloss, m.Detail) = (.12f, m.Detail * 1.4f);
         m.Ball(default, HeadShape.Radii, skin);
         (m.Outline, m.Detail) = (.7f, m.Detail * .85f);
-        foreach (int side in Sides) m.Ball(new(side * .49f, -.07f, 0), new Vector3(.085f, .105f, .065f), skin);
+        foreach (int side in Shapes.Sides) m.Ball(new(side * .49f, -.07f, 0), new Vector3(.085f, .105f, .065f), skin);
         (m.Gloss, m.Outline) = (0, 0);
         m.Ball(HeadShape.At(new(0, -12)).Position, new Vector3(.062f, .048f, .058f), Color.Lerp(skin, Coral, .35f));
         FacePaint.BothSides(m, half => half.Oval(0, new(42, -18), new(10, 7), Color.Lerp(skin, Color.Hex(0xFF5C72), .5f)));

@@ -11,7 +11,7 @@ internal static class Outfits
         using var cap = Beanie(m, Blue.Main, White);
         m.Capsule(new(0, .36f, 0), new(0, .56f, 0), .035f, .05f, White);
         m.Ball(new(0, .02f, -.56f), new Vector3(.27f, .04f, .24f), Blue.Light);
-        foreach (int side in Sides)
+        foreach (int side in Shapes.Sides)
         {
             m.Place(new(side * .21f, .57f, 0), pitch: side * 22);
             m.Ball(default, new Vector3(.2f, .05f, .1f), side > 0 ? Gold : Coral);
@@ -29,7 +29,7 @@ internal static class Outfits
     {
         using var helmet = Beanie(m, Red.Main, White);
         m.Gloss = .6f;
-        foreach (int side in Sides)
+        foreach (int side in Shapes.Sides)
         {
             Vector3[] horn =
                 [new(.34f, .15f, 0), new(.5f, .21f, .01f), new(.62f, .31f, .03f), new(.68f, .45f, .05f), new(.65f, .62f, .08f)];
@@ -43,7 +43,7 @@ internal static class Outfits
     {
         const int Columns = 9, Rows = 4;
         m.Bone = (int)BodyPart.Spine;
-        foreach (int face in Sides)
+        foreach (int face in Shapes.Sides)
         {
             m.Surface(Columns, Rows, face > 0 ? Red.Light : Red.Dark, (column, row) =>
             {
@@ -58,7 +58,7 @@ internal static class Outfits
     {
         using var hat = Beanie(m, Green.Main, White);
         m.Capsule(new(0, .36f, 0), new(0, .57f, .02f), .05f, .035f, Green.Light);
-        foreach (int side in Sides) m.Capsule(new(0, .56f, .02f), new(side * .25f, .7f + side * .04f, .06f), .03f, .125f, Green.Light);
+        foreach (int side in Shapes.Sides) m.Capsule(new(0, .56f, .02f), new(side * .25f, .7f + side * .04f, .06f), .03f, .125f, Green.Light);
     }
 
     public static void LeafCollar(MeshBuilder m)
@@ -77,7 +77,7 @@ internal static class Outfits
     public static void Buns(MeshBuilder m)
     {
         using var hair = Beanie(m, Yellow.Main, Coral);
-        foreach (int side in Sides)
+        foreach (int side in Shapes.Sides)
         {
             m.Place(new(side * .36f, .28f, 0), roll: side * -42);
             m.Ring(default, .11f, .05f, Coral);

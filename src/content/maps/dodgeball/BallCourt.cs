@@ -14,7 +14,7 @@ internal static class BallCourt
         var outside = inside + new Vector3(2 * Thickness);
         foreach (var axis in (Vector3[])[Vector3.Right, Vector3.Up, Vector3.Forward])
         {
-            foreach (int side in (int[])[-1, 1])
+            foreach (int side in Shapes.Sides)
             {
                 var centre = Vector3.Up * Headroom / 2 + axis * side * (inside + new Vector3(Thickness)) / 2;
                 map.Solid(new BoxCollider { Center = centre, Size = outside + axis * (new Vector3(Thickness) - outside) });

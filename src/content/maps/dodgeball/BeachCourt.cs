@@ -47,7 +47,7 @@ internal static class BeachCourt
             mesh.Surfboard(new(9.6f, 0, 0.5f), lean: -16, Teal);
         });
 
-        foreach (int side in Figure.Sides)
+        foreach (int side in Shapes.Sides)
         {
             map.Part($"Palm {side}", new(side * 9.2f, 0, 4.6f + side * 0.5f)).Swaying(new(0, 0, side * 3), 2.4f + side * 0.3f)
                 .Decor(mesh => mesh.Palm(lean: side));
@@ -133,7 +133,7 @@ internal static class BeachCourt
 
             mesh.Disc(from + Vector3.Up * 1.5f, 0.2f, 1.5f, 0.1f, Teal);
             mesh.Ball(from + Vector3.Up * 1.62f, 0.22f, Gold);
-            if (i % 2 == 0) mesh.Bunting(PartyScenery.Sagging(from + Vector3.Up * 1.4f, to + Vector3.Up * 1.4f, 0.25f), cordRadius: 0.035f);
+            if (i % 2 == 0) mesh.Bunting(Shapes.Sagging(from + Vector3.Up * 1.4f, to + Vector3.Up * 1.4f, 0.25f), cordRadius: 0.035f);
         }
     }
 }

@@ -29,7 +29,7 @@ internal static class SchoolGym
         map.Backdrop(Markings);
         map.Decor(Pads);
         map.At(new(0, 0, HallBack)).Backdrop(BackWall);
-        foreach (int side in Figure.Sides)
+        foreach (int side in Shapes.Sides)
         {
             Stands(map, side);
             map.At(new(side * (Side + PadThickness), 0, 0), yaw: side * 90).Decor(mesh => mesh.Hoop(side < 0 ? Coral : Violet));
@@ -41,7 +41,7 @@ internal static class SchoolGym
             mesh.VaultingBox(new(-Side - 2.3f, 0, -2.2f), yaw: 75);
             mesh.Mats(new(Side + 2.3f, 0, -2.2f), yaw: -80);
             mesh.Trophy(new(Side + 2.3f, 0.75f, -2.2f));
-            foreach (int side in Figure.Sides)
+            foreach (int side in Shapes.Sides)
             {
                 for (int cone = 0; cone < 3; cone++)
                 {
@@ -75,8 +75,8 @@ internal static class SchoolGym
         mesh.Gloss = 0.1f;
         mesh.Patch(Vector3.Up * 0.018f, new(0.12f, Depth), White);
         mesh.PaintedCircle(Vector3.Up * 0.024f, 1.55f, _mint, White);
-        mesh.Polygon(Vector3.Up, White, ParticleMeshes.Spikes(5, 1.15f, 0.52f, y: 0.034f));
-        foreach (int side in Figure.Sides)
+        mesh.Polygon(Vector3.Up, White, Shapes.Spikes(5, 1.15f, 0.52f, y: 0.034f));
+        foreach (int side in Shapes.Sides)
         {
             var paint = Color.Lerp(side < 0 ? Coral : Lilac, Cream, 0.25f);
             mesh.PaintedCircle(new(side * (Side - 2), 0.018f, 0), 1.3f, _boards[2], White);
@@ -113,11 +113,11 @@ internal static class SchoolGym
         mesh.Box(new(0, 0.7f, 0), new(2 * HallSide, 1.4f, 0.12f), 0, Coral);
         mesh.Box(new(0, 1.5f, 0), new(2 * HallSide, 0.2f, 0.16f), 0, Gold);
         mesh.Detail = 0.6f;
-        foreach (int side in Figure.Sides)
+        foreach (int side in Shapes.Sides)
         {
             foreach (float x in (float[])[7.3f, 13.6f, 16.4f]) mesh.HallWindow(new(side * x, 2.3f, 0));
             foreach (float x in (float[])[9.6f, 11.1f]) mesh.WallBars(new(side * x, 0, -0.2f));
-            mesh.Bunting(PartyScenery.Sagging(new(side * 2, 5.6f, -0.4f), new(side * 12, 5.6f, -0.4f), 0.8f));
+            mesh.Bunting(Shapes.Sagging(new(side * 2, 5.6f, -0.4f), new(side * 12, 5.6f, -0.4f), 0.8f));
         }
 
         mesh.Crest(new(0, 4.6f, -0.1f));

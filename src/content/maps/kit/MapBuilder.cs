@@ -5,6 +5,7 @@ internal sealed class MapBuilder(string name, int seats, Dictionary<string, Mesh
     : MapPart(new SceneObject(name) { Layer = GameLayers.Static }, meshes)
 {
     private const float LoseZoneWidth = 400, LoseZoneDepth = 40, HighestFollowed = 4, LowestFollowed = -2, FollowedBeyond = 2.5f;
+    private const float LowestFloor = -0.6f;
 
     // Each seat starts towards the corner of the screen that holds its stick.
     private static readonly float[][] _spawnHeadings = [[270, 90], [240, 120, 0], [225, 135, 315, 45]];
@@ -72,13 +73,13 @@ internal sealed class MapBuilder(string name, int seats, Dictionary<string, Mesh
     public void RoundBounds(float radius, Vector3 centre = default) => AddBounds(centre, new SphereCollider { Radius = radius });
 
     /// <summary>Where computer players roam in the modes that ask for a box.</summary>
-    public void BoxBounds(Vector3 size, Vector3 centre = default) => AddBounds(centre, new BoxCollider { Size = size });
+    public void BoxBounds(Vector3 size) => AddBounds(default, new BoxCollider { Size = size });
 
     /// <summary>Lets computer players find their way over the fixed solids within a rectangle round the origin.</summary>
     /// <param name="highest">Solids above this height are not taken for floors.</param>
-    public NavSurface Walkable(Vector2 size, float highest = 0.6f, float lowest = -0.6f) => Object.Add(new NavSurface
+    public NavSurface Walkable(Vector2 size, float highest = 0.6f) => Object.Add(new NavSurface
     {
-        Area = new Bounds(new(-size.X / 2, lowest, -size.Y / 2), new(size.X / 2, highest, size.Y / 2)),
+        Area = new Bounds(new(-size.X / 2, LowestFloor, -size.Y / 2), new(size.X / 2, highest, size.Y / 2)),
         Layers = LayerMask.Of(GameLayers.Static),
     });
 

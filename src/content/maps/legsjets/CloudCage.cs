@@ -73,7 +73,7 @@ internal static class CloudCage
         Row(y: -0.95f, z: 3, radius: 1.5f, count: 9, _blush);
         Row(y: -1.15f, z: -0.1f, radius: 1.3f, count: 11, White);
         Row(y: -3.4f, z: -0.5f, radius: 2.3f, count: 6, White);
-        foreach (int side in Figure.Sides)
+        foreach (int side in Shapes.Sides)
         {
             mesh.Cloud(new(side * (Width / 2 + 1.2f), 1.3f, 0.9f), 1.4f);
             mesh.Cloud(new(side * (Width / 2 - 0.6f), Height - 0.3f + side * 0.3f, 0.9f), 1.05f);
@@ -93,7 +93,7 @@ internal static class CloudCage
     {
         const float Drop = 2.9f, HalfWidth = 1.5f;
         (mesh.Gloss, mesh.Detail) = (0.5f, 0.6f);
-        foreach (int side in Figure.Sides) mesh.Tube(0.035f, White, new(side * 0.5f, 0, -2), new(side * HalfWidth, -Drop, 0));
+        foreach (int side in Shapes.Sides) mesh.Tube(0.035f, White, new(side * 0.5f, 0, -2), new(side * HalfWidth, -Drop, 0));
         mesh.Capsule(new(-HalfWidth, -Drop, 0), new(HalfWidth, -Drop, 0), 0.12f, Coral);
         mesh.Crowd(new(-1.2f, 0.1f - Drop, 0), new(1.2f, 0.1f - Drop, 0), count: 3, watching: new(0, 0, -20));
     }

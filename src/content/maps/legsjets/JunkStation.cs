@@ -32,7 +32,7 @@ internal static class JunkStation
         Padding(map);
         map.Backdrop(Hull);
         map.Backdrop(Planets);
-        foreach (int side in Figure.Sides)
+        foreach (int side in Shapes.Sides)
         {
             map.Part("Solar wing", Centre + new Vector3(side * (Width / 2 + 0.9f), 0, 1), yaw: side < 0 ? 180 : 0)
                 .Swaying(new(25, 0, 0), 6).Backdrop(SolarWing);
@@ -76,7 +76,7 @@ internal static class JunkStation
         mesh.Tube(0.3f, _orange, Outline(CornerRadius, outset: 2 * HullRadius + 0.1f, Smooth));
 
         mesh.Place(Vector3.Zero);
-        foreach (int side in Figure.Sides)
+        foreach (int side in Shapes.Sides)
         {
             mesh.Capsule(new(side * 2, -2, 1), new(side * 6, -2, 1), 1, _hull);
             mesh.Cylinder(new(side * 3.6f, -2, 1), new(side * 4.4f, -2, 1), 1.06f, 0.05f, Teal);

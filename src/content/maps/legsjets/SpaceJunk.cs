@@ -37,7 +37,7 @@ internal static class SpaceJunk
         {
             mesh.Box(default, new(1.1f, 0.88f, 0.7f), 0.18f, Teal);
             mesh.Box(new(0, 0, -0.3f), new(0.88f, 0.66f, 0.14f), 0.06f, Ink);
-            foreach (int side in Figure.Sides) mesh.Tube(0.025f, White, new(0, 0.4f, 0), new(side * 0.25f, 0.75f, 0));
+            foreach (int side in Shapes.Sides) mesh.Tube(0.025f, White, new(0, 0.4f, 0), new(side * 0.25f, 0.75f, 0));
             mesh.Glow = 1;
             foreach (var (i, color) in Rainbow.Index()) mesh.Box(new((i - 2.5f) * 0.125f, 0, -0.37f), new(0.125f, 0.52f, 0.02f), 0, color);
         });

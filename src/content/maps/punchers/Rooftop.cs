@@ -38,7 +38,7 @@ internal static class Rooftop
 
         map.FightingCrate(new(0, 0, -0.1f), yaw: 45);
         map.FightingCrate(new(0, 0, -2.9f), yaw: 12);
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in Shapes.Sides)
         {
             map.FightingCrate(new(side * 4.5f, 0, 2.9f), yaw: side * 10);
             map.FightingCrate(new(side * 4.5f, Props.CrateSize, 2.9f), yaw: side * -15);
@@ -106,8 +106,8 @@ internal static class Rooftop
         });
         terrace.Backdrop(mesh =>
         {
-            mesh.FairyLights(PartyScenery.Sagging(new(-3.1f, 2.4f, 0.8f), new(0.4f, 2.7f, 2.4f), 0.45f));
-            mesh.FairyLights(PartyScenery.Sagging(new(0.4f, 2.7f, 2.4f), new(4, 2.4f, 1.2f), 0.45f));
+            mesh.FairyLights(Shapes.Sagging(new(-3.1f, 2.4f, 0.8f), new(0.4f, 2.7f, 2.4f), 0.45f));
+            mesh.FairyLights(Shapes.Sagging(new(0.4f, 2.7f, 2.4f), new(4, 2.4f, 1.2f), 0.45f));
             mesh.Pennant(new(0.4f, 0.25f, 2.4f), 3.1f, Coral);
             mesh.Detail = 0.8f;
             mesh.Bush(new(-5.3f, 0.88f, 0), 0.8f, Grass);

@@ -54,8 +54,8 @@ internal static class SkyRing
     {
         foreach (float heading in _posts) map.Post(Vector3.Polar(heading, Radius), Teal);
         map.Bounciness = 0.6f;
-        foreach (var (from, to) in _posts.Zip(_posts.Skip(1))) map.Ropes(PartyScenery.Arc(Radius, 0, from, to - from));
-        foreach (int side in (int[])[-1, 1])
+        foreach (var (from, to) in _posts.Zip(_posts.Skip(1))) map.Ropes(Shapes.Arc(Radius, 0, from, to - from));
+        foreach (int side in Shapes.Sides)
         {
             map.Part($"Balloons {side}", Vector3.Polar(side * _posts[^1], Radius, 1.85f))
                 .Swaying(new(0, 25, side * -9), 2.3f + side * 0.3f)
@@ -65,7 +65,7 @@ internal static class SkyRing
 
     private static void Islands(MapBuilder map)
     {
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in Shapes.Sides)
         {
             var island = map.Part($"Island {side}", new(side * 9.9f, -1.9f, 4.6f)).Bobbing(0.25f, 3.2f + side * 0.4f);
             island.Backdrop(mesh =>

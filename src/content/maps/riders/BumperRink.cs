@@ -96,7 +96,7 @@ internal static class BumperRink
             foreach (float heading in masts) mesh.Pennant(Vector3.Polar(heading, Apron - .6f), 3.2f, Gold);
             foreach (var (from, to) in masts.Zip(masts.Skip(1)))
             {
-                mesh.FairyLights(PartyScenery.Sagging(Vector3.Polar(from, Apron - .6f, 2.6f), Vector3.Polar(to, Apron - .6f, 2.6f), .7f));
+                mesh.FairyLights(Shapes.Sagging(Vector3.Polar(from, Apron - .6f, 2.6f), Vector3.Polar(to, Apron - .6f, 2.6f), .7f));
             }
 
             mesh.Tent(new(12.5f, -3.6f, 10.5f), 1.5f, Coral);

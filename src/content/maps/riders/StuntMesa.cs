@@ -27,7 +27,7 @@ internal static class StuntMesa
         map.ForKarts(Radius);
         map.LoseBelow(-2.5f);
         Top(map);
-        foreach (int side in (int[])[-1, 1]) Jump(map.At(new(0, 0, side * 2.7f), yaw: side * 90), side < 0 ? Teal : Violet);
+        foreach (int side in Shapes.Sides) Jump(map.At(new(0, 0, side * 2.7f), yaw: side * 90), side < 0 ? Teal : Violet);
         Desert(map);
     }
 

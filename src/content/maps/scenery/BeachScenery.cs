@@ -95,7 +95,7 @@ internal static class BeachScenery
         {
             (mesh.Gloss, mesh.Detail) = (0.6f, 0.7f);
             mesh.Ball(Vector3.Up * 0.24f, new Vector3(0.36f, 0.2f, 0.28f), Red.Main);
-            foreach (int side in Figure.Sides)
+            foreach (int side in Shapes.Sides)
             {
                 mesh.Ball(new(side * 0.12f, 0.48f, -0.12f), 0.09f, White);
                 mesh.Ball(new(side * 0.12f, 0.5f, -0.19f), 0.04f, Ink);

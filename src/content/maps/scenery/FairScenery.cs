@@ -50,7 +50,7 @@ internal static class FairScenery
             var foot = new Vector3(0, -WheelRadius - .7f, .5f);
             mesh.Detail = .7f;
             mesh.FloatingIsland(foot, 2.6f, Violet);
-            foreach (int side in (int[])[-1, 1]) mesh.Tube(.13f, Lilac, Vector3.Forward * .5f, foot + Vector3.Right * side * 1.6f);
+            foreach (int side in Shapes.Sides) mesh.Tube(.13f, Lilac, Vector3.Forward * .5f, foot + Vector3.Right * side * 1.6f);
         }
     }
 }

@@ -65,7 +65,7 @@ internal static class GymScenery
             mesh.Lathe(default, Gold,
                 (0, 0.9f), (0.4f, 1.05f), (0.42f, 0.8f), (0.3f, 0.52f), (0.08f, 0.4f), (0.08f, 0.18f), (0.3f, 0.1f), (0.3f, 0));
             mesh.Place(Vector3.Up * 0.78f, pitch: 90);
-            foreach (int side in Figure.Sides) mesh.Ring(Vector3.Right * side * 0.43f, 0.16f, 0.045f, Gold);
+            foreach (int side in Shapes.Sides) mesh.Ring(Vector3.Right * side * 0.43f, 0.16f, 0.045f, Gold);
         }
 
         public void MarkerCone(Vector3 foot, Color color)
@@ -78,7 +78,7 @@ internal static class GymScenery
         public void WallBars(Vector3 foot)
         {
             using var bars = mesh.Group(foot);
-            foreach (int side in Figure.Sides) mesh.Box(new(side * 0.62f, 2.1f, 0), new(0.14f, 4.2f, 0.24f), 0, _beech);
+            foreach (int side in Shapes.Sides) mesh.Box(new(side * 0.62f, 2.1f, 0), new(0.14f, 4.2f, 0.24f), 0, _beech);
             for (int rung = 1; rung <= 10; rung++)
             {
                 mesh.Tube(0.05f, _beech, new(-0.62f, rung * 0.39f, -0.05f), new(0.62f, rung * 0.39f, -0.05f));
@@ -102,7 +102,7 @@ internal static class GymScenery
         {
             using var crest = mesh.Group(at, pitch: -90);
             (mesh.Gloss, mesh.Detail) = (0.5f, 1);
-            foreach (int side in Figure.Sides)
+            foreach (int side in Shapes.Sides)
             {
                 for (int feather = 0; feather < 3; feather++)
                 {

@@ -5,16 +5,6 @@ namespace Varkestrel.Content;
 /// <summary>What makes a place look like a party: flags, lights and an audience.</summary>
 internal static class PartyScenery
 {
-    private const float FlagSpacing = 0.58f;
-
-    /// <summary>The points of a line that hangs between two others.</summary>
-    public static Vector3[] Sagging(Vector3 from, Vector3 to, float sag) =>
-        Curve(Steps(Vector3.Distance(from, to)), t => Vector3.Lerp(from, to, t) - Vector3.Up * sag * 4 * t * (1 - t));
-
-    /// <summary>The points of a level arc round the origin.</summary>
-    public static Vector3[] Arc(float radius, float y, float from, float sweep) =>
-        Curve(Steps(radius * float.DegreesToRadians(MathF.Abs(sweep))), t => Vector3.Polar(from + sweep * t, radius, y));
-
     extension(MeshBuilder mesh)
     {
         /// <summary>A cord with a flag at each of its inner points.</summary>
@@ -66,7 +56,7 @@ internal static class PartyScenery
             mesh.Ball(new(0, 0.6f, 0), new Vector3(0.26f, 0.23f, 0.23f), fur);
             mesh.Ball(new(0, 0.58f, -0.19f), new Vector3(0.11f, 0.085f, 0.08f), Cream);
             mesh.Ball(new(0, 0.62f, -0.26f), 0.033f, Ink);
-            foreach (int side in (int[])[-1, 1])
+            foreach (int side in Shapes.Sides)
             {
                 mesh.Ball(new(side * 0.19f, 0.81f, 0), new Vector3(0.1f, 0.1f, 0.06f), fur);
                 mesh.Ball(new(side * 0.105f, 0.7f, -0.185f), 0.028f, Ink);
@@ -86,9 +76,4 @@ internal static class PartyScenery
             }
         }
     }
-
-    private static int Steps(float length) => Math.Max(2, (int)MathF.Round(length / FlagSpacing));
-
-    private static Vector3[] Curve(int steps, Func<float, Vector3> pointAt) =>
-        [.. Enumerable.Range(0, steps + 1).Select(step => pointAt((float)step / steps))];
 }

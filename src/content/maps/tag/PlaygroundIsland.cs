@@ -18,7 +18,7 @@ internal static class PlaygroundIsland
         map.LoseBelow(WaterLevel - .6f, Effects.Splash);
         map.Tiers(Lawn, PlayFloor, Sandpit);
         map.Backdrop(Pond);
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in Shapes.Sides)
         {
             map.Part($"Duck {side}", new(side * 9.6f, WaterLevel, side * 1.8f - 1), yaw: side * -120).Bobbing(.1f, 1.3f).Backdrop(Duck);
         }
@@ -34,7 +34,7 @@ internal static class PlaygroundIsland
             for (int i = 0; i < 9; i++) mesh.Flower(Vector3.Polar(i * 40 + 20, Outer - .45f), .7f, i % 2 == 0 ? White : Pink);
         });
         Slide(lawn.At(new(0, 0, 6.1f), yaw: 90));
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in Shapes.Sides)
         {
             var foot = Vector3.Polar(side * 52, Outer - .45f);
             lawn.Decor(mesh => mesh.Tree(foot, 1.15f, side < 0 ? Pink : Teal));
@@ -49,7 +49,7 @@ internal static class PlaygroundIsland
         slide.Decor(mesh =>
         {
             mesh.Gloss = .6f;
-            foreach (int side in (int[])[-1, 1])
+            foreach (int side in Shapes.Sides)
             {
                 mesh.Tube(.09f, Coral, new(side * .58f, 1.4f, -1.6f), new(side * .58f, 2, -1.5f), new(side * .58f, 2, -.7f),
                     new(side * .58f, 1.5f, -.45f), new(side * .58f, .1f, 2.1f));
@@ -73,7 +73,7 @@ internal static class PlaygroundIsland
         foreach (var (i, segment) in line.Index()) mesh.Ball(segment, HurdleRadius + .02f, Rainbow[i % Rainbow.Count]);
         mesh.Place(line[^1], yaw: Quaternion.LookRotation(line[^1] - line[^2]).ToEuler().Y);
         mesh.Detail = .6f;
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in Shapes.Sides)
         {
             mesh.Ball(new(side * .16f, .24f, .27f), .13f, White);
             mesh.Ball(new(side * .17f, .28f, .37f), .06f, Ink);
@@ -107,7 +107,7 @@ internal static class PlaygroundIsland
         }
 
         mesh.Detail = .7f;
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in Shapes.Sides)
         {
             var bank = new Vector3(side * 13, WaterLevel + .5f, 8);
             mesh.Disc(bank, 3.8f, .8f, .35f, Grass);
@@ -123,6 +123,6 @@ internal static class PlaygroundIsland
         mesh.Capsule(new(0, .2f, .1f), new(0, .45f, -.55f), .55f, .25f, Gold);
         mesh.Ball(new(0, .95f, .3f), .38f, Gold);
         mesh.Ball(new(0, .88f, .68f), new Vector3(.2f, .08f, .2f), Tones.Orange.Main);
-        foreach (int side in (int[])[-1, 1]) mesh.Ball(new(side * .2f, 1.06f, .58f), .06f, Ink);
+        foreach (int side in Shapes.Sides) mesh.Ball(new(side * .2f, 1.06f, .58f), .06f, Ink);
     }
 }

@@ -34,7 +34,7 @@ internal static class TagGround
     {
         foreach (int from in (int[])[25, 145, 265])
         {
-            var line = PartyScenery.Arc(HurdleRing, HurdleRadius - .1f, from, sweep: 70);
+            var line = Shapes.Arc(HurdleRing, HurdleRadius - .1f, from, sweep: 70);
             tier.Decor(mesh => draw(mesh, line));
             foreach (var (start, end) in line.Zip(line.Skip(1))) tier.Barrier(start.Flat(), end.Flat(), HurdleHeight, 2 * HurdleRadius);
         }

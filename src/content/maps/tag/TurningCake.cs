@@ -106,7 +106,7 @@ internal static class TurningCake
         mesh.Disc(Vector3.Up * (Table + .2f), Outer + 1.3f, .3f, .12f, White);
         mesh.Ring(Vector3.Up * (Table + .17f), Outer + 1.1f, .1f, Gold);
         mesh.Detail = .7f;
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in Shapes.Sides)
         {
             Cupcake(mesh, new(side * 11, Table, -.5f), side < 0 ? Lilac : Teal);
             mesh.Cone(new(side * 10.5f, Table, 8), 1.5f, 4, side < 0 ? Coral : Violet);

@@ -70,7 +70,7 @@ internal static class ClockFace
             mesh.Ring(default, Radius + .05f, .2f, Gold);
             mesh.Dome(default, new(.2f, .1f, .2f), half: 1, Gold);
         });
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in Shapes.Sides)
         {
             var foot = Vector3.Polar(side * 42, Radius + .9f, -.2f);
             map.Part($"Bell {side}", foot, yaw: side * 42).Swaying(new(0, 0, side * 5), .5f).Decor(mesh =>
@@ -126,7 +126,7 @@ internal static class ClockFace
             {
                 float middle = x + WidthOf(letter) / 2, arm = WidthOf(letter) / 2 - .075f;
                 x += WidthOf(letter);
-                foreach (int side in (int[])[-1, 1])
+                foreach (int side in Shapes.Sides)
                 {
                     var top = new Vector3(middle + side * arm, 0, Tall);
                     var foot = new Vector3(middle - (letter == 'X' ? side * arm : 0), 0, -Tall);

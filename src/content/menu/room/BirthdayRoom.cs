@@ -32,9 +32,9 @@ internal static class BirthdayRoom
         });
         room.Backdrop(mesh =>
         {
-            for (int x = -12; x < 12; x += 4) mesh.FairyLights(PartyScenery.Sagging(new(x, 1.9f, 3.8f), new(x + 4, 1.9f, 3.8f), .45f));
+            for (int x = -12; x < 12; x += 4) mesh.FairyLights(Shapes.Sagging(new(x, 1.9f, 3.8f), new(x + 4, 1.9f, 3.8f), .45f));
         });
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in Shapes.Sides)
         {
             room.Part($"Balloons {side}", new(side * 8.4f, .6f, 2)).Swaying(new(0, 20, side * 7), 2.4f)
                 .Decor(mesh => mesh.Balloons(default, lean: side, size: 1.3f));

@@ -14,7 +14,7 @@ internal static class RoomShell
         room.Solid(new BoxCollider { Center = new(0, -1, WallZ - Depth / 2), Size = new(Width, 2, Depth) });
         room.Solid(new BoxCollider { Center = new(0, Height / 2, WallZ + 1), Size = new(Width, Height, 2) });
         // Unseen walls keep the friends within the picture.
-        foreach (int side in (int[])[-1, 1]) room.Barrier(new(side * 9, 0, -6), new(side * 9, 0, WallZ), Height, thickness: 1);
+        foreach (int side in Shapes.Sides) room.Barrier(new(side * 9, 0, -6), new(side * 9, 0, WallZ), Height, thickness: 1);
         room.Tiles(new(0, -.02f, WallZ - 6), new(Width, 12), tile: 2, floor, Color.Lerp(floor, White, .4f));
         room.Backdrop(mesh =>
         {
@@ -30,10 +30,10 @@ internal static class RoomShell
         });
         room.Decor(mesh =>
         {
-            foreach (int side in (int[])[-1, 1])
+            foreach (int side in Shapes.Sides)
             {
                 mesh.Box(new(side * 6.6f, ShelfY - .09f, ShelfZ), new(3.6f, .18f, .9f), .08f, White);
-                mesh.Bunting(PartyScenery.Sagging(new(side * 3.9f, 6.3f, WallZ - .3f), new(side * 12, 6.3f, WallZ - .3f), .9f), .03f);
+                mesh.Bunting(Shapes.Sagging(new(side * 3.9f, 6.3f, WallZ - .3f), new(side * 12, 6.3f, WallZ - .3f), .9f), .03f);
             }
         });
     }
@@ -43,7 +43,7 @@ internal static class RoomShell
     {
         const float Wide = 6, High = 4.4f;
         using var window = mesh.Group(new(0, 4.8f, WallZ - .1f));
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in Shapes.Sides)
         {
             mesh.Box(new(side * Wide / 2, 0, -.1f), new(.26f, High, .4f), .1f, White);
             mesh.Box(new(0, side * High / 2, -.15f), new(Wide + .7f, .28f, .6f), .1f, White);

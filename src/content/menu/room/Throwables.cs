@@ -21,7 +21,7 @@ internal static class Throwables
         mesh.Gloss = .7f;
         mesh.Ball(default, Radius, color);
         mesh.Ring(default, Radius - .06f, .08f, White);
-        foreach (int side in (int[])[-1, 1]) mesh.Star(Vector3.Up * side * (Radius - .03f), .2f, .05f, Gold);
+        foreach (int side in Shapes.Sides) mesh.Star(Vector3.Up * side * (Radius - .03f), .2f, .05f, Gold);
     };
 
     private static AssetKey<Template> Toy(string name, Action<MeshBuilder> shape)

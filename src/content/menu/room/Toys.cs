@@ -40,7 +40,7 @@ internal static class Toys
                     mesh.Gloss = .6f;
                     mesh.Box(Vector3.Up * size.Y / 2, new(.2f, size.Y + .03f, size.Z + .04f), .03f, ribbon);
                     mesh.Box(Vector3.Up * size.Y / 2, new(size.X + .04f, size.Y + .03f, .2f), .03f, ribbon);
-                    foreach (int side in (int[])[-1, 1])
+                    foreach (int side in Shapes.Sides)
                     {
                         mesh.Capsule(Vector3.Up * size.Y, new(side * .2f, size.Y + .13f, 0), .05f, .13f, ribbon);
                     }
@@ -79,7 +79,7 @@ internal static class Toys
             mesh.Ball(new(0, .92f, 0), new Vector3(.36f, .31f, .3f), fur);
             mesh.Ball(new(0, .85f, -.24f), new Vector3(.15f, .11f, .1f), Cream);
             mesh.Ball(new(0, .89f, -.33f), .045f, Ink);
-            foreach (int side in (int[])[-1, 1])
+            foreach (int side in Shapes.Sides)
             {
                 mesh.Ball(new(side * .27f, 1.18f, 0), .12f, fur);
                 mesh.Ball(new(side * .13f, 1, -.26f), .04f, Ink);

@@ -48,7 +48,7 @@ internal sealed class AimMarks : Visual
     {
         mesh.Glow = 1;
         var (wing, tip, notch, sweep) = (.42f + swell, .26f + swell * 1.3f, -.04f - swell * 1.3f, .3f + swell * .7f);
-        foreach (int side in Figure.Sides)
+        foreach (int side in Shapes.Sides)
         {
             mesh.Polygon(Vector3.Up, Color.White,
                 new(0, y, tip), new(side * wing, y, tip - sweep), new(side * wing, y, notch - sweep), new(0, y, notch));

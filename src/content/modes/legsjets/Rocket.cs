@@ -48,7 +48,7 @@ internal sealed record Rocket(MeshRenderer Hull, Transform Flame)
         (m.Gloss, m.Detail) = (.9f, .8f);
         m.Lathe(default, White, (0, .4f), (.44f, .38f), (.41f, .1f), (.39f, -.1f), (.33f, -.27f), (.22f, -.38f));
         m.Lathe(default, Soot, (.19f, -.34f), (.27f, -.5f), (.19f, -.5f), (0, -.42f));
-        foreach (int side in Figure.Sides)
+        foreach (int side in Shapes.Sides)
         {
             m.Capsule(new(side * .33f, -.12f, 0), new(side * .47f, -.44f, 0), .12f, .06f, colors.Main);
         }

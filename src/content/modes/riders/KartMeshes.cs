@@ -33,10 +33,10 @@ internal static class KartMeshes
         m.Box(new(0, .52f, -.02f), new(1.16f, .56f, 1.7f), .24f, colors.Main);
         m.Ball(new(0, .82f, .56f), new Vector3(.56f, .44f, .38f), White);
         m.Box(new(0, .98f, -.72f), new(1, .6f, .3f), .14f, White);
-        foreach (int heading in (int[])[0, 180]) m.Tube(.13f, colors.Light, PartyScenery.Arc(.88f, .44f, heading - 44, 88));
+        foreach (int heading in (int[])[0, 180]) m.Tube(.13f, colors.Light, Shapes.Arc(.88f, .44f, heading - 44, 88));
 
         (m.Outline, m.Detail) = (0, .7f);
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in Shapes.Sides)
         {
             m.Tube(.075f, .1f, Steel, new(side * .3f, .62f, -.8f), new(side * .36f, .78f, -1.08f));
             m.Ball(new(side * .37f, .88f, .8f), .12f, Gold);

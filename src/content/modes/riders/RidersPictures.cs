@@ -11,9 +11,9 @@ internal static class RidersPictures
         m.Glow = .8f;
         m.RoadArrow(.4f, Palette.Blue.Main, new(0, 0, 2.5f), new(0, 0, 3.7f));
         m.RoadArrow(.4f, Palette.Blue.Main, new(0, 0, -1.4f), new(0, 0, -2));
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in Shapes.Sides)
         {
-            var bend = PartyScenery.Arc(1.7f, 0, side * -75, side * 65);
+            var bend = Shapes.Arc(1.7f, 0, side * -75, side * 65);
             m.RoadArrow(.4f, Palette.Blue.Main, [.. bend.Select(p => p + new Vector3(side * 2.3f, 0, 1.3f))]);
         }
     });

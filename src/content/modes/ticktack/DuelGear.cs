@@ -52,7 +52,7 @@ internal sealed record DuelGear(MeshRenderer Hammer, MeshRenderer Shield)
         m.Ball(Vector3.Right * -.22f, .1f, colors.Main);
         m.Place(HammerHead, pitch: 90);
         m.Cylinder(Vector3.Up * -.3f, Vector3.Up * .3f, HammerRadius - .04f, .04f, colors.Main);
-        foreach (int end in (int[])[-1, 1])
+        foreach (int end in Shapes.Sides)
         {
             m.Ring(Vector3.Up * end * .2f, HammerRadius - .06f, .06f, colors.Light);
             m.Cylinder(Vector3.Up * end * .28f, Vector3.Up * end * HammerLength / 2, HammerRadius + .02f, .08f, Palette.White);

@@ -1,5 +1,6 @@
 namespace Varkestrel.Content;
 
+/// <summary>The pause popup: Resume, Restart, Menu and the sound switches.</summary>
 internal static class PauseWindow
 {
     public static SceneObject Build()
