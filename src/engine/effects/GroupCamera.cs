@@ -37,9 +37,10 @@ public sealed class GroupCamera : Component
         GatherMembers();
         _hasSeenMembers |= _balls.Count > 0;
 
-        // With nobody left to follow, it stays where it was going.
-        if (_balls.Count > 0 || cuts)
+        // With nobody left to follow, it stays where it was going, unless that was a close-up of what is now an empty spot.
+        if (_balls.Count > 0 || cuts || _isClose)
         {
+            _isClose &= _balls.Count > 0;
             foreach (var landmark in _isClose ? [] : _framing.Landmarks) AddBall(landmark, 0);
             if (_balls.Count == 0) AddBall(_framing.Area.Center, 0);
             _goal = _framing.Fit(_balls, _isClose);

@@ -59,7 +59,12 @@ internal static class TagGround
         });
         shudder._onStart.Add(tier.Object.AddEffect([Sounds.Piston, new ShakeFeedback(.4f)]).Play);
         shudder._onComplete.Add(animator, () => animator.StartTween(1));
-        tier.Object.After(seconds - WarningSeconds, () => animator.StartTween(0));
+        var alarm = tier.Object.AddChild("Alarm");
+        alarm.After(seconds - WarningSeconds, () => animator.StartTween(0));
+
+        // The winner keeps the ground under its feet.
+        foreach (var move in animator._tweenInfos) move._tweenId = tier.Object.Name;
+        tier.Object.On(EventMessage.OnRoundFinished, () => alarm.Destroy(), () => animator.KillTween(tier.Object.Name));
         return tier;
 
         TweenInfo Move(Vector3 by, float time, Ease ease) => Motions.By(TweenInfo.AnimationType.Move, tier.Object, by, time, ease);
