@@ -82,7 +82,7 @@ internal static class Sweeper
     private static Action<Collider> Wallop(SceneObject pad)
     {
         var centre = pad.AddChild("Wallop");
-        var blast = Blast(centre, WallopRadius, outward: 23, upward: 30);
+        var blast = Blast(centre, WallopRadius, outward: 15, upward: 29);
         blast._explosionFX = centre.AddEffect([.. Effects.BigBurst, Sounds.Boing, Sounds.Punch]);
         return victim =>
         {
