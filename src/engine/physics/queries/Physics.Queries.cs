@@ -3,44 +3,40 @@ using Jitter2.Collision;
 namespace Varkestrel.Engine;
 
 // The first-hit forms look past a collider that they start in. The forms that end in All fill a buffer, nearest first,
-// and give the number of hits; a volume's count those that it starts in. Nothing here allocates.
+// and give the number of hits; a volume's count those that it starts in. None sees triggers or allocates.
 public static partial class Physics
 {
-    public static bool Raycast(
-        Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance, LayerMask mask, bool hitTriggers = false) =>
-        First(Probe.Current.Ray(origin, direction, maxDistance, new QueryFilter(mask, hitTriggers)), out hit);
+    public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance, LayerMask mask) =>
+        First(Probe.Current.Ray(origin, direction, maxDistance, new QueryFilter(mask)), out hit);
 
-    public static int RaycastAll(
-        Vector3 origin, Vector3 direction, Span<RaycastHit> hits, float maxDistance, LayerMask mask, bool hitTriggers = false) =>
-        Fill(Probe.Current.Ray(origin, direction, maxDistance, new QueryFilter(mask, hitTriggers)), hits);
+    public static int RaycastAll(Vector3 origin, Vector3 direction, Span<RaycastHit> hits, float maxDistance, LayerMask mask) =>
+        Fill(Probe.Current.Ray(origin, direction, maxDistance, new QueryFilter(mask)), hits);
 
-    public static bool Linecast(Vector3 from, Vector3 to, out RaycastHit hit, LayerMask mask, bool hitTriggers = false) =>
-        Raycast(from, to - from, out hit, Vector3.Distance(from, to), mask, hitTriggers);
+    public static bool Linecast(Vector3 from, Vector3 to, out RaycastHit hit, LayerMask mask) =>
+        Raycast(from, to - from, out hit, Vector3.Distance(from, to), mask);
 
-    public static bool SphereCast(
-        Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float maxDistance, LayerMask mask, bool hitTriggers = false) =>
-        First(SweepSphere(origin, radius, direction, maxDistance, new QueryFilter(mask, hitTriggers)), out hit);
+    public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float maxDistance, LayerMask mask) =>
+        First(SweepSphere(origin, radius, direction, maxDistance, new QueryFilter(mask)), out hit);
 
     public static int SphereCastAll(
-        Vector3 origin, float radius, Vector3 direction,
-        Span<RaycastHit> hits, float maxDistance, LayerMask mask, bool hitTriggers = false) =>
-        Fill(SweepSphere(origin, radius, direction, maxDistance, new QueryFilter(mask, hitTriggers)), hits);
+        Vector3 origin, float radius, Vector3 direction, Span<RaycastHit> hits, float maxDistance, LayerMask mask) =>
+        Fill(SweepSphere(origin, radius, direction, maxDistance, new QueryFilter(mask)), hits);
 
     public static bool BoxCast(
         Vector3 center, Vector3 halfExtents, Quaternion rotation, Vector3 direction,
-        out RaycastHit hit, float maxDistance, LayerMask mask, bool hitTriggers = false) =>
-        First(SweepBox(new Placement(center, rotation), halfExtents, direction, maxDistance, new QueryFilter(mask, hitTriggers)), out hit);
+        out RaycastHit hit, float maxDistance, LayerMask mask) =>
+        First(SweepBox(new Placement(center, rotation), halfExtents, direction, maxDistance, new QueryFilter(mask)), out hit);
 
     public static int BoxCastAll(
         Vector3 center, Vector3 halfExtents, Quaternion rotation, Vector3 direction,
-        Span<RaycastHit> hits, float maxDistance, LayerMask mask, bool hitTriggers = false) =>
-        Fill(SweepBox(new Placement(center, rotation), halfExtents, direction, maxDistance, new QueryFilter(mask, hitTriggers)), hits);
+        Span<RaycastHit> hits, float maxDistance, LayerMask mask) =>
+        Fill(SweepBox(new Placement(center, rotation), halfExtents, direction, maxDistance, new QueryFilter(mask)), hits);
 
-    public static bool CheckSphere(Vector3 center, float radius, LayerMask mask, bool hitTriggers = false) =>
-        SweepSphere(center, radius, Vector3.Zero, 0, new QueryFilter(mask, hitTriggers)).Count > 0;
+    public static bool CheckSphere(Vector3 center, float radius, LayerMask mask) =>
+        SweepSphere(center, radius, Vector3.Zero, 0, new QueryFilter(mask)).Count > 0;
 
-    public static bool CheckBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, LayerMask mask, bool hitTriggers = false) =>
-        SweepBox(new Placement(center, rotation), halfExtents, Vector3.Zero, 0, new QueryFilter(mask, hitTriggers)).Count > 0;
+    public static bool CheckBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, LayerMask mask) =>
+        SweepBox(new Placement(center, rotation), halfExtents, Vector3.Zero, 0, new QueryFilter(mask)).Count > 0;
 
     internal static List<RaycastHit> SweepSphere(Vector3 origin, float radius, Vector3 direction, float reach, QueryFilter filter) =>
         Probe.Current.Sweep(

@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 namespace Varkestrel.Engine;
 
 /// <summary>Which colliders a query sees. With <paramref name="Mover"/>, only those that would stop that collider.</summary>
-internal readonly record struct QueryFilter(LayerMask Mask, bool HitTriggers = false, Collider? Mover = null);
+internal readonly record struct QueryFilter(LayerMask Mask, Collider? Mover = null);
 
 /// <summary>Runs the queries. Each gives a list, nearest and then oldest first, that is good until the next query.</summary>
 internal sealed class Probe
@@ -23,7 +23,7 @@ internal sealed class Probe
     public static Probe Current => _current.Value;
 
     /// <summary>A ray does not see a collider that it starts in.</summary>
-    public static bool Ray(Collider collider, Placement placement, Ray ray, float reach, out RaycastHit hit)
+    private static bool Ray(Collider collider, Placement placement, Ray ray, float reach, out RaycastHit hit)
     {
         JVector origin = placement.ToLocal(ray.Origin), direction = placement.Rotation.Inverted() * ray.Direction;
         var form = collider.Form;
@@ -83,12 +83,6 @@ internal sealed class Probe
             var solid = ((ColliderShape)shape).Collider;
             bool isSeen = filter.Mover is null ? solid.Blocks : world.Collide(filter.Mover, solid);
             if (isSeen && filter.Mask.Contains(solid.SceneObject.Layer)) _near.Add(solid);
-        }
-
-        if (!filter.HitTriggers) return _near;
-        foreach (var trigger in world.Triggers)
-        {
-            if (filter.Mask.Contains(trigger.SceneObject.Layer) && trigger.Bounds.Intersects(bounds)) _near.Add(trigger);
         }
 
         return _near;

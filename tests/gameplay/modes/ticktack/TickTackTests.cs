@@ -3,24 +3,16 @@ using Varkestrel.Scripts.Game.Character.TickTackMode;
 
 namespace Varkestrel.Tests;
 
-public sealed class TickTackTests : IDisposable
+public sealed class TickTackTests : GameTest
 {
-    private readonly Driver _game = new();
-
     public TickTackTests()
     {
-        _game.StartGame(new Lineup(GameModeNames.TickTack, 0, "ii"), seed: 1);
-        _game.BeginPlay();
-        _game.Wait(1);
+        Game.StartGame(new Lineup(GameModeNames.TickTack, 0, "ii"), seed: 1);
+        Game.BeginPlay();
+        Game.Wait(1);
     }
 
-    private TickTackBase Blue => _game.Rounds.Characters[0].SceneObject.Get<TickTackBase>()!;
-
-    public void Dispose()
-    {
-        _game.Dispose();
-        Assert.Empty(_game.Errors);
-    }
+    private TickTackBase Blue => Rounds.Characters[0].SceneObject.Get<TickTackBase>()!;
 
     [Theory]
     [InlineData(0.08, false, true)] // too early: the shield is down when the first swing lands
@@ -29,25 +21,25 @@ public sealed class TickTackTests : IDisposable
     public void AnAnsweringSwingWinsOnlyOnTheBeat(double delay, bool blueLoses, bool redLoses)
     {
         Devices.Key(Key.Space).Set(true);
-        _game.Wait(delay);
+        Game.Wait(delay);
         Devices.Key(Key.Enter).Set(true);
-        _game.Wait(0.7);
-        Assert.Equal([blueLoses, redLoses], _game.Rounds.Characters.Select(character => character.IsLost));
+        Game.Wait(0.7);
+        Assert.Equal([blueLoses, redLoses], Rounds.Characters.Select(character => character.IsLost));
     }
 
     [Fact]
     public void AFeintRearmsAtOnceAndABlockedSwingOnlyAfterItsReload()
     {
         Devices.Key(Key.Space).Set(true);
-        _game.Wait(0.1);
+        Game.Wait(0.1);
         Devices.Key(Key.Space).Set(false);
-        _game.Step();
+        Game.Step();
         Assert.False(Blue.IsAttacking || Blue.IsReloading);
 
         Devices.Key(Key.Space).Set(true);
-        _game.WaitFor("the block", () => Blue.IsReloading, 1);
+        Game.WaitFor("the block", () => Blue.IsReloading, 1);
         double blockedAt = Time.GameTime;
-        _game.WaitFor("the next swing of the held button", () => Blue.IsAttacking, 2);
+        Game.WaitFor("the next swing of the held button", () => Blue.IsAttacking, 2);
         Assert.InRange(Time.GameTime - blockedAt, 1.18, 1.26);
     }
 }
