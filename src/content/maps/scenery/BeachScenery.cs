@@ -9,6 +9,17 @@ internal static class BeachScenery
 
     extension(MeshBuilder mesh)
     {
+        /// <summary>Afloat on a point of the water.</summary>
+        public void RubberDuck(Vector3 at, float yaw, float size)
+        {
+            using var duck = mesh.Group(at, size, yaw);
+            (mesh.Gloss, mesh.Detail) = (0.8f, 0.8f);
+            mesh.Ball(new(0, 0.12f, 0), new Vector3(0.42f, 0.32f, 0.55f), Gold);
+            mesh.Ball(new(0, 0.58f, 0.27f), 0.28f, Gold);
+            mesh.Ball(new(0, 0.52f, 0.56f), new Vector3(0.15f, 0.06f, 0.15f), Bursts.Fire);
+            foreach (int side in Shapes.Sides) mesh.Ball(new(side * 0.15f, 0.67f, 0.47f), 0.045f, Ink);
+        }
+
         /// <summary>A tower two metres tall, with battlements and a flag.</summary>
         public void Sandcastle(Vector3 foot, float radius)
         {

@@ -20,7 +20,8 @@ internal static class PlaygroundIsland
         map.Backdrop(Pond);
         foreach (int side in Shapes.Sides)
         {
-            map.Part($"Duck {side}", new(side * 9.6f, WaterLevel, side * 1.8f - 1), yaw: side * -120).Bobbing(.1f, 1.3f).Backdrop(Duck);
+            map.Part($"Duck {side}", new(side * 9.6f, WaterLevel, side * 1.8f - 1), yaw: side * -120).Bobbing(.1f, 1.3f)
+                .Backdrop(mesh => mesh.RubberDuck(default, yaw: 0, size: 1.5f));
         }
     }
 
@@ -115,14 +116,5 @@ internal static class PlaygroundIsland
             mesh.Bush(bank + new Vector3(side * 2.2f, 0, -1.4f), 1, _lawn);
             mesh.Crowd(bank + new Vector3(side * -2.8f, 0, .2f), bank + new Vector3(side * .4f, 0, -2.6f), 3);
         }
-    }
-
-    private static void Duck(MeshBuilder mesh)
-    {
-        mesh.Gloss = .7f;
-        mesh.Capsule(new(0, .2f, .1f), new(0, .45f, -.55f), .55f, .25f, Gold);
-        mesh.Ball(new(0, .95f, .3f), .38f, Gold);
-        mesh.Ball(new(0, .88f, .68f), new Vector3(.2f, .08f, .2f), Tones.Orange.Main);
-        foreach (int side in Shapes.Sides) mesh.Ball(new(side * .2f, 1.06f, .58f), .06f, Ink);
     }
 }

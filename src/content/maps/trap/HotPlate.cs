@@ -101,11 +101,11 @@ internal static class HotPlate
             map.Object.AddEffect(VolcanoScenery.Simmer, Vector3.Polar(heading, 8.8f, Lava), playOnEnable: true);
         }
 
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in Shapes.Sides)
         {
             var ledge = map.At(Vector3.Polar(side * 52, Crater - .4f, -.55f), yaw: side * 40);
             ledge.Backdrop(mesh => mesh.Disc(default, 1.9f, 1, .25f, Lilac));
-            ledge.Part($"Campers {side}").Drifting(Vector3.Up * .12f, .3f + side * .03f, Ease.OutQuad)
+            ledge.Part($"Campers {side}").Hopping(.3f + side * .03f, height: .12f)
                 .Backdrop(mesh => mesh.MarshmallowToasters(firstColor: 3 + side));
         }
     }

@@ -69,7 +69,7 @@ internal static class Piston
     private static void Scowl(MeshBuilder mesh)
     {
         mesh.Detail = .6f;
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in Shapes.Sides)
         {
             mesh.Ball(new(side * .3f, .16f, 0), new Vector3(.2f, .2f, .06f), White);
             mesh.Ball(new(side * .26f, .13f, .04f), new Vector3(.09f, .1f, .04f), Ink);

@@ -32,7 +32,7 @@ internal static class Trophy
         (mesh.Gloss, mesh.Glow) = (1.2f, .25f);
         mesh.Disc(Vector3.Up * .16f, .34f, .16f, .04f, Violet);
         mesh.Lathe(default, Gold, (0, 1), (.42f, 1.2f), (.48f, 1.2f), (.45f, .9f), (.32f, .65f), (.1f, .5f), (.08f, .3f), (.24f, .16f));
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in Shapes.Sides)
         {
             mesh.Tube(
                 .055f, Gold, new(side * .42f, 1.08f, 0), new(side * .68f, 1.1f, 0), new(side * .7f, .85f, 0), new(side * .32f, .66f, 0));

@@ -9,7 +9,7 @@ internal sealed record OvenMitts(MeshRenderer Left, MeshRenderer Right)
 
     public static OvenMitts PutOn(Transform[] bones)
     {
-        var mitts = new OvenMitts(PutOn(bones[(int)BodyPart.LeftLowerArm], -1), PutOn(bones[(int)BodyPart.RightLowerArm], 1));
+        var mitts = new OvenMitts(PutOn(bones, BodyPart.LeftLowerArm), PutOn(bones, BodyPart.RightLowerArm));
         mitts.Raise(0);
         return mitts;
     }
@@ -26,12 +26,8 @@ internal sealed record OvenMitts(MeshRenderer Left, MeshRenderer Right)
         Left.Transform.LocalScale = Right.Transform.LocalScale = new Vector3(1 + share * RaisedSwell);
     }
 
-    private static MeshRenderer PutOn(Transform forearm, int side)
-    {
-        var wrist = forearm.SceneObject.AddChild("Wrist", new(.2f * side, 0, 0), new(0, 0, -90 * side));
-        wrist.Layer = GameLayers.Default;
-        return wrist.AddChild("Mitt").Add(new MeshRenderer { SharedMesh = BySeat[0] });
-    }
+    private static MeshRenderer PutOn(Transform[] bones, BodyPart forearm) =>
+        bones.AddWrist(forearm, "Wrist", along: .2f).AddChild("Mitt").Add(new MeshRenderer { SharedMesh = BySeat[0] });
 
     private static Mesh Mitt(SeatColors colors) => new("Oven mitt", m =>
     {

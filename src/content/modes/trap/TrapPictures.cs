@@ -30,7 +30,7 @@ internal static class TrapPictures
         var doll = Doll.Stand(set, Look.Seats[seat], at, yaw);
         var mitts = OvenMitts.PutOn(doll.Bones);
         mitts.Dye(seat);
-        mitts.Left.Outline = mitts.Right.Outline = new(Palette.Seats[seat].Dark);
+        Staging.OutlineGear(seat, mitts.Left, mitts.Right);
         return (doll, mitts);
     }
 
@@ -42,5 +42,5 @@ internal static class TrapPictures
     }
 
     private static void Toppling(SceneObject set, int seat, Vector3 at, float roll) =>
-        Mitted(set, seat, at, yaw: 0).Doll.Posed(Tumbles.Flail, 0, Expressions.Shocked).Body.Transform.LocalEulerAngles = new(0, 195, roll);
+        Mitted(set, seat, at, yaw: 0).Doll.Toppling(Expressions.Shocked, roll);
 }

@@ -8,7 +8,7 @@ internal static class MillScenery
 {
     private static readonly Color _lake = Color.Hex(0x38C2EC), _ripple = Color.Hex(0x9CE8FA), _brick = Color.Hex(0xFF9A6B);
 
-    private static readonly Feedback[] Smoke =
+    private static readonly Feedback[] _smoke =
         [Bursts.Puffs(0, .5f, .6f) with { PerSecond = 3, Seconds = (1.4f, 2), Growing = .4f, Gravity = -7 }];
 
     public static void Surround(MapBuilder map, float back, float water)
@@ -18,9 +18,9 @@ internal static class MillScenery
         map.Part("Ripples", Vector3.Up * water).Drifting(Vector3.Right * .7f, 3.5f).Backdrop(Ripples);
         map.Part("Flotsam", Vector3.Up * water).Bobbing(.1f, 1.4f).Backdrop(mesh =>
         {
-            Duck(mesh, new(7.2f, 0, -3.6f), yaw: 230, size: 1);
-            Duck(mesh, new(8.5f, 0, -3.2f), yaw: 250, size: .55f);
-            Duck(mesh, new(-9, 0, 1.5f), yaw: 140, size: .9f);
+            mesh.RubberDuck(new(7.2f, 0, -3.6f), yaw: 230, size: 1);
+            mesh.RubberDuck(new(8.5f, 0, -3.2f), yaw: 250, size: .55f);
+            mesh.RubberDuck(new(-9, 0, 1.5f), yaw: 140, size: .9f);
         });
     }
 
@@ -48,7 +48,7 @@ internal static class MillScenery
 
             mesh.Disc(Vector3.Up * 4.02f, .38f, .1f, 0, Ink);
         });
-        mill.Object.AddEffect(Smoke, new(5.6f, 2.8f, 1.6f), playOnEnable: true);
+        mill.Object.AddEffect(_smoke, new(5.6f, 2.8f, 1.6f), playOnEnable: true);
         foreach (var (x, y, turning) in ((float, float, int)[])[(-2, 1.85f, 1), (0, 1.85f, -1), (2, 1.85f, 1)])
         {
             mill.At(new(x, y, .7f), pitch: -90).Part("Cog").Spinning(Vector3.Up * turning, 5).Backdrop(mesh => mesh.Cog(.62f, Gold));
@@ -90,15 +90,5 @@ internal static class MillScenery
         using var tree = mesh.Group(foot, size);
         mesh.Disc(Vector3.Up * .6f, .2f, .8f, 0, _brick);
         for (int tier = 0; tier < 3; tier++) mesh.Cone(Vector3.Up * (.5f + tier * .6f), 1.05f - tier * .25f, 1.1f, Color.Hex(0x2FB883));
-    }
-
-    private static void Duck(MeshBuilder mesh, Vector3 at, float yaw, float size)
-    {
-        using var duck = mesh.Group(at, size, yaw);
-        (mesh.Gloss, mesh.Detail) = (.8f, .8f);
-        mesh.Ball(new(0, .12f, 0), new Vector3(.42f, .32f, .55f), Gold);
-        mesh.Ball(new(0, .58f, .27f), .28f, Gold);
-        mesh.Ball(new(0, .52f, .56f), new Vector3(.15f, .06f, .15f), Bursts.Fire);
-        foreach (int side in (int[])[-1, 1]) mesh.Ball(new(side * .15f, .67f, .47f), .045f, Ink);
     }
 }
