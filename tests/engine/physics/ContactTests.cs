@@ -87,7 +87,8 @@ public sealed class ContactTests : EngineTest
         Assert.True(Physics.Linecast(Vector3.Zero, Vector3.Forward * 9, out hit, LayerMask.Of(0)));
         AssertNear(Vector3.Forward * 5.5f, hit.Point);
         Assert.False(Physics.Raycast(Vector3.Zero, Vector3.Forward, out _, 3.4f, everything));
-        Assert.Equal([1.5f, 3.5f], hits.Select(each => MathF.Round(each.Distance, 2)));
+        Assert.Equal(2, Physics.RaycastAll(Vector3.Zero, Vector3.Forward, hits, 9, everything));
+        Assert.Equal([3.5f, 5.5f], hits.Select(each => MathF.Round(each.Distance, 2)));
         Assert.True(Physics.Raycast(new Vector3(5, 4, 0), -Vector3.Up, out hit, 9, everything));
         AssertNear(new Vector3(0, 1, -1).Unit(), hit.Normal);
 
