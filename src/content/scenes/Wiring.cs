@@ -7,7 +7,11 @@ internal static class Wiring
     public static void On(this SceneObject listener, EventMessage message, params Action[] calls) =>
         listener.Add(new EventListener { _eventMessage = message, _sceneEvent = [.. calls] });
 
-    /// <summary>Makes a call some seconds into the object's life, unless it is gone by then.</summary>
-    public static void After(this SceneObject owner, float seconds, Action call) =>
-        owner.Add(new TimerEvent { _onStart = true, _time = seconds, _onTimerCompleted = { { owner, call } } });
+    /// <summary>Makes its calls once, some seconds into the object's life, unless it is gone by then.</summary>
+    public static TimerEvent After(this SceneObject owner, float seconds, params Action[] calls)
+    {
+        var timer = owner.Add(new TimerEvent { _onStart = true, _time = seconds });
+        foreach (var call in calls) timer._onTimerCompleted.Add(owner, call);
+        return timer;
+    }
 }

@@ -30,14 +30,10 @@ internal static class Machinery
             return trap;
         }
 
-        /// <summary>Makes some calls once, some seconds into the part's life.</summary>
-        public TimerEvent After(float seconds, params Action[] calls) =>
-            part.Object.Add(new TimerEvent { _onStart = true, _time = seconds, _onTimerCompleted = [.. calls] });
-
         /// <summary>Makes some calls over and over, the first time after a wait of its own.</summary>
         public void Every(float seconds, float first, params Action[] calls)
         {
-            var clock = part.After(first, calls);
+            var clock = part.Object.After(first, calls);
             clock._onTimerCompleted.Add(clock, () => clock.StartTimer(seconds));
         }
 

@@ -33,14 +33,14 @@ internal static class Sweeper
         });
         wheel.Object.On(
             EventMessage.OnRoundFinished, () => Tweens.To(motor, () => motor.Force, force => motor.Force = force, 0, seconds: 1));
-        wheel.After(CreepsAfter, wheel.Object.AddEffect([Sounds.Horn]).Play);
+        wheel.Object.After(CreepsAfter, wheel.Object.AddEffect([Sounds.Horn]).Play);
 
         foreach (int heading in (int[])[0, 180])
         {
             wheel.At(Vector3.Polar(heading, railRadius), yaw: heading + 180).Decor(Carriage);
             var bar = wheel.Trap("Sweeper bar", Vector3.Polar(heading, safeRadius, Height), yaw: heading + 180);
             Bar(bar);
-            bar.After(CreepsAfter, bar.Stroke(safeRadius - Thickness, CreepSeconds).StartAddingForce);
+            bar.Object.After(CreepsAfter, bar.Stroke(safeRadius - Thickness, CreepSeconds).StartAddingForce);
         }
     }
 
@@ -97,7 +97,7 @@ internal static class Sweeper
         (mesh.Gloss, mesh.Detail) = (.6f, .8f);
         mesh.Box(new(0, -.4f, 0), new(1.7f, .5f, .9f), .14f, Iron);
         mesh.Box(new(0, .55f, 0), new(1.2f, 1.55f, .8f), .24f, Teal);
-        foreach (int side in (int[])[-1, 1])
+        foreach (int side in Shapes.Sides)
         {
             mesh.Cylinder(new(side * .6f, -.5f, -.52f), new(side * .6f, -.5f, .52f), .3f, .06f, Gold);
             mesh.Ball(new(-.5f, 1.15f, side * .2f), .21f, White);
