@@ -32,7 +32,7 @@ internal sealed record Rocket(MeshRenderer Hull, Transform Flame)
     {
         var flame = mount.AddChild("Flame", Nozzle);
         flame.Add(new MeshRenderer { SharedMesh = Fire, CastsShadow = false });
-        var rocket = new Rocket(mount.Add(new MeshRenderer()), flame.Transform);
+        var rocket = new Rocket(mount.Add(new MeshRenderer { CastsShadow = false }), flame.Transform);
         rocket.Paint(seat);
         return rocket;
     }

@@ -26,6 +26,8 @@ internal static class SpringGloves
             glove.LocalScale = new(Size);
         }
 
+        // In the air there is no floor for a shadow to fall on.
+        gloves.Left.CastsShadow = gloves.Right.CastsShadow = false;
         return gloves;
     }
 
