@@ -53,7 +53,7 @@ public sealed class WalkerTests : EngineTest
     }
 
     [Fact]
-    public void ItFallsOffLedgesFliesWhenLaunchedAndLands()
+    public void ItFallsOffLedgesAndLands()
     {
         Block(-Vector3.Up, new Vector3(2));
         Block(-Vector3.Up * 7, new Vector3(50, 2, 50));

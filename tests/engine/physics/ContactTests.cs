@@ -73,7 +73,7 @@ public sealed class ContactTests : EngineTest
     }
 
     [Fact]
-    public void CastsFindTheNearestFirstAndHeedMaskAndTriggers()
+    public void CastsFindTheNearestFirstHeedTheMaskAndSkipTriggers()
     {
         var (everything, hits) = (LayerMask.Everything, new RaycastHit[2]);
         Put(Vector3.Zero, new SphereCollider { Radius = 0.2f });
