@@ -1,9 +1,9 @@
 global using Varkestrel.Scripts;
+global using Varkestrel.Scripts.Game;
+global using Varkestrel.Scripts.Game.Character;
 global using Varkestrel.Scripts.HelpfulScripts;
 global using Varkestrel.Scripts.HelpfulScripts.EventSystem;
 global using Varkestrel.Scripts.HelpfulScripts.Tags.Base;
 global using Varkestrel.Scripts.UI.Popups;
-global using Varkestrel.Scripts.Game;
 global using Varkestrel.Scripts.Utils;
 global using Varkestrel.Scripts.Utils.Advertisement;
-global using Varkestrel.Scripts.Game.Character;

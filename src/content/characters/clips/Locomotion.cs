@@ -9,14 +9,20 @@ internal static class Locomotion
     public static readonly AnimationClip Idle = Choreography.Alternate("Idle", 1.5f,
         (0, Stance.Standing with
         {
-            Sway = 0.035f, Hips = new(Roll: -3), Chest = new(Pitch: 5, Roll: 6), Head = new(Pitch: -9, Yaw: 7, Roll: 4),
+            Sway = 0.035f,
+            Hips = new(Roll: -3),
+            Chest = new(Pitch: 5, Roll: 6),
+            Head = new(Pitch: -9, Yaw: 7, Roll: 4),
             Arms = new(Forward: 10, Out: 30, Elbow: 45),
-            RightLeg = new(Forward: 20, Knee: 36, Out: 1, Twist: 10), LeftLeg = new(Forward: 16, Knee: 28, Out: 13, Twist: 10),
+            RightLeg = new(Forward: 20, Knee: 36, Out: 1, Twist: 10),
+            LeftLeg = new(Forward: 16, Knee: 28, Out: 13, Twist: 10),
         }),
         (0.375f, Stance.Standing with
         {
-            Chest = new(Pitch: -3), Head = new(Pitch: -7, Roll: 4),
-            Arms = new(Out: 42, Elbow: 25), Legs = new(Forward: 3, Knee: 6, Out: 6, Twist: 10),
+            Chest = new(Pitch: -3),
+            Head = new(Pitch: -7, Roll: 4),
+            Arms = new(Out: 42, Elbow: 25),
+            Legs = new(Forward: 3, Knee: 6, Out: 6, Twist: 10),
         }));
 
     public static readonly AnimationClip Run = Choreography.Alternate("Run", Cycle,

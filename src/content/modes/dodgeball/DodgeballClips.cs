@@ -15,15 +15,19 @@ internal static class DodgeballClips
 
     private static readonly Stance Cocked = Brandishing with
     {
-        Chest = new(Pitch: -26, Yaw: 40, Roll: -8), Head = new(Pitch: 12, Yaw: -36),
-        RightArm = new(Forward: 50, Out: 118, Elbow: 10, Twist: -85), LeftArm = new(Forward: 100, Out: 55, Elbow: 10),
+        Chest = new(Pitch: -26, Yaw: 40, Roll: -8),
+        Head = new(Pitch: 12, Yaw: -36),
+        RightArm = new(Forward: 50, Out: 118, Elbow: 10, Twist: -85),
+        LeftArm = new(Forward: 100, Out: 55, Elbow: 10),
     };
 
     // The ball leaves from above the heels, so that it flies along the line that the thrower faces and hits even from close up.
     private static readonly Stance Overarm = Brandishing with
     {
-        Chest = new(Pitch: -16, Roll: -50), Head = new(Roll: -6),
-        RightArm = new(Out: 122, Elbow: 14, Twist: -85), LeftArm = new(Out: 70, Elbow: 70),
+        Chest = new(Pitch: -16, Roll: -50),
+        Head = new(Roll: -6),
+        RightArm = new(Out: 122, Elbow: 14, Twist: -85),
+        LeftArm = new(Out: 70, Elbow: 70),
     };
 
     public static readonly Stance Hurled = new()
@@ -35,7 +39,9 @@ internal static class DodgeballClips
 
     private static readonly Stance Spent = Hurled with
     {
-        Chest = new(Pitch: 32, Yaw: -44), Head = new(Pitch: -34, Yaw: 38), RightArm = new(Forward: 85, Out: 14, Elbow: 25),
+        Chest = new(Pitch: 32, Yaw: -44),
+        Head = new(Pitch: -34, Yaw: 38),
+        RightArm = new(Forward: 85, Out: 14, Elbow: 25),
     };
 
     public static readonly AnimationClip Hold = Choreography.Loop("Hold the ball", .48f,

@@ -8,8 +8,10 @@ internal static class FlyerClips
     /// <summary>The right fist thrown past the head, the left drawn back for the next blow.</summary>
     public static readonly Stance Jab = Strapped with
     {
-        Chest = new(Roll: -12), Head = new(Roll: -8),
-        RightArm = new(Out: 118, Elbow: 44, Twist: -90), LeftArm = new(Out: 45, Elbow: 92, Twist: -90),
+        Chest = new(Roll: -12),
+        Head = new(Roll: -8),
+        RightArm = new(Out: 118, Elbow: 44, Twist: -90),
+        LeftArm = new(Out: 45, Elbow: 92, Twist: -90),
     };
 
     private static readonly Stance Guard = Strapped with { Arms = new(Out: 82, Elbow: 66, Twist: -90) };

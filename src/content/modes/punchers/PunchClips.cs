@@ -26,9 +26,14 @@ internal static class PunchClips
 
     private static readonly Stance Overreached = Strike with
     {
-        Lunge = .5f, Hips = new(Pitch: 24, Yaw: -48), Chest = new(Pitch: 10, Yaw: -36), Head = new(Pitch: -20, Yaw: 40),
-        RightArm = new(Forward: 135, Out: 36, Elbow: 25), LeftArm = new(Forward: -50, Out: 80, Elbow: 30),
-        RightLeg = new(Forward: -20, Knee: 70, Out: 26), LeftLeg = new(Forward: 46, Knee: 34),
+        Lunge = .5f,
+        Hips = new(Pitch: 24, Yaw: -48),
+        Chest = new(Pitch: 10, Yaw: -36),
+        Head = new(Pitch: -20, Yaw: 40),
+        RightArm = new(Forward: 135, Out: 36, Elbow: 25),
+        LeftArm = new(Forward: -50, Out: 80, Elbow: 30),
+        RightLeg = new(Forward: -20, Knee: 70, Out: 26),
+        LeftLeg = new(Forward: 46, Knee: 34),
     };
 
     /// <summary>Reaches the full wind-up with the full force, and holds it.</summary>

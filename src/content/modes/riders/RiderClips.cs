@@ -11,8 +11,11 @@ internal static class RiderClips
 
     public static readonly Stance Triumphant = AtTheWheel with
     {
-        HipsHeight = .85f, Chest = new(Pitch: -10, Roll: -8), Head = new(Pitch: -16, Roll: -10),
-        RightArm = new(Forward: -10, Out: 130, Elbow: 8, Twist: -60), LeftArm = new(Out: 90, Elbow: 55, Twist: -70),
+        HipsHeight = .85f,
+        Chest = new(Pitch: -10, Roll: -8),
+        Head = new(Pitch: -16, Roll: -10),
+        RightArm = new(Forward: -10, Out: 130, Elbow: 8, Twist: -60),
+        LeftArm = new(Out: 90, Elbow: 55, Twist: -70),
     };
 
     public static readonly AnimationClip Drive =

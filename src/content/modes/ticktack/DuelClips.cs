@@ -15,8 +15,10 @@ internal static class DuelClips
 
     public static readonly Stance WoundUp = Guard with
     {
-        RightArm = new(Forward: -140, Out: 26), Head = new(Pitch: -12, Yaw: -20),
-        LeftLeg = new(Forward: 24, Knee: 14, Out: 10), RightLeg = new(Forward: -8, Knee: 14, Out: 12),
+        RightArm = new(Forward: -140, Out: 26),
+        Head = new(Pitch: -12, Yaw: -20),
+        LeftLeg = new(Forward: 24, Knee: 14, Out: 10),
+        RightLeg = new(Forward: -8, Knee: 14, Out: 12),
     };
 
     public static readonly Stance Overhead = new()
@@ -28,14 +30,24 @@ internal static class DuelClips
 
     public static readonly Stance Striking = Overhead with
     {
-        Lift = .06f, Lunge = .08f, Hips = new(Yaw: -6), Chest = new(Pitch: 6, Yaw: -8), Head = new(Pitch: -10, Yaw: 14),
-        LeftArm = new(Forward: -70, Out: 40, Elbow: 10), RightArm = new(Forward: 140, Out: 8),
+        Lift = .06f,
+        Lunge = .08f,
+        Hips = new(Yaw: -6),
+        Chest = new(Pitch: 6, Yaw: -8),
+        Head = new(Pitch: -10, Yaw: 14),
+        LeftArm = new(Forward: -70, Out: 40, Elbow: 10),
+        RightArm = new(Forward: 140, Out: 8),
     };
 
     private static readonly Stance FollowThrough = Striking with
     {
-        Lift = 0, Lunge = .16f, Chest = new(Pitch: 16, Yaw: -8), Head = new(Pitch: -18, Yaw: 14), RightArm = new(Forward: 112, Out: 8),
-        LeftLeg = new(Forward: -18, Knee: 22, Out: 10), RightLeg = new(Forward: 50, Knee: 52, Out: 10),
+        Lift = 0,
+        Lunge = .16f,
+        Chest = new(Pitch: 16, Yaw: -8),
+        Head = new(Pitch: -18, Yaw: 14),
+        RightArm = new(Forward: 112, Out: 8),
+        LeftLeg = new(Forward: -18, Knee: 22, Out: 10),
+        RightLeg = new(Forward: 50, Knee: 52, Out: 10),
     };
 
     public static readonly Stance Open =
@@ -46,7 +58,8 @@ internal static class DuelClips
         (.5f, Guard with
         {
             RightArm = Guard.RightArm with { Forward = -88 },
-            LeftLeg = new(Forward: 34, Knee: 28, Out: 11), RightLeg = new(Forward: -4, Knee: 22, Out: 13),
+            LeftLeg = new(Forward: 34, Knee: 28, Out: 11),
+            RightLeg = new(Forward: -4, Knee: 22, Out: 13),
         }));
 
     /// <summary>The winner's hops, with hammer and shield well clear of the face.</summary>
