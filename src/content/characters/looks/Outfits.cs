@@ -58,7 +58,10 @@ internal static class Outfits
     {
         using var hat = Beanie(m, Green.Main, White);
         m.Capsule(new(0, .36f, 0), new(0, .57f, .02f), .05f, .035f, Green.Light);
-        foreach (int side in Shapes.Sides) m.Capsule(new(0, .56f, .02f), new(side * .25f, .7f + side * .04f, .06f), .03f, .125f, Green.Light);
+        foreach (int side in Shapes.Sides)
+        {
+            m.Capsule(new(0, .56f, .02f), new(side * .25f, .7f + side * .04f, .06f), .03f, .125f, Green.Light);
+        }
     }
 
     public static void LeafCollar(MeshBuilder m)
