@@ -47,7 +47,10 @@ public sealed partial class ShopItem
         else CheckItemAvailability();
     }
 
-    private double CooldownLeft(long lastTimeTS) => (double)lastTimeTS + Cooldown - InternetTime.UnixSecondsNow;
+    // A last watch later than now comes from a clock that was ahead, or from an edited save: the wait is never longer
+    // than one cooldown.
+    private double CooldownLeft(long lastTimeTS) =>
+        Math.Min(Cooldown, (double)lastTimeTS + Cooldown - InternetTime.UnixSecondsNow);
 
     private void StartCycle() => SaveStore.Save(_adsWatchCountName, _cachedAdsPriceAmount);
 
@@ -68,9 +71,17 @@ public sealed partial class ShopItem
 
     private void StartCooldownTimer()
     {
+        ForgetFutureWatch();
         string tag = _adsTimerTag + _adsItemId;
         double seconds = CooldownLeft(SavedLastWatchTime);
         TimersController.StartTimer(seconds, tag, TimersController.Scheduler.IgnoreTimeScale, CheckItemAvailability);
         if (_availabilityText is not null) TimersController.BindTextFieldToFormattedTimer(tag, _availabilityText, onlySeconds: false);
+    }
+
+    // Counted from now instead, so that the cooldown ends once it has been waited out.
+    private void ForgetFutureWatch()
+    {
+        long now = InternetTime.UnixSecondsNow;
+        if (SavedLastWatchTime > now) SaveStore.Save(_adsLastTimeWatchName, now);
     }
 }

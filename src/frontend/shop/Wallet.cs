@@ -3,7 +3,8 @@ namespace Varkestrel.Scripts.UI.Shop;
 /// <summary>The two saved balances.</summary>
 public static class Wallet
 {
-    public static int Balance(CurrencyTypes currency) => SaveStore.Load(KeyOf(currency), 0);
+    /// <summary>A balance below zero, which only an edited save can hold, counts as none.</summary>
+    public static int Balance(CurrencyTypes currency) => Math.Max(0, SaveStore.Load(KeyOf(currency), 0));
 
     /// <summary>A balance stops at the ends of its range rather than wrapping round.</summary>
     internal static void Add(CurrencyTypes currency, int amount) =>

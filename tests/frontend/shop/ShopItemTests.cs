@@ -82,6 +82,32 @@ public sealed class ShopItemTests : IDisposable
         Assert.True(Place(VideoItem("Watching", videos: 1, cooldown: 60)).IsCoolingDown);
     }
 
+    [Theory]
+    [InlineData(long.MaxValue)]
+    [InlineData(2_000_000_000_000)]
+    [InlineData(1_893_456_000 + 3600)]
+    public void AWatchSavedLaterThanNowWaitsOneCooldownAtMost(long lastWatch)
+    {
+        SaveStore.Save("Ahead_WatchCount", 0);
+        SaveStore.Save("Ahead_LastTimeWatch", lastWatch);
+        var item = Place(VideoItem("Ahead", videos: 2, cooldown: 60));
+        Assert.Equal((true, "00:59"), (item.IsCoolingDown, item._availabilityText!.Text));
+
+        _engine.StepSeconds(60.1f);
+        Assert.Equal((false, "2"), (item.IsCoolingDown, item._priceAmountText!.Text));
+    }
+
+    [Fact]
+    public void ABalanceBelowZeroCountsAsNone()
+    {
+        Balances = (-50, int.MinValue);
+        var item = Place(new ShopItem { _payBySoftCurrency = true, _priceAmount = 0 });
+        Assert.Equal((0, 0), Balances);
+
+        item._buyButton.OnClick.Invoke();
+        Assert.Equal((0, 1000), Balances);
+    }
+
     [Fact]
     public void DebugModePresetsTheBalancesOnceAndShortensTheCooldown()
     {
