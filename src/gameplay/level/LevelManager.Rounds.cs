@@ -25,9 +25,10 @@ public sealed partial class LevelManager
         EventController.RemoveListener(EventMessage.FinishRound, RoundFinish);
     }
 
+    // A counter stops at its top rather than wrapping round.
     private static void CountUp(Counter counter)
     {
-        int count = SaveStore.Load(counter.ToString(), 0) + 1;
+        int count = int.CreateSaturating(SaveStore.Load(counter.ToString(), 0) + 1L);
         SaveStore.Save(counter.ToString(), count);
         Analytics.SetUserProperty(counter, count.ToString());
     }

@@ -45,6 +45,17 @@ public sealed class RoundFlowTests : GameTest
     }
 
     [Fact]
+    public void ACounterAtItsTopStaysThere()
+    {
+        BeginPunchers("ii");
+        SaveStore.Save("RoundPlaysCount", int.MaxValue);
+        Rounds.Characters[0].Lose();
+        WaitForNextRound();
+
+        Assert.Equal(int.MaxValue, Saved("RoundPlaysCount"));
+    }
+
+    [Fact]
     public void AWinTriggerFiresOnceAndItsRoundIsNotDecidedAgainByALateLossOrPoint()
     {
         BeginPunchers("ii");
