@@ -87,7 +87,8 @@ public partial class Attributes : Component
         {
             float shield = support.Value;
             if (shield > support.MinValue) damage = Damage(support, damage);
-            damage = MathF.Max(0, damage - shield);
+            // A shield held at its floor has nothing to give: it takes only what it holds above its minimum.
+            damage = MathF.Max(0, damage - MathF.Max(0, shield - support.MinValue));
         }
 
         attribute.Value -= damage;

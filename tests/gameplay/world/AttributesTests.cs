@@ -21,6 +21,20 @@ public sealed class AttributesTests : EngineTest
         Assert.Equal((innerLeft, outerLeft), (set.GetAttributeValue(Shield_1), set.GetAttributeValue(Shield_2)));
     }
 
+    [Theory]
+    [InlineData(10, 80, 60, 40)]
+    [InlineData(30, 100, 80, 60)]
+    public void AShieldGivesOnlyWhatItHoldsAboveItsFloor(float shield, float first, float second, float third)
+    {
+        var set = Set((Health, 100), (Shield_1, shield));
+        set._attributes[1]._minValue = 10;
+        set._supportAttributes = [Tie(Health, Shield_1)];
+
+        float Hit() => set.ChangeAttributeByValue(Health, -20);
+        Assert.Equal((first, second, third), (Hit(), Hit(), Hit()));
+        Assert.Equal(10, set.GetAttributeValue(Shield_1));
+    }
+
     [Fact]
     public void AChangeReportsTheDifferenceAskedForAndTheValueAllowed()
     {
