@@ -9,8 +9,11 @@ public sealed partial class MediationAdModule : AdvertisementModuleBase
     private readonly string _key = ServiceSettings.Current.AdKey;
     private bool _testMode;
     private Action? _initializationCallback;
-    private Action? _showSuccessCallback, _loadInterstitialSuccessCallback, _loadRewardedSuccessCallback;
-    private Action<string>? _showFailCallback, _loadInterstitialFailCallback, _loadRewardedFailCallback;
+    private Action? _loadInterstitialSuccessCallback, _loadRewardedSuccessCallback;
+    private Action<string>? _loadInterstitialFailCallback, _loadRewardedFailCallback;
+
+    // The one show that waits for its outcome. Only the notifications of its own kind answer it, and only once.
+    private ShowRequest? _showing;
 
     public override void Initialize(bool testMode, Action? callback)
     {
@@ -23,17 +26,11 @@ public sealed partial class MediationAdModule : AdvertisementModuleBase
 
     public override bool IsInterstitialLoaded() => _mediation.IsLoaded(AdKinds.Interstitial);
 
-    public override void ShowRewarded(string placement, Action? onSuccess, Action<string>? onFail)
-    {
-        (_showSuccessCallback, _showFailCallback) = (onSuccess, onFail);
-        _mediation.Show(AdKinds.RewardedVideo, placement);
-    }
+    public override void ShowRewarded(string placement, Action? onSuccess, Action<string>? onFail) =>
+        Show(new ShowRequest(AdKinds.RewardedVideo, onSuccess, onFail), placement);
 
-    public override void ShowInterstitial(string placement, Action? onSuccess, Action<string>? onFail)
-    {
-        (_showSuccessCallback, _showFailCallback) = (onSuccess, onFail);
-        _mediation.Show(AdKinds.Interstitial, placement);
-    }
+    public override void ShowInterstitial(string placement, Action? onSuccess, Action<string>? onFail) =>
+        Show(new ShowRequest(AdKinds.Interstitial, onSuccess, onFail), placement);
 
     public override void LoadInterstitial(Action? onSuccess, Action<string>? onFail)
     {
@@ -45,6 +42,28 @@ public sealed partial class MediationAdModule : AdvertisementModuleBase
     {
         (_loadRewardedSuccessCallback, _loadRewardedFailCallback) = (onSuccess, onFail);
         if (!IsRewardedLoaded()) _mediation.Cache(AdKinds.RewardedVideo);
+    }
+
+    // While one ad is up, another is refused as the service would refuse it, on a later frame; so neither answer can
+    // reach the other's caller.
+    private void Show(ShowRequest request, string placement)
+    {
+        if (_showing is not null)
+        {
+            Handle($"[MediationAdModule]: Show refused, an ad is up | placement = {placement}", () => request.OnFail?.Invoke(""));
+            return;
+        }
+
+        _showing = request;
+        _mediation.Show(request.Kind, placement);
+    }
+
+    private ShowRequest? TakeShow(AdKinds kind)
+    {
+        if (_showing?.Kind != kind) return null;
+        var request = _showing;
+        _showing = null;
+        return request;
     }
 
     private void FinishInitialization(ConsentStatus? consent)
@@ -70,4 +89,6 @@ public sealed partial class MediationAdModule : AdvertisementModuleBase
         Log.Info("[MediationAdModule]: InitializeMediation");
         _mediation.SetListeners(this, this);
     }
+
+    private sealed record ShowRequest(AdKinds Kind, Action? OnSuccess, Action<string>? OnFail);
 }

@@ -68,6 +68,27 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void AVideoAskedForWhileAnInterstitialIsUpIsRefusedAndEachGetsItsOwnOutcome()
+    {
+        using var game = new OnlineGame();
+        game.WaitUntilAVideoCanShow();
+        List<bool> videos = [];
+        Assert.True(ShowInterstitial(game));
+        game.Engine.Step(3);
+        Assert.True(game.Ads.ShowRewarded(Mediation, Android_RewardLoadingScreen, force: true, videos.Add));
+        game.CloseAdAfter(5);
+
+        Assert.Equal([true], _outcomes);
+        Assert.Equal([false], videos);
+        Assert.Equal(1, Time.Scale);
+        var ends = game.Reported("secondary", "event").Where(line => !line.StartsWith("{'name':'Request'"));
+        Assert.Collection(
+            ends,
+            line => Assert.StartsWith("{'name':'FailedShow','parameters':{'failReason':'','adType':'RewardedVideo'", line),
+            line => Assert.StartsWith("{'name':'Show','parameters':{'adType':'Interstitial'", line));
+    }
+
+    [Fact]
     public void OfflineNothingShowsUntilARetryGetsThrough()
     {
         using var game = new OnlineGame(online: false);
