@@ -20,8 +20,8 @@ internal sealed class PunchersPlayer : ScriptedHuman
 
     protected override void Play()
     {
-        // A puncher always faces the first of its rivals.
-        var rival = Rivals.First().SceneObject.Get<PuncherBase>()!;
+        // A puncher faces the rival nearest to it.
+        var rival = NearestRival.SceneObject.Get<PuncherBase>()!;
         var seen = _opponent.Notice((rival.Transform.Position, rival.IsCharging));
         var toOpponent = (seen.Position - Position).Flat();
         if (!Me.IsUnderControl || _puncher.IsPunching) _stoodUpAt = Seconds;

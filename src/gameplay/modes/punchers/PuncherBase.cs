@@ -8,6 +8,9 @@ public class PuncherBase : ThirdPersonPuppetCharacterBase
     // A blow this close to the full force counts as a strong one.
     private const float _strongPunchMargin = 1;
 
+    // How much nearer another rival must be to draw a puncher's eye, so that it does not flick between two at the same distance.
+    private const float _retargetMargin = 1;
+
     internal ColliderTriggerObjectsContainer _dynamicObjectsContainer = null!;
     internal float _punchForceChargeSpeed, _minPunchForce, _maxPunchForce, _upwardForce;
     internal float _propsPunchForceMultiplier = 1, _postPunchLegUpwardForce = 0.3f;
@@ -45,7 +48,7 @@ public class PuncherBase : ThirdPersonPuppetCharacterBase
     protected override void OnInputHandle()
     {
         base.OnInputHandle();
-        if (_opponent is { IsLost: true }) ChooseOpponent(_puppetCharacterBase.AllPlayers!);
+        ChooseOpponent(_puppetCharacterBase.AllPlayers!);
         if (IsInPuppetState || _lookTarget is null) return;
         if (!IsPunching && !IsCharging) _characterController.RotateTowards((_lookTarget.Position - Transform.Position).Flat().Unit());
 
@@ -77,16 +80,25 @@ public class PuncherBase : ThirdPersonPuppetCharacterBase
         Rig.Mode = RigMode.Disabled;
     }
 
-    // The first other character still in the round. With nobody left, the last opponent stays.
+    // The nearest other character still in the round: with three or four, everyone turns on whoever is beside them rather
+    // than all on the first seat. With nobody left, the last opponent stays.
     private void ChooseOpponent(PuppetCharacterBase[] players)
     {
+        PuppetCharacterBase? nearest = null;
+        float nearestDistance = float.PositiveInfinity;
         foreach (var player in players)
         {
             if (player.PlayerOwnerIndex == _puppetCharacterBase.PlayerOwnerIndex || player.IsLost) continue;
-            (_opponent, _lookTarget) = (player, player.Transform);
-            return;
+            float distance = FlatDistanceTo(player);
+            if (distance < nearestDistance) (nearest, nearestDistance) = (player, distance);
         }
+
+        if (nearest is null || nearest == _opponent) return;
+        if (_opponent is { IsLost: false } && nearestDistance > FlatDistanceTo(_opponent) - _retargetMargin) return;
+        (_opponent, _lookTarget) = (nearest, nearest.Transform);
     }
+
+    private float FlatDistanceTo(PuppetCharacterBase other) => (other.Transform.Position - Transform.Position).Flat().Length();
 
     private void StartCharge()
     {

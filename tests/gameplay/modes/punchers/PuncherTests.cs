@@ -1,3 +1,4 @@
+using System.Globalization;
 using Varkestrel.Content;
 using Varkestrel.Scripts.Game.Character.PunchersMode;
 
@@ -74,6 +75,33 @@ public sealed class PuncherTests : IDisposable
         Assert.InRange(players[1].Transform.Position.X, 5, 14);
     }
 
+    // Seats at x along the floor (z in brackets), and whom each seat should end up facing.
+    [Theory]
+    [InlineData("-3 3", "1 0")]
+    [InlineData("-6 4 6(1.5)", "1 2 1")]
+    [InlineData("-6 -6(3) 4 6", "1 0 3 2")]
+    [InlineData("-9 -2 0 2.5", "1 2 1 2")]
+    public void EachPuncherFacesTheRivalBesideIt(string layout, string faced)
+    {
+        var players = Playground.Seat([.. layout.Split(' ').Select(At).Select(at => (Puncher.Human, at))]);
+        Engine.StepSeconds(1);
+
+        foreach (var (seat, target) in faced.Split(' ').Select(int.Parse).Index()) AssertFaces(players[seat], players[target]);
+    }
+
+    [Fact]
+    public void AThirdPlayerWhoWalksOverTurnsOnTheNewNeighbour()
+    {
+        var players = Playground.Seat(
+            (Puncher.Human, new(-8, 0, 8)), (Puncher.Human, new(-4, 0, 0)), (Puncher.Human, new(4, 0, 0)), (Puncher.Human, new(6, 0, 0)));
+        Engine.StepSeconds(1);
+        AssertFaces(players[2], players[3]);
+
+        _ground.Push(2, new(-1, 0), 1.3f);
+
+        AssertFaces(players[2], players[1]);
+    }
+
     [Fact]
     public void ComputersTurnOnEachOtherOnceTheirTargetIsOut()
     {
@@ -102,6 +130,18 @@ public sealed class PuncherTests : IDisposable
         }
 
         Assert.NotEqual(0, overlaps);
+    }
+
+    private static Vector3 At(string seat)
+    {
+        var parts = seat.TrimEnd(')').Split('(');
+        return new(float.Parse(parts[0], CultureInfo.InvariantCulture), 0, parts.Length > 1 ? float.Parse(parts[1], CultureInfo.InvariantCulture) : 0);
+    }
+
+    private static void AssertFaces(PuppetCharacterBase player, PuppetCharacterBase rival)
+    {
+        var toRival = (rival.Transform.Position - player.Transform.Position).Flat().Unit();
+        Assert.InRange(Vector3.Angle(player.Transform.Forward.Flat(), toRival), 0, 10);
     }
 
     private static PuncherBase Rules(PuppetCharacterBase player) => player.SceneObject.Get<PuncherBase>()!;
