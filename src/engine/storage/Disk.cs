@@ -11,7 +11,7 @@ public sealed class Disk : IDisposable
     private static readonly PerRun<Disk> _current = new(() => Run.Own(new Disk()));
     private readonly BlockingCollection<Action> _jobs = [];
     private readonly Thread _thread;
-    private bool _hasComplained;
+    private readonly HashSet<string> _complaints = [];
 
     private Disk()
     {
@@ -31,6 +31,12 @@ public sealed class Disk : IDisposable
         {
             if (!_jobs.IsAddingCompleted) _jobs.Add(job);
         }
+    }
+
+    /// <summary>Logs a refusal the first time that its subject meets one. Only jobs call this.</summary>
+    public void ComplainOnce(string subject, string message)
+    {
+        if (_complaints.Add(subject)) Log.Warning(message);
     }
 
     public void Dispose()
@@ -58,9 +64,7 @@ public sealed class Disk : IDisposable
         }
         catch (Exception failure) when (IsRefusal(failure))
         {
-            if (_hasComplained) return;
-            _hasComplained = true;
-            Log.Warning($"[Disk]: The home folder cannot be written, so progress may not be kept | reason = {failure.Message}");
+            ComplainOnce("", $"[Disk]: The home folder cannot be written, so progress may not be kept | reason = {failure.Message}");
         }
     }
 }

@@ -10,12 +10,15 @@ internal sealed class JsonFile
     private static readonly JsonDocumentOptions _reading = new() { AllowTrailingCommas = true, AllowDuplicateProperties = false };
     private static readonly JsonSerializerOptions _writing = new() { WriteIndented = true };
     private readonly string _path;
+    private readonly int _maxBytes;
     private string? _unwritten;
     private bool _hasChanged, _mustNotBeReplaced;
 
-    public JsonFile(string name)
+    /// <param name="maxBytes">A larger file is not read, and is kept aside as unreadable.</param>
+    public JsonFile(string name, int maxBytes)
     {
         _path = Path.Combine(Application.HomeFolder, name);
+        _maxBytes = maxBytes;
         var stored = Read();
         IsNew = stored is null;
         Root = stored ?? [];
@@ -50,7 +53,8 @@ internal sealed class JsonFile
         if (Volatile.Read(ref _unwritten) is not { } text) return;
         string temporary = _path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        ClearTheWay(temporary);
+        using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
         {
             file.Write(Encoding.UTF8.GetBytes(text));
             file.Flush(flushToDisk: true);
@@ -60,12 +64,26 @@ internal sealed class JsonFile
         Interlocked.CompareExchange(ref _unwritten, null, text);
     }
 
+    // The temporary name is ours: whatever is left there goes, without being opened, and a folder is moved aside.
+    private static void ClearTheWay(string temporary)
+    {
+        if (!Directory.Exists(temporary))
+        {
+            File.Delete(temporary);
+            return;
+        }
+
+        string name = Path.GetFileName(temporary);
+        PlainFile.Move(temporary, FreeName(temporary + ".broken"));
+        Log.Warning($"[Disk]: A folder stood in the way of {name} and is kept as {name}.broken");
+    }
+
     private JsonObject? Read()
     {
-        if (!File.Exists(_path)) return null;
+        if (!Path.Exists(_path)) return null;
         try
         {
-            var root = JsonNode.Parse(File.ReadAllText(_path), documentOptions: _reading) as JsonObject;
+            var root = JsonNode.Parse(PlainFile.ReadText(_path, _maxBytes), documentOptions: _reading) as JsonObject;
 
             // Texts are decoded lazily: a bad escape has to show now, not at the first save.
             root?.ToJsonString();
@@ -83,8 +101,8 @@ internal sealed class JsonFile
         string name = Path.GetFileName(_path), broken = _path + ".broken";
         try
         {
-            if (File.Exists(broken)) File.Move(broken, Enumerable.InfiniteSequence(1, 1).Select(n => $"{broken}.{n}").First(IsFree));
-            File.Move(_path, broken);
+            if (Path.Exists(broken)) PlainFile.Move(broken, FreeName(broken));
+            PlainFile.Move(_path, broken);
             Log.Warning($"[Disk]: {name} cannot be read and is kept as {name}.broken | reason = {reason}");
         }
         catch (Exception failure) when (Disk.IsRefusal(failure))
@@ -94,5 +112,7 @@ internal sealed class JsonFile
         }
     }
 
-    private static bool IsFree(string path) => !Path.Exists(path);
+    /// <summary>The path, or the first of its numbered neighbours that nothing holds.</summary>
+    private static string FreeName(string path) =>
+        Enumerable.InfiniteSequence(0, 1).Select(n => n == 0 ? path : $"{path}.{n}").First(free => !Path.Exists(free));
 }

@@ -11,7 +11,10 @@ public static class SaveStore
     /// <summary>What a key was last read as, so that it is converted, or complained about, only once.</summary>
     private sealed record Reading<T>(bool IsValid, T Value);
 
-    private static readonly PerRun<JsonFile> _file = new(() => new JsonFile("save.json"));
+    /// <summary>Coins, counters and flags take a few kilobytes, so this leaves room a hundred times over.</summary>
+    internal const int MaxBytes = 256 * 1024;
+
+    private static readonly PerRun<JsonFile> _file = new(() => new JsonFile("save.json", MaxBytes));
     private static readonly PerRun<Dictionary<string, object>> _readings = new(() => []);
 
     internal static JsonFile File => _file.Value;

@@ -8,7 +8,10 @@ namespace Varkestrel.Engine;
 /// </summary>
 public static class Settings
 {
-    private static readonly PerRun<JsonFile> _file = new(() => new JsonFile("settings.json"));
+    /// <summary>Keys and addresses take a few kilobytes, so this leaves room a hundred times over.</summary>
+    internal const int MaxBytes = 256 * 1024;
+
+    private static readonly PerRun<JsonFile> _file = new(() => new JsonFile("settings.json", MaxBytes));
 
     internal static JsonFile File => _file.Value;
 

@@ -8,12 +8,14 @@ internal abstract class AnalyticsFile(string fileName)
     private const string Folder = "analytics";
     private const int MaxBytes = 512 * 1024;
 
-    private readonly CappedFile _file = new(Path.Combine(Folder, fileName), MaxBytes);
+    private readonly CappedFile _file = new(Path.Combine(Folder, fileName), MaxBytes, DescribeGap);
 
     /// <inheritdoc cref="CappedFile.CanBeWrittenAsync"/>
     protected Task<bool> CanBeWrittenAsync() => _file.CanBeWrittenAsync();
 
-    protected void Append(string kind, params (string Key, object? Value)[] values)
+    protected void Append(string kind, params (string Key, object? Value)[] values) => _file.AppendLine(Line(kind, values));
+
+    private static string Line(string kind, params (string Key, object? Value)[] values)
     {
         var line = new JsonObject { ["time"] = $"{Application.DeviceTime:O}", ["kind"] = kind };
         foreach (var (key, value) in values)
@@ -21,6 +23,9 @@ internal abstract class AnalyticsFile(string fileName)
             if (value is not null) line[key] = FieldsJson.ToNode(value);
         }
 
-        _file.AppendLine(line.ToJsonString());
+        return line.ToJsonString();
     }
+
+    /// <summary>Events that never reached the file, because it could not be written.</summary>
+    private static string DescribeGap(int lines) => Line("missing", ("lines", lines));
 }

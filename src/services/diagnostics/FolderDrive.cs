@@ -8,6 +8,9 @@ internal sealed class FolderDrive(string path) : ICloudDrive
 {
     private const int MaxNameLength = 120;
 
+    /// <summary>A table is a list that a person keeps; anything larger is no table of ours.</summary>
+    private const int MaxTableBytes = 1024 * 1024;
+
     private readonly string _root = Path.Combine(Application.HomeFolder, path);
     private int _lastRequestId;
 
@@ -55,7 +58,7 @@ internal sealed class FolderDrive(string path) : ICloudDrive
     private DriveResponse ReadTable(string table, Func<JsonNode?, bool> isWanted)
     {
         string name = $"{SafeName(table)}.json";
-        var rows = JsonNode.Parse(File.ReadAllText(Path.Combine(_root, name))) as JsonArray
+        var rows = JsonNode.Parse(PlainFile.ReadText(Path.Combine(_root, name), MaxTableBytes)) as JsonArray
             ?? throw new JsonException($"{name} is no table.");
         rows.RemoveAll(row => !isWanted(row));
         return new DriveResponse(name, name, "", rows.ToJsonString());

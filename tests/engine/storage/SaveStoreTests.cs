@@ -134,7 +134,7 @@ public sealed class SaveStoreTests : IDisposable
             }
 
             Assert.Equal(3, SaveStore.Load("coins", 0));
-            Assert.Single(engine.LogLines, line => line.Contains("cannot be written"));
+            Assert.Single(engine.LogLines, line => line.Contains("progress may not be kept"));
             File.Delete(_home["blocked"]);
         }
 

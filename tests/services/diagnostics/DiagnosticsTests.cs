@@ -80,6 +80,23 @@ public sealed class DiagnosticsTests : IDisposable
         Assert.Equal(("""[{"name":"a"},{"name":"b"}]""", """[{"name":"b"}]"""), (table, found));
     }
 
+    [Theory]
+    [InlineData(StrangeFile.Kind.Pipe)]
+    [InlineData(StrangeFile.Kind.LinkToZeros)]
+    [InlineData(StrangeFile.Kind.HugeSparse)]
+    public void ATableThatIsNoPlainFileOfSaneSizeFailsItsRequestWithoutHoldingUpTheDisk(StrangeFile.Kind kind)
+    {
+        StrangeFile.Make(_game.Home["drive/Scores.json"], kind);
+        string? failure = null;
+        Providers.CloudDrive.Failed += reason => failure = reason;
+        CloudDriveHelper.GetTable("Scores", runtime: true, _ => Assert.Fail("There is no table."));
+        Engine.StepWhileWaitingFor(() => failure is not null);
+        Engine.WaitForDisk();
+
+        Assert.Matches("not a file|more than", failure);
+        Engine.TakeErrors();
+    }
+
     private void Press(Key key)
     {
         Devices.Key(key).Tap();
