@@ -26,7 +26,9 @@ public sealed class FreshRunTests
         using var second = new TestEngine();
         EventController.Invoke(EventMessage.GameReady);
         second.StepSeconds(2);
-        Assert.False(leaked || SaveStore.HasKey("Coins") || TagExtensions.TryFindWithTag("Player", out _));
+        Assert.False(leaked);
+        Assert.False(SaveStore.HasKey("Coins"));
+        Assert.False(TagExtensions.TryFindWithTag("Player", out _));
         Assert.Equal((0, 1, 120), (key.Asset.Value, Time.Scale, Time.FrameCount));
     }
 

@@ -28,7 +28,11 @@ public sealed class VehicleTests : EngineTest
         _kart.Steering = 1;
         Engine.StepSeconds(0.6f);
         Assert.True(_body.Transform.Forward.X * MathF.Sign(motor) > 0.95f);
-        Engine.Run(3, () => Assert.True(Vector3.Angle(_body.Velocity * motor, _body.Transform.Forward) < 20 && _kart.Traction == 1));
+        Engine.Run(3, () =>
+        {
+            Assert.InRange(Vector3.Angle(_body.Velocity * motor, _body.Transform.Forward), 0, 20);
+            Assert.Equal(1, _kart.Traction);
+        });
 
         _kart.Motor = 0;
         Engine.StepSeconds(2);

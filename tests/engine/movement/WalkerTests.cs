@@ -38,7 +38,10 @@ public sealed class WalkerTests : EngineTest
         var tilt = Quaternion.Euler(-slope, 0, 0);
         Block(new Vector3(0, kerb, 2) + tilt * new Vector3(0, -1, 15), new Vector3(8, 2, 30), tilt.ToEuler());
         _walker.MovementDirection = Vector3.Forward;
-        Engine.Run(2, () => Assert.True(!climbs || _walker.IsGrounded));
+        Engine.Run(2, () =>
+        {
+            if (climbs) Assert.True(_walker.IsGrounded);
+        });
         if (!climbs)
         {
             Assert.True(Feet is { Z: < 2.4f, Y: < 0.5f }, $"{Feet}");

@@ -125,7 +125,8 @@ public sealed class NavigationTests : EngineTest
         }
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.True(shortest >= 3 && longest < 6, $"{shortest} to {longest}");
+        Assert.True(shortest >= 3, $"{shortest} to {longest}");
+        Assert.True(longest < 6, $"{shortest} to {longest}");
     }
 
     [Fact]

@@ -98,7 +98,8 @@ public sealed class AnimationMonitorTests : IDisposable
         _kit.Walker.MovementDirection = Vector3.Right;
         Monitor.PlayAnimation(Wave, 0, Gestures.UpperBody, 1, false, false);
         Engine.StepSeconds(0.5f);
-        Assert.True(ShowsLocomotion && Monitor.MovementParameter.Y > 0.9f);
+        Assert.True(ShowsLocomotion);
+        Assert.InRange(Monitor.MovementParameter.Y, 0.9f, float.MaxValue);
         Assert.True(Monitor.IsAnyAnimationPlaying([new ClipTransition(), Tumbles.Flail, Wave], 1));
 
         Monitor.ResetLocomotionAnimation();

@@ -40,7 +40,8 @@ public sealed class PuppetCharacterTests : IDisposable
         _ground.Engine.StepSeconds(4);
 
         Assert.Equal(["seat 1", loser.CameraTarget.Name, "dead True"], heard);
-        Assert.False(loser.IsUnderControl || loser.HighlightEffect!.Highlighted);
+        Assert.False(loser.IsUnderControl);
+        Assert.False(loser.HighlightEffect!.Highlighted);
     }
 
     [Theory]

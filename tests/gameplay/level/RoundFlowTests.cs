@@ -40,7 +40,8 @@ public sealed class RoundFlowTests : GameTest
         Game.Wait(5);
         Assert.Equal([0, 3], Rounds.Scores);
         Assert.Equal("<wave><rainb>Red wins this game!</rainb></wave>", The<GameFinishPopup>()._playerName.Text);
-        Assert.False(Rounds.IsRunning || Driver.IsOpen(PopupNames.RoundFinishPopup));
+        Assert.False(Rounds.IsRunning);
+        Assert.False(Driver.IsOpen(PopupNames.RoundFinishPopup));
         Assert.Equal((2, 1, 1), (Saved("RoundPlaysCount"), Saved("GamePlaysCount"), Saved("PunchersModePlaysCount")));
     }
 

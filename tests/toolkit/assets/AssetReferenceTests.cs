@@ -19,6 +19,13 @@ public sealed class AssetReferenceTests
         Assert.Equal(["made 1", "made 1"], calls);
         Assert.StartsWith("[FastAssetReference]: Invoke callback error = ", Assert.Single(engine.TakeErrors()));
         Assert.Contains("[FastAssetReference]: Finish Load | AssetGUID = Key | status = Succeeded", engine.LogLines);
+
+        // One load, so one release lets the asset go.
+        Assert.Single(engine.LogLines, line => line.StartsWith("[FastAssetReference]: Finish Load", StringComparison.Ordinal));
+        reference.ReleaseAsset();
+        reference.LoadAsync(load => calls.Add(load.Result!.Name));
+        engine.Step(3);
+        Assert.Equal("made 2", calls[^1]);
     }
 
     [Fact]

@@ -54,6 +54,28 @@ public sealed class EventBusTests
     }
 
     [Fact]
+    public void AHandlerThatFailsEndsTheRaiseAndOnlyACastFailureStaysInTheBus()
+    {
+        using var engine = new TestEngine();
+        const EventMessage Other = EventMessage.ToMenuCamera;
+        void After() => _heard.Add("after");
+        EventController.AddListener(Message, () => throw new InvalidCastException("unpacked the wrong kind"));
+        EventController.AddListener(Message, After);
+        EventController.AddListener(Other, () => throw new InvalidOperationException("broken handler"));
+        EventController.AddListener(Other, After);
+
+        EventController.Invoke(Message);
+        var failure = Assert.Throws<InvalidOperationException>(() => EventController.Invoke(Other));
+
+        Assert.Equal("broken handler", failure.Message);
+        Assert.Empty(_heard);
+        Assert.Collection(
+            engine.TakeErrors(),
+            mismatch => Assert.StartsWith("Invoke! Signatures do not match: ", mismatch),
+            cast => Assert.Contains("unpacked the wrong kind", cast));
+    }
+
+    [Fact]
     public void AListenerOfAnyObjectHearsAnInvokerOfADerivedKindWhileItIsEnabled()
     {
         using var engine = new TestEngine();

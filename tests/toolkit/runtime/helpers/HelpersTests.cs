@@ -73,7 +73,8 @@ public sealed class HelpersTests : EngineTest
         Helpers.SetTutorialBlockedToShowAgain(GameModeNames.Dodgeball);
         Helpers.OpenCharacterLook(Look.Red.Info.Asset);
 
-        Assert.True(SaveStore.Load("IsTutorialBlocked_Dodgeball", false) && SaveStore.Load("CharacterLook_Red", false));
+        Assert.True(SaveStore.Load("IsTutorialBlocked_Dodgeball", false));
+        Assert.True(SaveStore.Load("CharacterLook_Red", false));
         Assert.Equal([GameModeNames.Dodgeball], Enum.GetValues<GameModeNames>().Where(Helpers.IsTutorialBlockedToShowAgain));
         Assert.Equal([Look.Red], Look.Seats.Where(look => Helpers.IsCharacterLookOpened(look.Info.Asset)));
     }
