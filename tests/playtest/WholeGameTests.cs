@@ -22,6 +22,15 @@ public sealed class WholeGameTests : GameTest
         Assert.Equal(1, Time.Scale);
     }
 
+    // Here a jet that lay all but still after its rider was out once came apart into not a number, and took the program with it.
+    [Fact]
+    public void FourMashersPlayAGameOfLegsJetsOnJunkStationToTheEnd()
+    {
+        var result = new Match(Game, new Lineup(GameModeNames.LegsJets, Map: 1, "mmmm"), seed: 1235298070).Play();
+        Assert.True(result.Finished);
+        Assert.InRange(result.MaxJointGap, 0, 0.3);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -5,6 +5,11 @@ namespace Varkestrel.Tests;
 
 public sealed class RigidBodyTests : EngineTest
 {
+    // As a jet and a log are held.
+    private const RigidBodyConstraints
+        Flying = RigidBodyConstraints.FreezePositionZ | RigidBodyConstraints.FreezeRotationX | RigidBodyConstraints.FreezeRotationY,
+        Rolling = RigidBodyConstraints.FreezePositionX | RigidBodyConstraints.FreezeRotationY | RigidBodyConstraints.FreezeRotationZ;
+
     [Theory]
     [InlineData(ForceMode.Force, 0.05f)]
     [InlineData(ForceMode.Impulse, 3)]
@@ -71,6 +76,26 @@ public sealed class RigidBodyTests : EngineTest
         Assert.InRange(rider.Position.X, 5.4f, 6.05f);
         Assert.InRange(pushed.Position.X, 6.9f, 7.1f);
         AssertNear(Vector3.Right * 2, pushed.Velocity, 0.1f);
+    }
+
+    // A body held in a plane and resting on a floor that leans across that plane: by a rounding error, as a tilted map's floor
+    // may, or by a real slope. Neither may turn it into not a number, and the floor still holds it.
+    [Theory]
+    [InlineData(Flying, 1e-20f, 0)]
+    [InlineData(Flying, 1e-21f, 0.3f)]
+    [InlineData(Flying, 0.17f, 0)]
+    [InlineData(Rolling, 1e-20f, 0)]
+    public void ABodyHeldInAPlaneRestsOnAFloorThatLeansAcrossIt(RigidBodyConstraints constraints, float lean, float x)
+    {
+        var across = constraints == Flying ? Vector3.Right : Vector3.Forward;
+        Block(new Vector3(0, -0.5f, 0), new Vector3(20, 1, 20)).Transform.Rotation = Quaternion.CreateFromAxisAngle(across, lean);
+        var body = Bubble(new Vector3(x, 0.249f, 0));
+        body.Constraints = constraints;
+        Engine.StepSeconds(2);
+        Assert.True(body.Position.IsFinite() && body.Velocity.IsFinite(), $"The body went to {body.Position}.");
+        AssertNear(new Vector3(x, 0.25f, 0), body.Position, 0.1f);
+        Engine.Run(1, () => body.AddForce(Vector3.Up * -10, ForceMode.Acceleration));
+        Assert.InRange(body.Position.Y, 0.1f, 0.3f);
     }
 
     [Theory]

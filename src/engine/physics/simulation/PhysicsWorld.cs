@@ -27,7 +27,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
             SolveMode = SolveMode.Deterministic,
             Gravity = Application.Project.Gravity,
             BroadPhaseFilter = this,
-            NarrowPhaseFilter = null,
+            NarrowPhaseFilter = new LockedAxesFilter(),
         };
         MixSurfaces = contact =>
         {
