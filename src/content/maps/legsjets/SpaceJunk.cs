@@ -69,9 +69,7 @@ internal static class SpaceJunk
         private void Junk(string name, Vector3 at, Vector2 drift, Action<MeshBuilder> draw) => part.Prop(name, at, yaw: 0, Mass, junk =>
         {
             var body = junk.Object.Get<RigidBody>()!;
-
-            // Free to tumble: rolling along a wall with no give at all across the plane, its friction can come out as not a number.
-            (body.UseGravity, body.Constraints) = (false, FreezePositionZ);
+            (body.UseGravity, body.Constraints) = (false, FreezePositionZ | FreezeRotationX | FreezeRotationY);
             (body.Velocity, body.AngularVelocity) = (new Vector3(drift, 0), Vector3.Forward * (drift.X + drift.Y));
             (junk.Friction, junk.Bounciness, body.LinearDamping) = (0.4f, 0.85f, 0.08f);
             var ball = junk.Solid(new SphereCollider { Radius = Radius });
