@@ -99,6 +99,33 @@ public sealed class RigidBodyTests : EngineTest
     }
 
     [Theory]
+    [InlineData("velocity")]
+    [InlineData("spin")]
+    [InlineData("transform")]
+    [InlineData("step")]
+    public void ABodyThatComesApartIsPutBackWholeAndTheRestGoesOn(string how)
+    {
+        Floor();
+        var (body, other) = (Put(new Vector3(0, 0.5f, 0), new RigidBody(), new CylinderCollider()), Crate(new Vector3(3, 4, 0)));
+        Engine.StepSeconds(1);
+        var rest = body.Position;
+        for (int time = 0; time < 2; time++)
+        {
+            var nan = new Vector3(float.NaN, 1, 0);
+            if (how == "velocity") body.Velocity = nan;
+            else if (how == "spin") body.AngularVelocity = nan;
+            else if (how == "transform") body.Transform.Position = nan;
+            else (body.MaxAngularVelocity, body.AngularVelocity) = (float.PositiveInfinity, Vector3.Up * float.MaxValue);
+            Engine.StepSeconds(1);
+            AssertNear(rest, body.Position);
+            AssertNear(Vector3.Zero, body.Velocity, 0.01f);
+        }
+
+        Assert.Equal(["[Physics]: RigidBody came apart into not a number, and is put back at rest where it last was whole"], Engine.TakeErrors());
+        AssertNear(new Vector3(3, 0.5f, 0), other.Position);
+    }
+
+    [Theory]
     [InlineData("ignore")]
     [InlineData("layer")]
     [InlineData("disable")]

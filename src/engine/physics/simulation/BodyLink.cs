@@ -11,8 +11,8 @@ internal sealed partial class BodyLink
     // Further than this in one step is a jump to a new place, not a movement that should fling things aside.
     private const float LongestGlide = 1.5f, WidestGlideRadians = 1.2f;
 
-    private Placement _synced;
-    private bool _hasStepped;
+    private Placement _synced, _lastSound = new(Vector3.Zero, Quaternion.Identity);
+    private bool _hasStepped, _hasComeApart;
 
     public BodyLink(Transform transform, RigidBody? owner)
     {
@@ -66,7 +66,24 @@ internal sealed partial class BodyLink
     public void Teleport()
     {
         _synced = Placement.Of(Transform);
+        if (_synced.IsFinite) _lastSound = _synced;
         (Native.Position, Native.Orientation) = (_synced.ToWorld(Center), Quaternion.Normalize(_synced.Rotation));
+    }
+
+    /// <summary>
+    /// Puts a body that has come apart into not a number, or whose transform has, back where it last was whole, at rest, before
+    /// the simulation or a collider can trip over it. The first time, it says so.
+    /// </summary>
+    public void KeepWhole()
+    {
+        if (Placement.IsFinite && Placement.Of(Transform).IsFinite
+            && ((Vector3)Native.Velocity + (Vector3)Native.AngularVelocity).IsFinite()) return;
+
+        if (!_hasComeApart) Log.Error($"[Physics]: {PathName} came apart into not a number, and is put back at rest where it last was whole");
+        _hasComeApart = true;
+        Transform.SetPose(_lastSound.Position, _lastSound.Rotation);
+        Teleport();
+        if (Native.MotionType != MotionType.Static) (Native.Velocity, Native.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
     }
 
     /// <summary>Catches up with whatever does not have to wait for a step.</summary>
@@ -79,6 +96,7 @@ internal sealed partial class BodyLink
     public void PrepareStep(float seconds)
     {
         Settle();
+        _lastSound = Placement;
         _hasStepped = true;
         if (!IsDynamic) Glide(seconds);
         VelocityBeforeStep = (Native.Velocity, Native.AngularVelocity);
@@ -102,6 +120,17 @@ internal sealed partial class BodyLink
     {
         while (_colliders.Count > 0) _colliders[^1].Unbind();
         PhysicsWorld.Current.Native.Remove(Native);
+    }
+
+    private string PathName
+    {
+        get
+        {
+            var names = new List<string>();
+            for (var at = Transform; at is not null; at = at.Parent) names.Add(at.SceneObject.Name);
+            names.Reverse();
+            return string.Join('/', names);
+        }
     }
 
     // Moving by velocity is what makes a body push and carry others; setting its position would not.

@@ -77,6 +77,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
 
     public void Step(float seconds)
     {
+        KeepBodiesWhole();
         FollowColliders();
         foreach (var body in Roster<RigidBody>.All) body.PrepareStep(seconds);
         foreach (var collider in Roster<Collider>.All)
@@ -85,6 +86,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
         }
 
         Native.Step(seconds, multiThread: false);
+        KeepBodiesWhole();
 
         foreach (var body in Roster<RigidBody>.All)
         {
@@ -101,6 +103,15 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
         _triggerReports.Gather(this);
         _triggerReports.Tell();
         _collisions.Tell();
+    }
+
+    private static void KeepBodiesWhole()
+    {
+        foreach (var body in Roster<RigidBody>.All) body.Link.KeepWhole();
+        foreach (var collider in Roster<Collider>.All)
+        {
+            if (collider.Link is { Owner: null } own) own.KeepWhole();
+        }
     }
 
     public void FollowColliders()

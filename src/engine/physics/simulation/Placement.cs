@@ -7,6 +7,8 @@ internal readonly record struct Placement(Vector3 Position, Quaternion Rotation)
 
     public static Placement Of(Transform transform) => new(transform.Position, transform.Rotation);
 
+    public bool IsFinite => Position.IsFinite() && float.IsFinite(Rotation.X + Rotation.Y + Rotation.Z + Rotation.W);
+
     public Vector3 ToWorld(Vector3 local) => Position + Rotation * local;
 
     public Vector3 ToLocal(Vector3 world) => Rotation.Inverted() * (world - Position);
