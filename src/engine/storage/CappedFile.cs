@@ -51,7 +51,8 @@ public sealed class CappedFile(string relativePath, int maxBytes, Func<int, stri
         }
         catch (Exception failure)
         {
-            Drop(_droppedLines + taken - gap, Path.GetRelativePath(Application.HomeFolder, folder), failure, "the lines of its files are dropped");
+            string name = Path.GetRelativePath(Application.HomeFolder, folder);
+            Drop(_droppedLines + taken - gap, name, failure, $"The folder {name} cannot be written, so the lines of its files are dropped");
             return false;
         }
 
@@ -64,15 +65,16 @@ public sealed class CappedFile(string relativePath, int maxBytes, Func<int, stri
         catch (Exception failure)
         {
             // Once the note of the gap is written, only the lines after it are missing.
-            Drop(lines.Count == taken ? _droppedLines + taken - gap : lines.Count, relativePath, failure, "its lines are dropped");
+            int missing = lines.Count == taken ? _droppedLines + taken - gap : lines.Count;
+            Drop(missing, relativePath, failure, $"{relativePath} cannot be written, so its lines are dropped");
             return false;
         }
     }
 
-    private void Drop(int missing, string subject, Exception failure, string consequence)
+    private void Drop(int missing, string subject, Exception failure, string complaint)
     {
         _droppedLines = missing;
-        _disk.ComplainOnce(subject, $"[Disk]: {subject} cannot be written, so {consequence} | reason = {failure.Message}");
+        _disk.ComplainOnce(subject, $"[Disk]: {complaint} | reason = {failure.Message}");
     }
 
     private bool TryAppendAll(Queue<byte[]> lines)

@@ -12,7 +12,7 @@ internal sealed class JsonFile
     private readonly string _path;
     private readonly int _maxBytes;
     private string? _unwritten;
-    private bool _hasChanged, _mustNotBeReplaced;
+    private bool _hasChanged, _mustNotBeReplaced, _hasOutgrownItsLimit;
 
     /// <param name="maxBytes">A larger file is not read, and is kept aside as unreadable.</param>
     public JsonFile(string name, int maxBytes)
@@ -36,7 +36,17 @@ internal sealed class JsonFile
     {
         if (!_hasChanged || _mustNotBeReplaced) return;
         _hasChanged = false;
-        Volatile.Write(ref _unwritten, Root.ToJsonString(_writing) + '\n');
+        string text = Root.ToJsonString(_writing) + '\n';
+        if (Encoding.UTF8.GetByteCount(text) > _maxBytes)
+        {
+            // The next start would set such a file aside, so the one there now is worth more.
+            string name = Path.GetFileName(_path);
+            if (!_hasOutgrownItsLimit) Log.Warning($"[Disk]: {name} would grow past {_maxBytes / 1024} KB, so it is no longer written");
+            _hasOutgrownItsLimit = true;
+            return;
+        }
+
+        Volatile.Write(ref _unwritten, text);
         Disk.Current.Queue(WriteNewest);
     }
 

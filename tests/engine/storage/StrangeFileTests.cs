@@ -57,6 +57,22 @@ public sealed class StrangeFileTests : IDisposable
         Assert.Equal(!isRead, File.Exists(_home[name + ".broken"]));
     }
 
+    [Fact]
+    public void ASaveThatWouldOutgrowItsLimitIsNotWrittenSoThatTheFileThereStaysReadable()
+    {
+        string compact = $"{{{string.Join(',', Enumerable.Range(0, SaveStore.MaxBytes / 12).Select(key => $"\"{key}\":1"))}}}";
+        _home.Write("save.json", compact);
+        using (var engine = _home.Start())
+        {
+            SaveStore.Save("coins", 5);
+            engine.Step();
+            engine.WaitForDisk();
+            Assert.Single(engine.LogLines, line => line == "[Disk]: save.json would grow past 256 KB, so it is no longer written");
+        }
+
+        Assert.Equal(compact, _home.Read("save.json"));
+    }
+
     [Theory]
     [InlineData(Kind.Folder)]
     [InlineData(Kind.Pipe)]
@@ -99,7 +115,8 @@ public sealed class StrangeFileTests : IDisposable
         engine.WaitForDisk();
 
         Assert.Contains("\"coins\": 5", _home.Read("save.json"));
-        Assert.Single(engine.LogLines, line => line.StartsWith($"[Disk]: {stream} cannot be written, so "));
+        string subject = stream.Contains('/') ? stream : $"The folder {stream}";
+        Assert.Single(engine.LogLines, line => line.StartsWith($"[Disk]: {subject} cannot be written, so "));
         Assert.Single(engine.LogLines, line => line.Contains("cannot be written"));
     }
 
