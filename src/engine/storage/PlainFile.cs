@@ -64,8 +64,8 @@ public static class PlainFile
     {
         if (Directory.Exists(path)) throw new IOException("It is a folder, not a file.");
         var file = OperatingSystem.IsWindows()
-            ? new FileStream(path, FileMode.Open, access, FileShare.ReadWrite, bufferSize: 0)
-            : new FileStream(OpenWithoutWaiting(path, access), access, bufferSize: 0);
+            ? new FileStream(path, FileMode.Open, access, FileShare.ReadWrite)
+            : new FileStream(OpenWithoutWaiting(path, access), access);
         if (file.CanSeek) return file;
         file.Dispose();
         throw NotAFile();
