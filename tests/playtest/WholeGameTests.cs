@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Varkestrel.Scripts.ProjectConstants.Scenes;
 
 namespace Varkestrel.Tests;
@@ -55,6 +56,44 @@ public sealed class WholeGameTests : GameTest
                 confirm.Tap();
             }
         }
+    }
+
+    [Fact]
+    public void NothingOfAGameLeftForTheMenuStaysInMemory()
+    {
+        var firstGame = PlayAndLeave();
+        PlayAndLeave();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        string[] kept = [.. firstGame.Select(Target).OfType<SceneObject>().Where(node => !node.IsAlive()).Select(node => node.Name)];
+        Assert.True(kept is [], $"{kept.Length} destroyed objects kept: {string.Join(", ", kept.Distinct())}");
+
+        static SceneObject? Target(WeakReference<SceneObject> reference) => reference.TryGetTarget(out var node) ? node : null;
+    }
+
+    /// <summary>Every object that the game showed, its popups too, without keeping any of them.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private List<WeakReference<SceneObject>> PlayAndLeave()
+    {
+        var seen = new ConditionalWeakTable<SceneObject, object>();
+        List<WeakReference<SceneObject>> objects = [];
+        void Note()
+        {
+            foreach (var node in Scenes.AllObjects)
+            {
+                if (seen.TryAdd(node, seen)) objects.Add(new(node));
+            }
+        }
+
+        Game.Stepped += Note;
+        BeginPunchers("ic");
+        Game.Press("Pause");
+        Game.Press("Menu");
+        Game.WaitForScene(MenuScene);
+        Game.Stepped -= Note;
+        return objects;
     }
 
     private static int WinsNeeded => Content.GameSetup.Key.Asset.GameModeInfo.WinsToFinishCount;

@@ -61,7 +61,11 @@ public sealed class FastAssetReferenceSceneObject(AssetKey<Template>? key = null
     private SceneObject? WaitFor(InstanceOperation operation)
     {
         Record(operation);
-        InstantiatedSceneObjects.Add(operation.WaitForCompletion());
+        var instance = operation.WaitForCompletion();
+        InstantiatedSceneObjects.Add(instance);
+
+        // A popup closes by itself and a map goes with its scene, while the reference lasts for the run.
+        if (instance is not null) instance.Destroyed += () => InstantiatedSceneObjects.Remove(instance);
         return LastInstantiated;
     }
 

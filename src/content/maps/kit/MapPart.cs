@@ -19,8 +19,9 @@ internal class MapPart
     {
         (Object, _meshes) = (whole.Object.AddChild("Place", at, angles), whole._meshes);
         (Friction, Bounciness) = (whole.Friction, whole.Bounciness);
-        _backdrop = draw => whole._backdrop(mesh => DrawPlaced(mesh, draw));
-        _decor = draw => whole._decor(mesh => DrawPlaced(mesh, draw));
+        var (backdrop, decor) = (whole._backdrop, whole._decor);
+        _backdrop = draw => backdrop(mesh => DrawPlaced(mesh, draw));
+        _decor = draw => decor(mesh => DrawPlaced(mesh, draw));
 
         void DrawPlaced(MeshBuilder mesh, Action<MeshBuilder> draw)
         {
@@ -103,17 +104,18 @@ internal class MapPart
             drawings.Add(drawing);
             if (drawings.Count > 1) return;
             string name = $"{Object.Name} {(castsShadow ? "decor" : "backdrop")}";
-            _meshes.TryAdd(name, new Mesh(name, DrawAll));
+            _meshes.TryAdd(name, new Mesh(name, DrawingAll(drawings)));
             Object.Add(new MeshRenderer { SharedMesh = _meshes[name], CastsShadow = castsShadow });
         };
-
-        void DrawAll(MeshBuilder mesh)
-        {
-            foreach (var drawing in drawings)
-            {
-                using var freshBrush = mesh.Group();
-                drawing(mesh);
-            }
-        }
     }
+
+    // The recipe outlives this build, for every later one: it holds the drawings alone, and none of the scene.
+    private static Action<MeshBuilder> DrawingAll(List<Action<MeshBuilder>> drawings) => mesh =>
+    {
+        foreach (var drawing in drawings)
+        {
+            using var freshBrush = mesh.Group();
+            drawing(mesh);
+        }
+    };
 }
