@@ -29,8 +29,8 @@ public sealed partial class Driver : IDisposable
 
     public RoundWatcher Rounds { get; }
 
-    /// <summary>What the frames of running rounds have cost.</summary>
-    public FrameMeter Meter { get; } = new();
+    /// <summary>Counts what the frames of running rounds cost, while it is set. A match sets its own: a long run keeps no figure a frame.</summary>
+    public FrameMeter? Meter { get; set; }
 
     public string[] Errors
     {
@@ -47,9 +47,9 @@ public sealed partial class Driver : IDisposable
     public void Step()
     {
         bool wasRunning = Rounds.IsRunning;
-        Meter.Start();
+        Meter?.Start();
         _loop.Step();
-        if (wasRunning && Rounds.IsRunning) Meter.Count();
+        if (wasRunning && Rounds.IsRunning) Meter?.Count();
         Rounds.Update();
         Stepped?.Invoke();
 

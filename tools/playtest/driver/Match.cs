@@ -22,6 +22,7 @@ public sealed class Match(Driver driver, Lineup lineup, int seed, double maxRoun
     public const double DefaultMaxRoundSeconds = 180;
 
     private readonly BodyWatcher _bodies = new();
+    private readonly FrameMeter _frames = new();
 
     private RoundWatcher Rounds => driver.Rounds;
 
@@ -37,6 +38,7 @@ public sealed class Match(Driver driver, Lineup lineup, int seed, double maxRoun
     public MatchResult Play()
     {
         driver.Stepped += Watch;
+        driver.Meter = _frames;
         try
         {
             driver.StartGame(lineup, seed);
@@ -49,10 +51,11 @@ public sealed class Match(Driver driver, Lineup lineup, int seed, double maxRoun
         }
 
         driver.Stepped -= Watch;
+        driver.Meter = null;
         int? winner = IsOver ? Rounds.Decided[^1].Winner : null;
         return new MatchResult(
             lineup.Mode, lineup.Map, lineup.Seats, seed, IsOver, winner, Rounds.Scores, [.. Rounds.Decided], Rounds.FirstLossSeconds,
-            driver.Errors, _bodies.MaxJointGap, driver.Meter.Micros, driver.Meter.BytesPerFrame, _bodies.Hash);
+            driver.Errors, _bodies.MaxJointGap, _frames.Micros, _frames.BytesPerFrame, _bodies.Hash);
     }
 
     /// <summary>Plays the running round; false if it outlasts the limit.</summary>
