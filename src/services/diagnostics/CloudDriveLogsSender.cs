@@ -1,3 +1,4 @@
+using System.Text;
 using R3;
 
 namespace Varkestrel.Scripts.Utils;
@@ -51,11 +52,19 @@ public static class CloudDriveLogsSender
     private static async Task CreateTextFile(string note, string id)
     {
         var entries = CollectedLog.Copy();
-        var building = Task.Run(() => string.Concat(entries.Select(entry => $"{entry.Type}\n{entry.Message}\n{entry.StackTrace}\n")));
+        var building = Task.Run(() => FileText(entries));
         Log.Error($"{NotePrefix}{note} | id = {id}");
         string text = await building;
         string fileName = $"{Application.DeviceTime.ToLocalTime()} | {Application.Platform} | {Application.Project.Version}: {note} Logs";
         CloudDriveHelper.CreateTextFile(text, fileName, "", _folderId, runtime: true, HandleDriveResponse);
+    }
+
+    // Built in chunks of its own: a pooled buffer the size of the whole log would stay behind with the worker thread.
+    private static string FileText(CollectedLogEntry[] entries)
+    {
+        var text = new StringBuilder();
+        foreach (var entry in entries) text.Append($"{entry.Type}\n{entry.Message}\n{entry.StackTrace}\n");
+        return text.ToString();
     }
 
     private static void HandleDriveResponse(DriveResponse file)
