@@ -125,6 +125,23 @@ public sealed class RigidBodyTests : EngineTest
         AssertNear(new Vector3(3, 0.5f, 0), other.Position);
     }
 
+    [Fact]
+    public void AColliderTurnedByNotANumberStaysWhereItWasUntilItIsWholeAgain()
+    {
+        Floor();
+        var body = Put(Vector3.Up * 3, new RigidBody());
+        var ring = body.SceneObject.AddChild("Ring", default).Add(new CylinderCollider()).Transform;
+        Engine.Step();
+        ring.LocalRotation = new Quaternion(float.NaN, 0, 0, 1);
+        Engine.StepSeconds(1);
+        Assert.Equal(["[Physics]: RigidBody/Ring is placed by not a number, and stays where it was"], Engine.TakeErrors());
+        AssertNear(new Vector3(0, 1, 0), body.Position);
+
+        ring.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.Forward, MathF.PI / 2);
+        Engine.StepSeconds(2);
+        AssertNear(new Vector3(0, 0.5f, 0), body.Position, 0.05f);
+    }
+
     [Theory]
     [InlineData("ignore")]
     [InlineData("layer")]

@@ -79,7 +79,7 @@ internal sealed partial class BodyLink
         if (Placement.IsFinite && Placement.Of(Transform).IsFinite
             && ((Vector3)Native.Velocity + (Vector3)Native.AngularVelocity).IsFinite()) return;
 
-        if (!_hasComeApart) Log.Error($"[Physics]: {PathName} came apart into not a number, and is put back at rest where it last was whole");
+        if (!_hasComeApart) Log.Error($"[Physics]: {PathOf(Transform)} came apart into not a number, and is put back at rest where it last was whole");
         _hasComeApart = true;
         Transform.SetPose(_lastSound.Position, _lastSound.Rotation);
         Teleport();
@@ -122,15 +122,13 @@ internal sealed partial class BodyLink
         PhysicsWorld.Current.Native.Remove(Native);
     }
 
-    private string PathName
+    /// <summary>The names of an object and of those above it, for the log.</summary>
+    public static string PathOf(Transform transform)
     {
-        get
-        {
-            var names = new List<string>();
-            for (var at = Transform; at is not null; at = at.Parent) names.Add(at.SceneObject.Name);
-            names.Reverse();
-            return string.Join('/', names);
-        }
+        var names = new List<string>();
+        for (var at = transform; at is not null; at = at.Parent) names.Add(at.SceneObject.Name);
+        names.Reverse();
+        return string.Join('/', names);
     }
 
     // Moving by velocity is what makes a body push and carry others; setting its position would not.
