@@ -23,6 +23,18 @@ internal static class Program
     private static void Play(GameLoop loop, GameWindow window)
     {
         using var speakers = new Speakers();
+        var guard = new FrameGuard(FrameGuard.LoadMenu);
+        Action step = () =>
+        {
+            loop.Step();
+            if (Devices.Key(Key.F11).WentDown) window.ToggleFullScreen();
+        };
+        Action draw = () =>
+        {
+            window.Draw();
+            DeviceReader.Read();
+        };
+        Action listen = speakers.Update;
         var pacer = new FramePacer();
         var clock = Stopwatch.StartNew();
         var lastLook = TimeSpan.Zero;
@@ -32,19 +44,13 @@ internal static class Program
             var now = clock.Elapsed;
             int due = pacer.FramesDue(now - lastLook);
             lastLook = now;
-            for (int frame = 0; frame < due; frame++)
-            {
-                loop.Step();
-                if (Devices.Key(Key.F11).WentDown) window.ToggleFullScreen();
-            }
-
-            speakers.Update();
+            for (int frame = 0; frame < due; frame++) guard.Run(step);
+            guard.Run(listen);
 
             undrawn += due;
             if (undrawn >= FramesPerDrawing)
             {
-                window.Draw();
-                DeviceReader.Read();
+                guard.Run(draw);
                 undrawn = 0;
             }
             else

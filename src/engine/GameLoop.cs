@@ -32,6 +32,21 @@ public sealed class GameLoop : IDisposable
         }
 
         Time.BeginFrame();
+        try
+        {
+            PlayFrame();
+        }
+        finally
+        {
+            // A frame that fails still ends: what was destroyed goes, a scene that was asked for comes, and progress is kept.
+            Destruction.Flush();
+            Scenes.LoadRequestedScene();
+            Storage.EndFrame();
+        }
+    }
+
+    private static void PlayFrame()
+    {
         MainThread.RunPostedWork();
         ComponentCalls.FirstFrame();
 
@@ -52,9 +67,6 @@ public sealed class GameLoop : IDisposable
         Streams.LateFrame.Tick();
 
         Routines.Resume(RoutinePhase.EndOfFrame);
-        Destruction.Flush();
-        Scenes.LoadRequestedScene();
-        Storage.EndFrame();
     }
 
     private static void StepPhysics()
