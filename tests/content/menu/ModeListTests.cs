@@ -3,7 +3,7 @@ namespace Varkestrel.Tests;
 public sealed class ModeListTests
 {
     [Fact]
-    public void The_arrow_keys_walk_along_the_staggered_rows_of_modes()
+    public void TheArrowKeysWalkAlongTheStaggeredRowsOfModes()
     {
         using var game = new Driver();
         game.WaitForScene(ProjectConstants.Scenes.MenuScene);
