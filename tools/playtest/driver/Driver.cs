@@ -13,6 +13,7 @@ public sealed partial class Driver : IDisposable
 
     private readonly LoopbackHome _home;
     private readonly GameLoop _loop;
+    private readonly Outside _outside;
     private readonly List<string> _errors = [];
 
     /// <param name="probePage">A page that answers puts the game online, so that it shows ads.</param>
@@ -21,6 +22,7 @@ public sealed partial class Driver : IDisposable
         _home = new LoopbackHome(probePage is null ? null : [probePage]);
         var host = new HostOptions { HomeFolder = _home.Folder, Seed = seed, Clock = new FrameClock(), OnLog = Record };
         _loop = new GameLoop(GameProject.Settings, host);
+        _outside = new Outside();
         Rounds = new RoundWatcher();
     }
 
@@ -52,9 +54,7 @@ public sealed partial class Driver : IDisposable
         if (wasRunning && Rounds.IsRunning) Meter?.Count();
         Rounds.Update();
         Stepped?.Invoke();
-
-        // Start-up waits for another thread, which frames alone would outrun.
-        if (Scenes.ActiveName == ProjectConstants.Scenes.StartScene) Thread.Sleep(1);
+        _outside.Settle();
     }
 
     public void Wait(double seconds)

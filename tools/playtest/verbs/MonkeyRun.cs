@@ -5,10 +5,12 @@ public sealed record MonkeyResult(
     int ScenesLoaded,
     PopupNames[] PopupsSeen,
     bool Stuck,
+    string? StuckAt,
     int ObjectsFirst,
     int ObjectsLast,
     long HeapFirst,
-    long HeapLast);
+    long HeapLast,
+    string Trail);
 
 /// <summary>Lets the monkey loose in an online game, and sees what state it leaves it in.</summary>
 public sealed class MonkeyRun
@@ -25,15 +27,21 @@ public sealed class MonkeyRun
 
     private readonly Driver _driver;
     private readonly SortedSet<PopupNames> _popupsSeen = [];
+    private readonly HashSet<PopupNames> _popupsOpen = [];
+    private readonly Trail _trail = new();
     private int _scenesLoaded;
     private float _unexplainedSeconds;
-    private bool _stuck;
+    private string? _stuckAt;
 
     private MonkeyRun(Driver driver)
     {
         _driver = driver;
         driver.Stepped += Watch;
-        Scenes.Loaded += _ => _scenesLoaded++;
+        Scenes.Loaded += scene =>
+        {
+            _scenesLoaded++;
+            _trail.Note(scene);
+        };
     }
 
     private static bool IsInMenuRoom =>
@@ -62,7 +70,8 @@ public sealed class MonkeyRun
 
         Devices.ReleaseAll();
         var last = VisitMenu();
-        return new(_driver.Errors, _scenesLoaded, [.. _popupsSeen], _stuck, first.Objects, last.Objects, first.Heap, last.Heap);
+        return new(_driver.Errors, _scenesLoaded, [.. _popupsSeen], _stuckAt is not null, _stuckAt,
+            first.Objects, last.Objects, first.Heap, last.Heap, _trail.Hash);
     }
 
     // Escape closes whatever is open, goes back a screen, or brings up the pause popup with its way out.
@@ -81,14 +90,19 @@ public sealed class MonkeyRun
 
     private void Watch()
     {
-        _popupsSeen.UnionWith(_popups.Where(Driver.IsOpen));
+        foreach (var popup in _popups)
+        {
+            if (!Driver.IsOpen(popup)) _popupsOpen.Remove(popup);
+            else if (_popupsOpen.Add(popup)) _trail.Note(popup.ToString());
+        }
+
+        _popupsSeen.UnionWith(_popupsOpen);
         _unexplainedSeconds = IsTimeExplained ? 0 : _unexplainedSeconds + Time.FrameSeconds;
         if (_unexplainedSeconds > LongestUnexplainedSeconds) GiveUp($"Time stays at {Time.Scale} with nothing on screen to explain it");
     }
 
     private void GiveUp(string reason)
     {
-        if (!_stuck) Console.Error.WriteLine($"{reason}, after {Time.RealTime:0} s {Driver.Whereabouts}");
-        _stuck = true;
+        _stuckAt ??= $"{reason}, after {Time.RealTime:0} s (frame {Time.FrameCount}) {StuckReport.Describe()}";
     }
 }
