@@ -15,6 +15,7 @@ public sealed class SceneLoader : Component
     private bool _initialized;
     private bool _alreadyLoading;
     private float _cachedFixedDeltaTime;
+    private int _fadeRequests;
 
     public static SceneLoader? Instance => _instance.Value;
 
@@ -42,7 +43,10 @@ public sealed class SceneLoader : Component
     {
         if (!_initialized) return;
         TimersController.StartTimer(_hideDelay, "", TimersController.Scheduler.IgnoreTimeScale, () =>
-            Play(_indexesToCloseScreenAnimation, () => _canvas.Enabled = false));
+        {
+            // A load asked for meanwhile covers the screen again, and its new scene will ask for the fader to go.
+            if (!_alreadyLoading) Play(_indexesToCloseScreenAnimation, () => _canvas.Enabled = false);
+        });
     }
 
     public void OnWebGLPause(bool isPaused) { }
@@ -83,10 +87,15 @@ public sealed class SceneLoader : Component
     private void OnSceneLoaded(string sceneName) =>
         Analytics.SendDesignEvent(Analytics.AnalyticsEventName.Scene_Loaded, new() { ["Scene_Name"] = sceneName });
 
+    // The show and hide tweens animate the same parts, so a later request's tweens replace an earlier one's, which then
+    // never complete: only the latest request waits for its tweens.
     private void Play(int[] tweenIndexes, Action whenAllComplete)
     {
-        int running = tweenIndexes.Length;
+        int request = ++_fadeRequests, running = tweenIndexes.Length;
         foreach (int index in tweenIndexes) _tweenAnimator.StartTween(index, () => running--);
-        this.When(() => running == 0, whenAllComplete);
+        this.When(() => running == 0 || request != _fadeRequests, () =>
+        {
+            if (request == _fadeRequests) whenAllComplete();
+        });
     }
 }
