@@ -9,7 +9,11 @@ public sealed class PopupInfoList : DataAsset
 
     public async Task InstantiatePopupAsync(PopupNames popupName, Transform parent, Action<SceneObject>? callback)
     {
-        var popup = await Find(popupName).PopupAsset.InstantiateAsync(parent);
+        var instancing = Find(popupName).PopupAsset.InstantiateAsync(parent);
+
+        // It may be told to close in the frame it appears, before this task goes on, and it closes under its name.
+        instancing.Completed += made => made.Result?.Get<PopupUI>()?.TakeName(popupName);
+        var popup = await instancing;
         if (popup.IsAlive()) callback?.Invoke(popup);
         else if (parent.IsAlive()) Log.Error($"[PopupManager]: Failed to load popup | name = {popupName}");
     }

@@ -11,7 +11,9 @@ public class PopupUI : Component
 
     public PopupNames PopupName => _popupName;
 
-    protected bool IsClosing => _isClosing;
+    protected internal bool IsClosing => _isClosing;
+
+    internal void TakeName(PopupNames popupName) => _popupName = popupName;
 
     /// <summary>Called each time the popup is shown, also when it is already open.</summary>
     public virtual void InitializePopup(PopupNames popupName, object[] args) => _popupName = popupName;
@@ -36,7 +38,12 @@ public class PopupUI : Component
         foreach (int index in others) _tweenAnimator.StartTween(index);
     }
 
-    protected override void OnFirstFrame() => OnPopupOpen();
+    // Told to close before it ever showed, it must not grow back: its show tweens would replace its close tweens, which
+    // then never complete, and the popup would stay for good.
+    protected override void OnFirstFrame()
+    {
+        if (!_isClosing) OnPopupOpen();
+    }
 
     private void AskForRelease() => EventController.Invoke(EventMessage.ClosePopupByEnum, _popupName);
 }

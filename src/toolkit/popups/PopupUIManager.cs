@@ -15,6 +15,9 @@ public sealed partial class PopupUIManager : Component
     // The popups being instantiated, each with the arguments of its latest show.
     private readonly Dictionary<PopupNames, object[]> _arrivingPopups = [];
 
+    // A popup's own close can come in the frame after it appeared, before its arrival is recorded.
+    private readonly HashSet<PopupNames> _closedOnArrival = [];
+
     /// <summary>The manager that was enabled last.</summary>
     public static PopupUIManager Instance => _instance.Value;
 
@@ -38,6 +41,7 @@ public sealed partial class PopupUIManager : Component
         finally
         {
             _arrivingPopups.Remove(popupName);
+            _closedOnArrival.Remove(popupName);
             // A queued popup that never came must not hold up the queue.
             if (!_openedPopups.ContainsKey(popupName)) _openedQueuePopups.Remove(popupName);
         }
@@ -61,7 +65,14 @@ public sealed partial class PopupUIManager : Component
 
     private void Open(PopupNames popupName, SceneObject instance, object[] args)
     {
-        var popup = _openedPopups[popupName] = instance.Get<PopupUI>()!;
+        var popup = instance.Get<PopupUI>()!;
+        if (_closedOnArrival.Remove(popupName) && popup.IsClosing)
+        {
+            _popupInfoList.ReleasePopup(instance);
+            return;
+        }
+
+        _openedPopups[popupName] = popup;
         popup.InitializePopup(popupName, args);
     }
 
@@ -90,5 +101,6 @@ public sealed partial class PopupUIManager : Component
     {
         _openedQueuePopups.Remove(popupName);
         if (_openedPopups.Remove(popupName, out var popup)) _popupInfoList.ReleasePopup(popup.SceneObject);
+        else if (_arrivingPopups.ContainsKey(popupName)) _closedOnArrival.Add(popupName);
     }
 }

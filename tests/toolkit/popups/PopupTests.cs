@@ -28,6 +28,27 @@ public sealed class PopupTests
         Assert.False(manager.IsPopupOpened(PopupNames.ShopPopup));
     }
 
+    // Closed in the frame it appeared, before its first frame: shown at once it is recorded already; shown the usual way
+    // it is recorded only in the next frame. ShopPopup closes with a tween, CounterPopup at once.
+    [Theory]
+    [InlineData(EventMessage.ShowPopupByEnumInstantly, PopupNames.ShopPopup)]
+    [InlineData(EventMessage.ShowPopupByEnumInstantly, PopupNames.CounterPopup)]
+    [InlineData(EventMessage.ShowPopupByEnum, PopupNames.ShopPopup)]
+    [InlineData(EventMessage.ShowPopupByEnum, PopupNames.CounterPopup)]
+    public void APopupClosedAsSoonAsItAppearsGoesForGood(EventMessage show, PopupNames name)
+    {
+        using var engine = new TestEngine();
+        var manager = StartManager(engine);
+        Raise(show, name, "brief");
+        engine.StepUntil(() => Scenes.FindAll<Note>().Any());
+        var popup = Scenes.FindAll<Note>().Single();
+        popup.ClosePopup();
+        engine.StepUntil(() => !popup.IsAlive());
+        engine.StepSeconds(1);
+        Assert.False(manager.IsPopupOpened(name));
+        Assert.Empty(Scenes.FindAll<Note>());
+    }
+
     [Fact]
     public void QueuedPopupsComeOneAtATimeAndAMissingOneIsLoggedAndPassedOver()
     {
@@ -49,12 +70,16 @@ public sealed class PopupTests
     private static PopupUIManager StartManager(TestEngine engine) => engine.Spawn(new PopupUIManager
     {
         _popupsParent = Scenes.Spawn(new SceneObject("Popups")).Transform,
-        _popupInfoList = new() { _popups = [Entry(PopupNames.ShopPopup), Entry(PopupNames.PausePopup)] },
+        _popupInfoList = new()
+        {
+            _popups = [Entry(PopupNames.ShopPopup), Entry(PopupNames.PausePopup), Entry(PopupNames.CounterPopup, closeTween: false)],
+        },
     });
 
-    private static PopupInfo Entry(PopupNames name) => new() { Name = name.ToString(), _popupAsset = Template.Key("Note", BuildNote) };
+    private static PopupInfo Entry(PopupNames name, bool closeTween = true) =>
+        new() { Name = name.ToString(), _popupAsset = Template.Key($"Note {name}", () => BuildNote(closeTween)) };
 
-    private static SceneObject BuildNote()
+    private static SceneObject BuildNote(bool closeTween)
     {
         var root = new SceneObject("Note");
         var group = root.Add(new CanvasGroup());
@@ -70,7 +95,7 @@ public sealed class PopupTests
             _objectAndTweenTypeBasedId = true,
         };
         var animator = root.Add(new TweenAnimator { _tweenInfos = [Fade(0, 1), Fade(1, 0)] });
-        root.Add(new Note { _tweenAnimator = animator, _tweenIndexesOnShow = [0], _tweenIndexesOnClose = [1] });
+        root.Add(new Note { _tweenAnimator = animator, _tweenIndexesOnShow = [0], _tweenIndexesOnClose = closeTween ? [1] : [] });
         return root;
     }
 }
