@@ -96,7 +96,7 @@ internal sealed partial class BodyLink
     public void PrepareStep(float seconds)
     {
         Settle();
-        _lastSound = Placement;
+        if (Placement.IsFinite) _lastSound = Placement;
         _hasStepped = true;
         if (!IsDynamic) Glide(seconds);
         VelocityBeforeStep = (Native.Velocity, Native.AngularVelocity);

@@ -32,7 +32,7 @@ internal sealed class LockedAxesFilter : INarrowPhaseFilter
     }
 
     /// <summary>The axes, as linear ones, along which nothing can move the body: all of them for one that is not dynamic.</summary>
-    public static MotionAxes LockedAxes(Jitter2.Dynamics.RigidBody body)
+    private static MotionAxes LockedAxes(Jitter2.Dynamics.RigidBody body)
     {
         if (body.MotionType != MotionType.Dynamic) return MotionAxes.Linear;
         var free = body.AllowedMotion;
