@@ -1,7 +1,7 @@
 namespace Varkestrel.Scripts.UI.Popups;
 
 /// <summary>Shows, queues and releases the scene's popups as the bus asks. At most one popup of a name exists.</summary>
-public sealed partial class PopupUIManager : Component
+public sealed class PopupUIManager : Component
 {
     private static readonly PerRun<PopupUIManager> _instance = new();
 
@@ -103,4 +103,38 @@ public sealed partial class PopupUIManager : Component
         if (_openedPopups.Remove(popupName, out var popup)) _popupInfoList.ReleasePopup(popup.SceneObject);
         else if (_arrivingPopups.ContainsKey(popupName)) _closedOnArrival.Add(popupName);
     }
+
+    // The manager's side of the bus: each request comes by enum member or by variable.
+    protected override void OnEnabled()
+    {
+        _instance.Value = this;
+        EventController.AddListener<VariablePopupNames>(EventMessage.ShowPopupByVariable, ShowPopup);
+        EventController.AddListener<PopupNames, object[]>(EventMessage.ShowPopupByEnum, ShowPopup);
+        EventController.AddListener<VariablePopupNames>(EventMessage.ShowPopupByVariableInstantly, ShowPopupInstantly);
+        EventController.AddListener<PopupNames, object[]>(EventMessage.ShowPopupByEnumInstantly, ShowPopupInstantly);
+        EventController.AddListener<VariablePopupNames>(EventMessage.SetPopupInQueueByVariable, SetPopupInQueue);
+        EventController.AddListener<PopupNames, object[]>(EventMessage.SetPopupInQueueByEnum, SetPopupInQueue);
+        EventController.AddListener<VariablePopupNames>(EventMessage.ClosePopupByVariable, ClosePopup);
+        EventController.AddListener<PopupNames>(EventMessage.ClosePopupByEnum, ClosePopup);
+    }
+
+    protected override void OnDisabled()
+    {
+        EventController.RemoveListener<VariablePopupNames>(EventMessage.ShowPopupByVariable, ShowPopup);
+        EventController.RemoveListener<PopupNames, object[]>(EventMessage.ShowPopupByEnum, ShowPopup);
+        EventController.RemoveListener<VariablePopupNames>(EventMessage.ShowPopupByVariableInstantly, ShowPopupInstantly);
+        EventController.RemoveListener<PopupNames, object[]>(EventMessage.ShowPopupByEnumInstantly, ShowPopupInstantly);
+        EventController.RemoveListener<VariablePopupNames>(EventMessage.SetPopupInQueueByVariable, SetPopupInQueue);
+        EventController.RemoveListener<PopupNames, object[]>(EventMessage.SetPopupInQueueByEnum, SetPopupInQueue);
+        EventController.RemoveListener<VariablePopupNames>(EventMessage.ClosePopupByVariable, ClosePopup);
+        EventController.RemoveListener<PopupNames>(EventMessage.ClosePopupByEnum, ClosePopup);
+    }
+
+    private void ShowPopup(VariablePopupNames variable) => ShowPopup(variable.Value, []);
+
+    private void ShowPopupInstantly(VariablePopupNames variable) => ShowPopupInstantly(variable.Value, []);
+
+    private void SetPopupInQueue(VariablePopupNames variable) => SetPopupInQueue(variable.Value, []);
+
+    private void ClosePopup(VariablePopupNames variable) => ClosePopup(variable.Value);
 }
