@@ -1,7 +1,7 @@
 namespace Varkestrel.Scripts.Game.World;
 
 /// <summary>An object's health and shields. A name that it does not have reads as 0 and changes nothing.</summary>
-public partial class Attributes : Component
+public class Attributes : Component
 {
     internal Attribute[] _attributes = [];
     internal SupportAttribute[] _supportAttributes = [];
@@ -115,4 +115,109 @@ public partial class Attributes : Component
             if (attribute.AutoChange) attribute.Value += attribute.ChangePerSecondValue * Time.DeltaTime;
         }
     }
+
+    public class Attribute
+    {
+        public class EventsGroup
+        {
+            internal SceneEvent<float> _onAttributeChange = [];
+            internal SceneEvent<float> _onAttributeChange01 = [];
+            internal SceneEvent<float> _onAttributeChangeDifference = [];
+            internal SceneEvent<float, float> _onAttributeChangeCurrentMax = [];
+
+            public SceneEvent<float> OnAttributeChange => _onAttributeChange;
+
+            public SceneEvent<float> OnAttributeChange01 => _onAttributeChange01;
+
+            /// <summary>The change that was asked for, even where the bounds allow less.</summary>
+            public SceneEvent<float> OnAttributeChangeDifference => _onAttributeChangeDifference;
+
+            public SceneEvent<float, float> OnAttributeChangeCurrentMax => _onAttributeChangeCurrentMax;
+        }
+
+        internal AttributeNames _name;
+        internal float _value;
+        internal float _minValue;
+        internal float _maxValue;
+        public bool AutoChange;
+        public float ChangePerSecondValue;
+        internal EventsGroup _eventsGroup = new();
+        internal List<AttributeSceneEvent> _attributeEvents = [];
+
+        public AttributeNames Name => _name;
+
+        public float Value
+        {
+            get => _value;
+            set
+            {
+                if (value == _value) return;
+                _eventsGroup.OnAttributeChangeDifference.Invoke(value - _value);
+                _value = value > _maxValue ? _maxValue : MathF.Max(value, _minValue);
+                UpdateAllEvents();
+            }
+        }
+
+        public float MinValue => _minValue;
+
+        public float MaxValue => _maxValue;
+
+        public EventsGroup GroupOfEvents => _eventsGroup;
+
+        public List<AttributeSceneEvent> AttributeEvents => _attributeEvents;
+
+        public void UpdateAllEvents()
+        {
+            _eventsGroup.OnAttributeChange.Invoke(_value);
+            _eventsGroup.OnAttributeChange01.Invoke(_value / _maxValue);
+            _eventsGroup.OnAttributeChangeCurrentMax.Invoke(_value, _maxValue);
+            // A callback may add a threshold, which then waits for the next change.
+            for (int i = 0, count = _attributeEvents.Count; i < count; i++) _attributeEvents[i].CheckEvent(_value / _maxValue);
+        }
+    }
+
+    /// <summary>Damage to the main attribute is taken by the support first.</summary>
+    public class SupportAttribute
+    {
+        internal AttributeNames _mainAttributeName;
+        internal AttributeNames _supportAttributeName;
+
+        public AttributeNames MainAttributeName => _mainAttributeName;
+
+        public AttributeNames SupportAttributeName => _supportAttributeName;
+    }
+
+    // Every operation again, for a name given as text.
+    private const AttributeNames Unknown = (AttributeNames)int.MinValue;
+
+    private static readonly Dictionary<string, AttributeNames> _names = Enum.GetValues<AttributeNames>().ToDictionary(name => $"{name}");
+
+    public bool IsAttributeExist(string name) => IsAttributeExist(Named(name));
+
+    public float GetAttributeValue(string name) => GetAttributeValue(Named(name));
+
+    public float GetAttributeMinValue(string name) => GetAttributeMinValue(Named(name));
+
+    public float GetAttributeMaxValue(string name) => GetAttributeMaxValue(Named(name));
+
+    public SceneEvent<float>? GetOnAttributeChange(string name) => GetOnAttributeChange(Named(name));
+
+    public float SetAttributeValue(string name, float value) => SetAttributeValue(Named(name), value);
+
+    public float ChangeAttributeInPercentage(string name, float percent) => ChangeAttributeInPercentage(Named(name), percent);
+
+    public float ChangeAttributeByValue(string name, float value) => ChangeAttributeByValue(Named(name), value);
+
+    public void ListenToCertainPercent(
+        string name, float percentToInvoke, ConditionType conditionType, bool invokeOnceOnConditionTrue, bool invokeOnlyOnce,
+        Action? onPercentReach) =>
+        ListenToCertainPercent(Named(name), percentToInvoke, conditionType, invokeOnceOnConditionTrue, invokeOnlyOnce, onPercentReach);
+
+    public void SwitchAutoChange(string name) => SwitchAutoChange(Named(name));
+
+    public void SetAutoChange(string name, bool enable) => SetAutoChange(Named(name), enable);
+
+    public void SetAutoChangeValue(string name, float value) => SetAutoChangeValue(Named(name), value);
+
+    private static AttributeNames Named(string name) => _names.GetValueOrDefault(name, Unknown);
 }
