@@ -33,8 +33,11 @@ internal sealed class Mood(CharacterKit kit) : Component
     private Mesh Choose()
     {
         var balance = kit.Rig.Behaviour?.State;
+
+        // A winner that goes over the edge after the deciding moment has still won: it keeps smiling all the way down.
+        if (kit.Identity.IsRoundFinished && _scoredLast) return Expressions.Happy;
         if (kit.Identity.IsLost) return Expressions.Out;
-        if (kit.Identity.IsRoundFinished) return HasWon ? Expressions.Happy : Expressions.Glum;
+        if (kit.Identity.IsRoundFinished) return Expressions.Glum;
         if (balance == PuppetState.GettingUp) return Expressions.Dizzy;
         if (balance == PuppetState.Unpinned || kit.Animator.CurrentState?.Clip == Tumbles.Fall) return Expressions.Shocked;
         return kit.Animator.CurrentState != _atEase || kit.Animator.Layer(1).Weight > ActingWeight ? Acting : Resting;

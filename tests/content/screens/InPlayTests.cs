@@ -73,6 +73,21 @@ public sealed class InPlayTests : GameTest
     }
 
     [Fact]
+    public void AWinnerThatFallsAfterTheDecidingMomentStillLooksTheWinner()
+    {
+        BeginPunchers("ii");
+        var (loser, winner) = (Rounds.Characters[0], Rounds.Characters[1]);
+        loser.Lose();
+        Game.Step();
+        winner.Lose();
+        Game.Wait(.5);
+        Assert.Equal((Expressions.Out, Expressions.Happy), (FaceOf(loser), FaceOf(winner)));
+        Assert.Equal([Portraits.Out[0], Portraits.Happy[1]], Scenes.FindAll<ScoreChip>().OrderBy(chip => chip.Seat).Select(chip => chip.Face.Sprite));
+
+        static Mesh FaceOf(Component character) => character.SceneObject.GetInChildren<Face>()!.Expression;
+    }
+
+    [Fact]
     public void TheWinnersBannerSurvivesMashingAndThenWorksByKeyboard()
     {
         BeginPunchers("ii");

@@ -6,7 +6,7 @@ internal sealed class ScoreChip : Component
     private const float OutScale = .85f, PointKick = 14;
 
     private Spring _scale = new(1);
-    private bool _isOut;
+    private bool _isOut, _hasWon;
 
     public required int Seat { get; init; }
 
@@ -28,17 +28,19 @@ internal sealed class ScoreChip : Component
 
     protected override void OnLateFrame() => Transform.LocalScale = new Vector3(_scale.Follow(_isOut ? OutScale : 1));
 
+    // The round's point is its winner's, whatever befalls the winner afterwards.
     private void OnLose(int seat)
     {
-        if (seat == Seat) (Face.Sprite, _isOut) = (Portraits.Out[Seat], true);
+        if (seat == Seat && !_hasWon) (Face.Sprite, _isOut) = (Portraits.Out[Seat], true);
     }
 
     private void OnPoint(int seat, int points)
     {
-        if (seat != Seat) return;
+        _hasWon = seat == Seat;
+        if (!_hasWon) return;
         (Face.Sprite, _isOut) = (Portraits.Happy[Seat], false);
         _scale.Kick(PointKick);
     }
 
-    private void OnRoundRestart() => (Face.Sprite, _isOut) = (Look.Seats[Seat].Portrait, false);
+    private void OnRoundRestart() => (Face.Sprite, _isOut, _hasWon) = (Look.Seats[Seat].Portrait, false, false);
 }
