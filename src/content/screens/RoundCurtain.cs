@@ -25,6 +25,9 @@ internal sealed class RoundCurtain : Component
         _go = Countdown.AddGo(canvas);
     }
 
+    /// <summary>Whether the curtain hides the whole screen just now.</summary>
+    public static bool IsDrawn => Roster<RoundCurtain>.Newest is { _cover: >= 1 };
+
     /// <summary>A canvas of its own, over the round's banner.</summary>
     public static SceneObject Build()
     {
@@ -34,6 +37,10 @@ internal sealed class RoundCurtain : Component
         canvas.On(EventMessage.OnRoundRestart, curtain.OnRoundRestart);
         return canvas;
     }
+
+    protected override void OnEnabled() => Roster<RoundCurtain>.All.Add(this);
+
+    protected override void OnDisabled() => Roster<RoundCurtain>.All.Remove(this);
 
     protected override void OnLateFrame()
     {

@@ -5,7 +5,7 @@ public sealed class RoundCurtainTests : GameTest
     [Theory]
     [InlineData(GameModeNames.Punchers)]
     [InlineData(GameModeNames.TickTack)]
-    public void HidesTheChangeOfCharactersAndIsGoneOnceTheRoundRuns(GameModeNames mode)
+    public void HidesTheChangeOfCharactersAndTheLastBannerAndIsGoneOnceTheRoundRuns(GameModeNames mode)
     {
         Game.StartGame(new Lineup(mode, 0, "ii"), seed: 1);
         Game.BeginPlay();
@@ -18,6 +18,8 @@ public sealed class RoundCurtainTests : GameTest
         Game.WaitFor("the old characters to go", () => !loser.IsAlive());
         Assert.Equal((true, Vector3.One), (curtain.SceneObject.ActiveSelf, curtain.LocalScale));
         Game.WaitFor("the next round", () => Rounds.IsRunning);
+        var banner = Scenes.FindAll<RoundFinishPopup>().Single();
+        Assert.Equal(0, banner.SceneObject.Get<CanvasGroup>()!.Alpha);
         Game.Wait(.25);
         Assert.False(curtain.SceneObject.ActiveSelf);
     }

@@ -15,6 +15,7 @@ internal static class WinnerBanners
         var (burst, face) = AddBadge(frame.Body, Spot.Left(62, -8, 156, 156));
         popup._playerName = frame.Body.AddCaption("", Spot.Fill(146, 8, 44, 12), 72);
         frame.Root.Add(new WinnerColors { Announcement = popup._playerName, Face = face, Backdrop = burst, TintsText = true });
+        frame.Root.Add(new GoneBehindCurtain(frame.Root.Get<CanvasGroup>()!));
         return frame.Root;
     }
 
