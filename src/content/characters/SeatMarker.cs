@@ -8,9 +8,18 @@ internal sealed class SeatMarker : Visual
 {
     // The bubble is modelled one unit high, with its point at the origin; these are shares of half the screen's height.
     private const float HumanSize = .125f, ComputerSize = .088f, ShoutSize = .23f;
-    private const float TextHeight = .62f, AboveHead = 1, LongestLag = .15f, RiseRate = 9, PopRate = 12, BubbleWidth = 1.3f;
+    private const float TextHeight = .62f, AboveHead = 1, LongestLag = .15f, RiseRate = 9, PopRate = 12;
+
+    // The outline's reach from the point, in bubble heights, and the room kept clear around it in a crowd.
+    private const float BubbleTop = 1.04f, BubbleTip = -.07f, BubbleHalfWidth = .59f, ComputerWidening = 1.2f, Gap = .05f;
+    // Tags keep up with characters running into each other, and slide past each other when they change places.
+    private const float Hysteresis = .25f, SlideRate = 3;
+    private const int LayoutPasses = 12;
 
     private static readonly Mesh Rim = Bubble("Marker rim", swell: .07f, depth: .02f), Fill = Bubble("Marker", swell: 0, depth: 0);
+
+    // The tags of a crowd, left to right, each with where it goes across the screen.
+    private static readonly PerRun<List<(SeatMarker Tag, float X)>> _row = new(() => []);
 
     private readonly CharacterKit _kit;
     private readonly Label3D _label;
@@ -18,6 +27,7 @@ internal sealed class SeatMarker : Visual
     private string _name = "";
     private float _share, _size, _aside;
     private float? _height;
+    private int _seat;
 
     // Where it would be if it were alone: from the middle of the screen, in halves of its height.
     private Vector2 _spot;
@@ -73,11 +83,12 @@ internal sealed class SeatMarker : Visual
         var point = head with { Y = _height.Value } + up * AboveHead;
 
         // Part of the way to the camera it looks the same, and neither scenery nor a friend can hide it. Humans' tags come first.
+        // It stays below the band at the top of the screen that the score panel and the mode's clock take.
         var seen = view.Rotation.Inverted() * (point - view.Position) * (IsHuman ? .4f : .5f);
-        float halfScreen = MathF.Max(seen.Z, 1) * view.Spread;
-        _spot = new Vector2(seen.X, seen.Y) / halfScreen;
-        _aside = float.Lerp(_aside, RoomToMake(), ease);
-        Transform.Position = view.Position + view.Rotation * (seen + Vector3.Right * _aside * halfScreen);
+        float halfScreen = MathF.Max(seen.Z, 1) * view.Spread, ceiling = 1 - 2 * CameraFraming.Current.Margins.Top - Gap;
+        _spot = new Vector2(seen.X / halfScreen, MathF.Min(seen.Y / halfScreen, ceiling - _share * BubbleTop));
+        _aside = float.MoveTowards(_aside, RoomToMake(), SlideRate * Time.UnscaledDeltaTime);
+        Transform.Position = view.Position + view.Rotation * new Vector3((_spot.X + _aside) * halfScreen, _spot.Y * halfScreen, seen.Z);
         _size = halfScreen * _share;
         _label.Transform.Position = Transform.Position + up * TextHeight * _size;
         _label.Size = _size * (IsHuman ? .62f : .52f);
@@ -111,23 +122,69 @@ internal sealed class SeatMarker : Visual
         m.Polygon(-Vector3.Forward, Color.White, new(-half, .3f, depth), new(half, .3f, depth), new(0, .04f - swell * 1.6f, depth));
     });
 
-    // Two tags that would overlap each step half of the overlap aside, and less as one rises clear of the other.
+    // Tags that would overlap stand side by side, in the order of their characters across the screen and centred on where
+    // they would have been, so that each still points at its own character. A tag rising clear of another parts from it gently.
     private float RoomToMake()
     {
-        float aside = 0;
-        foreach (var other in Roster<SeatMarker>.All)
+        var row = _row.Value;
+        row.Clear();
+        foreach (var tag in Roster<SeatMarker>.All)
         {
-            if (other == this || !other._label.Enabled) continue;
-            var apart = _spot - other._spot;
-            float height = (_share + other._share) / 2, overlap = MathF.Max(0, height * BubbleWidth - MathF.Abs(apart.X));
-            aside += float.CopySign(overlap / 2, apart.X) * float.Clamp01(3 * (1.1f - MathF.Abs(apart.Y) / height));
+            if (tag == this || tag._label.Enabled) row.Add((tag, tag._spot.X));
         }
 
-        return aside;
+        // Sorted by where their characters are, but partly by where the tags are drawn: when two characters pass each other,
+        // their tags change places once the pass is clear, and not back and forth while they stand head to head.
+
+        for (int i = 1; i < row.Count; i++)
+        {
+            for (int j = i; j > 0 && IsRightOf(row[j - 1], row[j]); j--) (row[j - 1], row[j]) = (row[j], row[j - 1]);
+        }
+
+        for (int pass = 0; pass < LayoutPasses; pass++)
+        {
+            for (int left = 0; left < row.Count; left++)
+            {
+                for (int right = left + 1; right < row.Count; right++)
+                {
+                    var (a, b) = (row[left], row[right]);
+                    float wanted = (a.Tag.HalfWidth + b.Tag.HalfWidth) * Crowding(a.Tag, b.Tag), push = (wanted - (b.X - a.X)) / 2;
+                    if (push > 0) (row[left], row[right]) = ((a.Tag, a.X - push), (b.Tag, b.X + push));
+                }
+            }
+        }
+
+        foreach (var (tag, x) in row)
+        {
+            if (tag == this) return x - _spot.X;
+        }
+
+        return 0;
+
+        static bool IsRightOf((SeatMarker Tag, float X) a, (SeatMarker Tag, float X) b)
+        {
+            float left = a.X + a.Tag._aside * Hysteresis, right = b.X + b.Tag._aside * Hysteresis;
+            return left > right || (left == right && a.Tag._seat > b.Tag._seat);
+        }
+    }
+
+    private float HalfWidth => _share * (BubbleHalfWidth * (IsHuman ? 1 : ComputerWidening) + Gap);
+
+    private float Top => _spot.Y + _share * BubbleTop;
+
+    private float Bottom => _spot.Y + _share * BubbleTip;
+
+    // How much two tags are in each other's way: fully while they overlap in height at all, not once one is clear above the other.
+    private static float Crowding(SeatMarker a, SeatMarker b)
+    {
+        float clear = 2 * Gap * MathF.Min(a._share, b._share);
+        float overlap = MathF.Min(a.Top, b.Top) - MathF.Max(a.Bottom, b.Bottom);
+        return float.Clamp01(1 + overlap / clear);
     }
 
     private void TakeSeat(int seat)
     {
+        _seat = seat;
         var colors = Palette.Seats[seat];
         (_name, _label.OutlineColor) = (IsHuman ? $"P{seat + 1}" : "CPU", IsHuman ? colors.Dark : Palette.Ink);
         (_rim, _fill) = IsHuman ? (Palette.White, colors.Main) : (colors.Main, Palette.Ink);
