@@ -16,6 +16,10 @@ internal sealed class SeatMarker : Visual
     private const float Hysteresis = .25f, SlideRate = 3;
     private const int LayoutPasses = 12;
 
+    // Across the top runs the score panel, and a mode's clock hangs below its middle: their half-widths and the panel's
+    // lower edge, in halves of the screen's height measured from its middle.
+    private const float PanelHalfWidth = 1, PanelBottom = .72f, ClockHalfWidth = .28f;
+
     private static readonly Mesh Rim = Bubble("Marker rim", swell: .07f, depth: .02f), Fill = Bubble("Marker", swell: 0, depth: 0);
 
     // The tags of a crowd, left to right, each with where it goes across the screen.
@@ -83,10 +87,9 @@ internal sealed class SeatMarker : Visual
         var point = head with { Y = _height.Value } + up * AboveHead;
 
         // Part of the way to the camera it looks the same, and neither scenery nor a friend can hide it. Humans' tags come first.
-        // It stays below the band at the top of the screen that the score panel and the mode's clock take.
         var seen = view.Rotation.Inverted() * (point - view.Position) * (IsHuman ? .4f : .5f);
-        float halfScreen = MathF.Max(seen.Z, 1) * view.Spread, ceiling = 1 - 2 * CameraFraming.Current.Margins.Top - Gap;
-        _spot = new Vector2(seen.X / halfScreen, MathF.Min(seen.Y / halfScreen, ceiling - _share * BubbleTop));
+        float halfScreen = MathF.Max(seen.Z, 1) * view.Spread, across = seen.X / halfScreen;
+        _spot = new Vector2(across, MathF.Min(seen.Y / halfScreen, Ceiling(across) - _share * BubbleTop));
         _aside = float.MoveTowards(_aside, RoomToMake(), SlideRate * Time.UnscaledDeltaTime);
         Transform.Position = view.Position + view.Rotation * new Vector3((_spot.X + _aside) * halfScreen, _spot.Y * halfScreen, seen.Z);
         _size = halfScreen * _share;
@@ -166,6 +169,14 @@ internal sealed class SeatMarker : Visual
             float left = a.X + a.Tag._aside * Hysteresis, right = b.X + b.Tag._aside * Hysteresis;
             return left > right || (left == right && a.Tag._seat > b.Tag._seat);
         }
+    }
+
+    // A tag under the score panel or the clock keeps below it; one out to the side may rise to the top of the screen.
+    private float Ceiling(float across)
+    {
+        float apart = MathF.Abs(across) - HalfWidth;
+        if (apart < ClockHalfWidth) return 1 - 2 * CameraFraming.Current.Margins.Top - Gap;
+        return apart < PanelHalfWidth ? PanelBottom - Gap : 1;
     }
 
     private float HalfWidth => _share * (BubbleHalfWidth * (IsHuman ? 1 : ComputerWidening) + Gap);
