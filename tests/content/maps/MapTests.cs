@@ -122,6 +122,24 @@ public class MapTests
         Assert.Equal(loses, kit.Identity.IsLost);
     }
 
+    // Somebody thrown onto a post and left there would be out of everyone's reach for good.
+    [Theory]
+    [InlineData(0.01f)]
+    [InlineData(0.15f)]
+    [InlineData(-0.3f)]
+    public void NobodyCanStandOnTopOfARingPost(float offCentre)
+    {
+        using var engine = new TestEngine();
+        Scenes.Spawn(SkyRing.Map.Build(2));
+        var kit = new WalkingKit("Walker", human: true);
+        kit.Root.Transform.Position = Vector3.Polar(26, 5.6f - offCentre, 2.2f);
+        Scenes.Spawn(kit.Root);
+
+        engine.StepSeconds(3);
+
+        Assert.InRange(kit.Walker.Transform.Position.Y, -100, 0.5f);
+    }
+
     private static GameMap Named(string name) => _maps.Single(map => map.Name == name);
 
     private static Vector3[] SpawnPoints() =>

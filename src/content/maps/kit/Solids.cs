@@ -51,7 +51,10 @@ internal static class Solids
 
                 mesh.Ball(new(0, 1.68f, 0), 0.25f, Gold);
             });
-            part.Solid(new CapsuleCollider { Center = foot + Vector3.Up * 0.8f, Radius = 0.32f, Height = 2.2f });
+            // The top comes to a point too steep to stand on, so that nobody thrown onto a post stays up there out of reach.
+            part.Solid(new CylinderCollider { Center = foot + Vector3.Up * 0.5f, Radius = 0.32f, Height = 1.6f });
+            var rim = Enumerable.Range(0, 8).Select(corner => foot + Vector3.Polar(corner * 45, 0.36f, 1.25f));
+            part.Solid(new ConvexCollider { Points = [foot + Vector3.Up * 2.05f, .. rim] });
         }
 
         /// <summary>Two ropes between posts, the upper hung with flags, along a line on the ground.</summary>
