@@ -17,6 +17,7 @@ public sealed class GameLoop : IDisposable
         MainThread.Enter();
         Chance.Seed(host.Seed);
         Streams.Start();
+        PictureEffects.Use(static () => CameraShake.Turn, Particles.Draw);
         project.OnEngineStart?.Invoke();
     }
 
@@ -52,7 +53,7 @@ public sealed class GameLoop : IDisposable
 
         if (!Time.IsFrozen) StepPhysics();
 
-        Input.Update();
+        TakeInput();
         ComponentCalls.Frame();
         Streams.Frame.Tick();
 
@@ -79,6 +80,20 @@ public sealed class GameLoop : IDisposable
         Routines.Resume(RoutinePhase.PhysicsStep);
     }
 
+    // The devices first, then the interface, and the players' characters last.
+    private static void TakeInput()
+    {
+        Input.Read();
+
+        // Asked before the interface reacts: the press may take away what it landed on.
+        bool pressedOverInterface = Input.PointerWentDown && UiPointer.IsOverInterface(Input.PointerPosition);
+        UiPointer.Update();
+        UiKeys.Update();
+
+        // The same keys work the menu of a frozen game; the characters must not take that for a move or a release.
+        Input.Deliver(pressedOverInterface, inMenu: Time.IsFrozen && FocusScope.TopModal is not null);
+    }
+
     // Only input and the objects that run while paused go on; clocks, routines and streams stand still.
     private static void StepPaused()
     {
@@ -86,7 +101,7 @@ public sealed class GameLoop : IDisposable
         MainThread.RunPostedWork();
         ComponentCalls.FirstFrame();
 
-        Input.Update();
+        TakeInput();
         ComponentCalls.Frame();
         ComponentCalls.LateFrame();
         Destruction.Flush();

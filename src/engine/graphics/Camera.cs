@@ -16,7 +16,7 @@ public sealed class Camera : Component
     public Color? BackgroundColor { get; set; }
 
     /// <summary>What is drawn, shake and all.</summary>
-    public Viewpoint Viewpoint => Steady with { Rotation = Transform.Rotation * CameraShake.Turn };
+    public Viewpoint Viewpoint => Steady with { Rotation = Transform.Rotation * PictureEffects.ViewTurn };
 
     private Viewpoint Steady => new(Transform.Position, Transform.Rotation, FieldOfView);
 

@@ -31,7 +31,7 @@ public sealed class DrawList
         Begin(camera?.Viewpoint ?? Viewpoint.Looking(Vector3.Zero, Vector3.Forward), Atmosphere.Current);
         Background = camera?.BackgroundColor ?? Atmosphere.Horizon;
         if (camera is null) return;
-        Particles.Draw(this);
+        PictureEffects.Draw(this);
         foreach (var visual in Roster<Visual>.All)
         {
             if (visual.HasStarted) Log.Guard((visual, list: this), static call => call.visual.Draw(call.list));

@@ -51,23 +51,27 @@ public static class Input
         return false;
     }
 
-    internal static void Update()
+    /// <summary>Reads the devices anew. The interface reacts to them next, and only then does <see cref="Deliver"/> hand them on.</summary>
+    internal static void Read()
     {
         Devices.Advance();
         if (Devices.AnyChanged)
         {
             foreach (var player in Players) player.ReadKeys();
         }
+    }
 
-        // Asked before the interface reacts: the press may take away what it landed on.
-        Finger? finger = PointerWentDown ? new Finger(PointerPosition, UiPointer.IsOverInterface(PointerPosition)) : null;
-        UiPointer.Update();
-        UiKeys.Update();
+    /// <summary>Hands this frame's input to the game, unless it is paused.</summary>
+    /// <param name="pressedOverInterface">Whether a press of the pointer in this frame went down over the interface.</param>
+    /// <param name="inMenu">Whether the players' keys work a menu in this frame, so that the characters must hold still.</param>
+    internal static void Deliver(bool pressedOverInterface, bool inMenu)
+    {
         if (Application.IsPaused) return;
-        if (finger is { } pressed) Log.Guard(pressed, static pressed => _fingerDown.Value?.Invoke(pressed));
+        if (PointerWentDown)
+        {
+            Log.Guard(new Finger(PointerPosition, pressedOverInterface), static pressed => _fingerDown.Value?.Invoke(pressed));
+        }
 
-        // The same keys work the menu of a frozen game; the characters must not take that for a move or a release.
-        bool inMenu = Time.IsFrozen && FocusScope.TopModal is not null;
         foreach (var player in Players)
         {
             if (inMenu) player.Hold();
