@@ -7,17 +7,22 @@ internal static class Rider
 {
     private const string Kickable = "Kickable";
 
-    // The computer also makes runs at riders who are out already, so in a larger game it has less time for cruising.
-    private static readonly int[] CruiseLengthBySeats = [5, 3, 2];
+    // In a duel the computer cruises to one point between runs, or a driver who goes straight for it always strikes first.
+    // It also makes runs at riders who are out already, so in a larger game it has less time for cruising.
+    private static readonly int[] CruiseLengthBySeats = [1, 3, 2];
 
     public static readonly AssetKey<Template> Human = Template.Key("Rider", () => Build(new RidersInput()));
 
     // It reverses with the wheel turned the wrong way unless its steering follows at once, and it drives its runs right home.
+    // Its runs last longer than its cruises, and it turns in hard enough to bring its boot round onto a rider's flank.
     public static readonly AssetKey<Template> Computer = Template.Key("Computer rider", () => Build(new RidersAI
     {
+        _angleOfMaxSteering = 35,
         _steeringLerp = 60,
         _minDistanceToReachRandomPoint = 1.2f,
+        _maxMoveToRandomPointTime = 1.5f,
         _minDistanceToReachEnemy = 1.2f,
+        _maxMoveToEnemyTime = 4,
         _maxMoveToRandomPointsCount = CruiseLengthBySeats[GameSetup.Key.Asset.PlayersCount - 2],
     }));
 

@@ -63,7 +63,7 @@ public sealed class RiderTests : IDisposable
 
     [Theory]
     [InlineData(0, 0, 1)]
-    [InlineData(-22.5f, -0.5f, 0.92f)]
+    [InlineData(-17.5f, -0.5f, 0.95f)]
     [InlineData(87, 1, 0.2f)]
     [InlineData(96, -1, -0.2f)]
     [InlineData(-170, 1, -0.98f)]
