@@ -28,6 +28,7 @@ public sealed class WholeGameTests : GameTest
     public void FourMashersPlayAGameOfLegsJetsOnJunkStationToTheEnd()
     {
         var result = new Match(Game, new Lineup(GameModeNames.LegsJets, Map: 1, "mmmm"), seed: 1235298070).Play();
+        Assert.Equal([], result.Errors);
         Assert.True(result.Finished);
         Assert.InRange(result.MaxJointGap, 0, 0.3);
     }

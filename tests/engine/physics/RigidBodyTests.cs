@@ -103,6 +103,7 @@ public sealed class RigidBodyTests : EngineTest
     [InlineData("spin")]
     [InlineData("transform")]
     [InlineData("step")]
+    [InlineData("no turn")]
     public void ABodyThatComesApartIsPutBackWholeAndTheRestGoesOn(string how)
     {
         Floor();
@@ -115,6 +116,7 @@ public sealed class RigidBodyTests : EngineTest
             if (how == "velocity") body.Velocity = nan;
             else if (how == "spin") body.AngularVelocity = nan;
             else if (how == "transform") body.Transform.Position = nan;
+            else if (how == "no turn") body.Transform.Rotation = default;
             else (body.MaxAngularVelocity, body.AngularVelocity) = (float.PositiveInfinity, Vector3.Up * float.MaxValue);
             Engine.StepSeconds(1);
             AssertNear(rest, body.Position);
@@ -125,14 +127,17 @@ public sealed class RigidBodyTests : EngineTest
         AssertNear(new Vector3(3, 0.5f, 0), other.Position);
     }
 
-    [Fact]
-    public void AColliderTurnedByNotANumberStaysWhereItWasUntilItIsWholeAgain()
+    // The turn that is none is what a rotation holds before anything sets it.
+    [Theory]
+    [InlineData(float.NaN, 1)]
+    [InlineData(0, 0)]
+    public void AColliderTurnedByNotANumberStaysWhereItWasUntilItIsWholeAgain(float x, float w)
     {
         Floor();
         var body = Put(Vector3.Up * 3, new RigidBody());
         var ring = body.SceneObject.AddChild("Ring", default).Add(new CylinderCollider()).Transform;
         Engine.Step();
-        ring.LocalRotation = new Quaternion(float.NaN, 0, 0, 1);
+        ring.LocalRotation = new Quaternion(x, 0, 0, w);
         Engine.StepSeconds(1);
         Assert.Equal(["[Physics]: RigidBody/Ring is placed by not a number, and stays where it was"], Engine.TakeErrors());
         AssertNear(new Vector3(0, 1, 0), body.Position);

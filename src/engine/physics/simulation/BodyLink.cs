@@ -67,7 +67,7 @@ internal sealed class BodyLink
     public void Teleport()
     {
         _synced = Placement.Of(Transform);
-        if (_synced.IsFinite) _lastSound = _synced;
+        if (_synced.IsSound) _lastSound = _synced;
         (Native.Position, Native.Orientation) = (_synced.ToWorld(Center), Quaternion.Normalize(_synced.Rotation));
     }
 
@@ -77,7 +77,7 @@ internal sealed class BodyLink
     /// </summary>
     public void KeepWhole()
     {
-        if (Placement.IsFinite && Placement.Of(Transform).IsFinite
+        if (Placement.IsSound && Placement.Of(Transform).IsSound
             && ((Vector3)Native.Velocity + (Vector3)Native.AngularVelocity).IsFinite()) return;
 
         if (!_hasComeApart) Log.Error($"[Physics]: {PathOf(Transform)} came apart into not a number, and is put back at rest where it last was whole");
@@ -97,7 +97,7 @@ internal sealed class BodyLink
     public void PrepareStep(float seconds)
     {
         Settle();
-        if (Placement.IsFinite) _lastSound = Placement;
+        if (Placement.IsSound) _lastSound = Placement;
         _hasStepped = true;
         if (!IsDynamic) Glide(seconds);
         VelocityBeforeStep = (Native.Velocity, Native.AngularVelocity);

@@ -13,7 +13,7 @@ internal sealed class ColliderShape(Collider collider) : TransformedShape(collid
     public void Place(Vector3 centerOfMass)
     {
         // A form put in place by not a number would poison the library's bounds for good, so it stays where it was.
-        if (!collider.OnBody.IsFinite)
+        if (!collider.OnBody.IsSound)
         {
             if (!_hasBeenLost) Log.Error($"[Physics]: {BodyLink.PathOf(collider.Transform)} is placed by not a number, and stays where it was");
             _hasBeenLost = true;

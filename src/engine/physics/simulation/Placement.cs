@@ -7,7 +7,11 @@ internal readonly record struct Placement(Vector3 Position, Quaternion Rotation)
 
     public static Placement Of(Transform transform) => new(transform.Position, transform.Rotation);
 
-    public bool IsFinite => Position.IsFinite() && float.IsFinite(Rotation.X + Rotation.Y + Rotation.Z + Rotation.W);
+    /// <summary>
+    /// Whether the simulation can stand on it: a finite position, and a rotation with a length to scale to one. The all-zero one,
+    /// which a rotation holds before anything sets it, turns into not a number when it is scaled.
+    /// </summary>
+    public bool IsSound => Position.IsFinite() && float.IsNormal(Rotation.LengthSquared());
 
     public Vector3 ToWorld(Vector3 local) => Position + Rotation * local;
 
