@@ -7,6 +7,10 @@ internal static class Rooftop
 {
     private const float Width = 12, Depth = 9, Side = Width / 2, Back = Depth / 2;
 
+    // The top of the terrace's floor, behind the parapet, and where the stairs come up on it.
+    private const float Deck = 0.25f;
+    private static readonly Vector3 HutFoot = new(-4.4f, Deck, 1.7f);
+
     private static readonly Color _brick = Color.Hex(0xF2707F), _mint = Color.Hex(0x84EBD6), _paleMint = Color.Hex(0xDDFFF0);
     private static readonly Color _dusk = Color.Hex(0xFFD9E2);
 
@@ -95,14 +99,9 @@ internal static class Rooftop
         terrace.Decor(mesh =>
         {
             mesh.Detail = 0.8f;
-            mesh.Box(new(0, 0.8f, 0), new(Width + 0.6f, 0.16f, 0.62f), 0.06f, White);
-            mesh.WaterTower(new(4.7f, 0.25f, 1.6f), 0.9f, Teal, Coral);
-            mesh.Box(new(-4.4f, 1.25f, 1.7f), new(2.5f, 2, 1.8f), 0.12f, Lilac);
-            mesh.Box(new(-4.4f, 2.32f, 1.7f), new(2.9f, 0.26f, 2.2f), 0.1f, Violet);
-            mesh.Box(new(-3.9f, 1.05f, 0.8f), new(0.85f, 1.6f, 0.1f), 0.04f, Gold);
-            mesh.Ball(new(-4.15f, 1.15f, 0.72f), 0.07f, Coral);
-            mesh.Cylinder(new(-5, 1.6f, 0.9f), new(-5, 1.6f, 0.74f), 0.34f, 0.05f, White);
-            mesh.Cylinder(new(-5, 1.6f, 0.9f), new(-5, 1.6f, 0.72f), 0.25f, 0, Teal);
+            mesh.ParapetCap(new(0, 0.72f, 0), Width + 0.6f);
+            mesh.WaterTower(new(4.7f, Deck, 1.6f), 0.9f, Teal, Coral);
+            mesh.StairHut(HutFoot);
         });
         terrace.Backdrop(mesh =>
         {
@@ -112,9 +111,9 @@ internal static class Rooftop
             mesh.Detail = 0.8f;
             mesh.Bush(new(-5.3f, 0.88f, 0), 0.8f, Grass);
             mesh.Bush(new(5.5f, 0.88f, 0), 0.7f, Grass);
-            mesh.Box(new(0.4f, 0.45f, 1.1f), new(6, 0.5f, 0.9f), 0.08f, Sand);
+            mesh.Bench(new(0.4f, 0.2f, 1.1f), length: 6);
         });
-        terrace.Part("Fan", new(-4.9f, 2.55f, 1.7f)).Spinning(Vector3.Up, 1.6f).Backdrop(mesh =>
+        terrace.Part("Fan", HutFoot + new Vector3(-0.5f, 2.3f, 0)).Spinning(Vector3.Up, 1.6f).Backdrop(mesh =>
         {
             mesh.Star(default, 0.55f, 0.07f, White, tips: 4);
             mesh.Ball(default, 0.14f, Coral);
@@ -144,5 +143,27 @@ internal static class Rooftop
             if (i % 3 == 0) mesh.Tree(roof + new Vector3(0.6f, 0, 0.5f), 0.7f, i % 2 == 0 ? Grass : Pink);
             else mesh.Box(roof + new Vector3(i % 2 - 0.5f, 0.35f, 0.5f), new(1.2f, 0.7f, 1), 0.1f, Cream);
         }
+    }
+
+    extension(MeshBuilder mesh)
+    {
+        // The white cap along the top of the parapet.
+        private void ParapetCap(Vector3 foot, float length) =>
+            mesh.Box(foot + new Vector3(0, 0.08f, 0), new(length, 0.16f, 0.62f), 0.06f, White);
+
+        // The hut over the stairs, 2.5 m wide: its door and round window face the roof.
+        private void StairHut(Vector3 foot)
+        {
+            mesh.Box(foot + new Vector3(0, 1, 0), new(2.5f, 2, 1.8f), 0.12f, Lilac);
+            mesh.Box(foot + new Vector3(0, 2.07f, 0), new(2.9f, 0.26f, 2.2f), 0.1f, Violet);
+            mesh.Box(foot + new Vector3(0.5f, 0.8f, -0.9f), new(0.85f, 1.6f, 0.1f), 0.04f, Gold);
+            mesh.Ball(foot + new Vector3(0.25f, 0.9f, -0.98f), 0.07f, Coral);
+            var window = foot + new Vector3(-0.6f, 1.35f, -0.8f);
+            mesh.Cylinder(window, window - new Vector3(0, 0, 0.16f), 0.34f, 0.05f, White);
+            mesh.Cylinder(window, window - new Vector3(0, 0, 0.18f), 0.25f, 0, Teal);
+        }
+
+        // Where the guests sit, half a metre high and 0.9 m deep.
+        private void Bench(Vector3 foot, float length) => mesh.Box(foot + new Vector3(0, 0.25f, 0), new(length, 0.5f, 0.9f), 0.08f, Sand);
     }
 }
