@@ -14,22 +14,24 @@ public sealed class ShoveTests : IDisposable
     public void Dispose() => _ground.Dispose();
 
     [Fact]
-    public void Letting_go_lays_out_whoever_is_in_front_and_the_pusher_is_unshakable_only_meanwhile()
+    public void LettingGoLaysOutWhoeverIsInFrontAndThePusherIsUnshakableOnlyMeanwhile()
     {
         var players = FaceToFace();
-        var (balance, before) = (players[0].PuppetRig.Behaviour!, Firmness(players[0]));
+        var before = Firmness(players[0]);
 
         Shove();
 
         Assert.False(players[1].IsUnderControl);
-        Assert.Equal(float.PositiveInfinity, balance.KnockOutDistance);
+        Assert.True(WithstandsAJolt(players[0]));
+        Assert.True(Rules(players[0]).IsPushing);
         Engine.StepUntil(() => players[1].IsUnderControl, limitSeconds: 5);
         Assert.InRange(players[1].Transform.Position.Z, 2.5f, 5.5f);
         Assert.Equal(before, Firmness(players[0]));
+        Assert.False(WithstandsAJolt(players[0]));
     }
 
     [Fact]
-    public void A_stick_at_rest_shoves_once_and_not_at_all_after_a_spawn_or_a_fall()
+    public void AStickAtRestShovesOnceAndNotAtAllAfterASpawnOrAFall()
     {
         var pusher = Playground.Seat((Pusher.Human, default), (Pusher.Human, new(8, 0, 0)))[0];
         Assert.Equal(0, ShovesWithin(1, pusher));
@@ -46,7 +48,7 @@ public sealed class ShoveTests : IDisposable
     }
 
     [Fact]
-    public void A_pusher_felled_in_mid_push_gets_up_as_shakable_and_as_fast_as_before()
+    public void APusherFelledInMidPushGetsUpAsShakableAndAsFastAsBefore()
     {
         var pusher = FaceToFace()[0];
         var before = Firmness(pusher);
@@ -60,7 +62,7 @@ public sealed class ShoveTests : IDisposable
     }
 
     [Fact]
-    public void A_shoved_barrel_flies_off_lights_and_blows_up_the_one_it_lands_by()
+    public void AShovedBarrelFliesOffLightsAndBlowsUpTheOneItLandsBy()
     {
         var players = Playground.Seat((Pusher.Human, default), (Pusher.Human, new(1.3f, 0, 5.5f)));
         var barrel = Scenes.Spawn(PowderBarrel.Build(new(0, 0, 1.5f)));
@@ -73,7 +75,7 @@ public sealed class ShoveTests : IDisposable
     }
 
     [Fact]
-    public void A_computer_turns_from_somebody_who_is_out_and_shoves_somebody_who_is_not()
+    public void AComputerTurnsFromSomebodyWhoIsOutAndShovesSomebodyWhoIsNot()
     {
         var players = Playground.Seat((Pusher.Computer, default), (Pusher.Human, new(-8, 0, 0)), (Pusher.Human, new(8, 0, 0)));
         Engine.Step();
@@ -89,6 +91,14 @@ public sealed class ShoveTests : IDisposable
     private static (float, float, float) Firmness(PuppetCharacterBase player) =>
         (player.PuppetRig.Behaviour!.KnockOutDistance, player.PuppetRig.Behaviour.CollisionResistance,
             player.SceneObject.Get<Walker>()!.MaxWalkSpeed);
+
+    // Flings the whole body aside, as a hard blow would.
+    private bool WithstandsAJolt(PuppetCharacterBase player)
+    {
+        foreach (var muscle in player.PuppetRig.Muscles) muscle.Body.Velocity += Vector3.Right * 30;
+        Engine.StepSeconds(0.2f);
+        return player.IsUnderControl;
+    }
 
     private PuppetCharacterBase[] FaceToFace()
     {

@@ -11,7 +11,7 @@ public sealed class TrapMapTests : GameTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_sweeper_bats_whoever_is_on_its_track_into_the_lava(bool isLying)
+    public void TheSweeperBatsWhoeverIsOnItsTrackIntoTheLava(bool isLying)
     {
         Begin(HotPlateMap, "ii");
         var blue = Blue;
@@ -26,7 +26,7 @@ public sealed class TrapMapTests : GameTest
     [Theory]
     [InlineData(HotPlateMap, Sweeper.CreepsAfter + 9)]
     [InlineData(WorksYardMap, WorksYard.BarrelsRainAfter + 1.5f)]
-    public void The_traps_of_a_long_round_do_not_reach_into_the_next(int map, float seconds)
+    public void TheTrapsOfALongRoundDoNotReachIntoTheNext(int map, float seconds)
     {
         Begin(map, "iiii");
         Game.Wait(seconds);
@@ -43,7 +43,7 @@ public sealed class TrapMapTests : GameTest
     }
 
     [Fact]
-    public void The_trophy_goes_to_a_well_timed_run_and_is_gone_for_the_rest_of_the_game()
+    public void TheTrophyGoesToAWellTimedRunAndIsGoneForTheRestOfTheGame()
     {
         Begin(WorksYardMap, "ii");
         var (trophy, red) = (The<WinTrigger>().SceneObject, Rounds.Characters[1]);
@@ -61,7 +61,7 @@ public sealed class TrapMapTests : GameTest
     }
 
     [Fact]
-    public void The_trophy_cannot_be_spent_between_rounds()
+    public void TheTrophyCannotBeSpentBetweenRounds()
     {
         Begin(WorksYardMap, "ii");
         var trophy = The<WinTrigger>();
@@ -81,7 +81,7 @@ public sealed class TrapMapTests : GameTest
     [Theory]
     [InlineData(HotPlateMap, Sweeper.CreepsAfter)]
     [InlineData(WorksYardMap, WorksYard.BarrelsRainAfter)]
-    public void The_traps_end_rounds_that_nobody_plays_and_start_each_one_afresh(int map, float calmSeconds)
+    public void TheTrapsEndRoundsThatNobodyPlaysAndStartEachOneAfresh(int map, float calmSeconds)
     {
         var result = new Match(Game, new Lineup(GameModeNames.Trap, map, "ii"), seed: 1).Play();
 
