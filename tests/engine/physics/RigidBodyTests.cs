@@ -92,7 +92,8 @@ public sealed class RigidBodyTests : EngineTest
         var body = Bubble(new Vector3(x, 0.249f, 0));
         body.Constraints = constraints;
         Engine.StepSeconds(2);
-        Assert.True(body.Position.IsFinite() && body.Velocity.IsFinite(), $"The body went to {body.Position}.");
+        Assert.True(body.Position.IsFinite(), $"The body went to {body.Position}.");
+        Assert.True(body.Velocity.IsFinite(), $"The body went at {body.Velocity}.");
         AssertNear(new Vector3(x, 0.25f, 0), body.Position, 0.1f);
         Engine.Run(1, () => body.AddForce(Vector3.Up * -10, ForceMode.Acceleration));
         Assert.InRange(body.Position.Y, 0.1f, 0.3f);

@@ -37,7 +37,8 @@ public sealed class SettingsTests : IDisposable
             Assert.Equal([Key.Q], Settings.Read<Key[]>("a.keys", [Key.Q]));
             Assert.Equal(1, Settings.Read("a.good", 9));
             Assert.All([.. bad, "a.keys"], path => Assert.True(engine.HasLogged($"name = {path}")));
-            Assert.False(engine.HasLogged("a.good") || engine.HasLogged("secret"));
+            Assert.False(engine.HasLogged("a.good"));
+            Assert.False(engine.HasLogged("secret"));
         }
 
         Assert.All(["\"good\": 1", "\"secret\"", "\"missing\": 9", "\"b\": 5"], kept => Assert.Contains(kept, _home.Read("settings.json")));

@@ -34,7 +34,8 @@ public sealed class TickTackTests : GameTest
         Game.Wait(0.1);
         Devices.Key(Key.Space).Set(false);
         Game.Step();
-        Assert.False(Blue.IsAttacking || Blue.IsReloading);
+        Assert.False(Blue.IsAttacking);
+        Assert.False(Blue.IsReloading);
 
         Devices.Key(Key.Space).Set(true);
         Game.WaitFor("the block", () => Blue.IsReloading, 1);
