@@ -8,7 +8,7 @@ internal static unsafe class Gl
 {
     public const int Float = 0x1406;
 
-    private const int Texture2D = 0x0DE1, TextureCompareMode = 0x884C, CompareToTexture = 0x884E, ColorBufferBit = 0x4000;
+    private const int Texture2D = 0x0DE1, TextureCompareMode = 0x884C, CompareToTexture = 0x884E, ColorBufferBit = 0x4000, DepthBufferBit = 0x0100;
     private const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
 
     private static readonly nint _library = NativeLibrary.Load(
@@ -35,6 +35,13 @@ internal static unsafe class Gl
             Rlgl.EnableVertexAttribute((uint)attribute);
             offset += size * sizeof(float);
         }
+    }
+
+    /// <summary>Clears the depth of the current picture and leaves its colours as they are.</summary>
+    public static void ClearDepth()
+    {
+        Rlgl.DrawRenderBatchActive();
+        ((delegate* unmanaged<int, void>)NativeLibrary.GetExport(_library, "glClear"))(DepthBufferBit);
     }
 
     /// <summary>Waits until everything asked for has been drawn.</summary>

@@ -8,6 +8,16 @@ internal static class Lighting
     // Lights add up as squares in the shader, which would make full sun a touch too bright.
     private const float SunStrength = 0.9f;
 
+    /// <summary>All that the sky's shader is given, but for the size of the picture.</summary>
+    public readonly record struct Sky(Vector3 Zenith, Vector3 Horizon, Vector3 Nadir, float Rays, float Stars);
+
+    public static Sky SkyOf(DrawList list) => new(
+        Rgb(list.Atmosphere.Zenith),
+        Rgb(list.Background ?? list.Atmosphere.Horizon),
+        Rgb(list.Atmosphere.HeightFog.MainColor),
+        list.Atmosphere.Rays,
+        list.Atmosphere.Stars);
+
     public static void SetSky(ShaderProgram program, DrawList list, Vector2 size)
     {
         SetGradient(program, list, size);
@@ -34,10 +44,11 @@ internal static class Lighting
 
     private static void SetGradient(ShaderProgram program, DrawList list, Vector2 size)
     {
+        var sky = SkyOf(list);
         program.Set("pictureSize", size);
-        program.Set("zenith", Rgb(list.Atmosphere.Zenith));
-        program.Set("horizon", Rgb(list.Background ?? list.Atmosphere.Horizon));
-        program.Set("nadir", Rgb(list.Atmosphere.HeightFog.MainColor));
+        program.Set("zenith", sky.Zenith);
+        program.Set("horizon", sky.Horizon);
+        program.Set("nadir", sky.Nadir);
     }
 
     // When there are too many the widest win, and those are the characters.

@@ -1,16 +1,20 @@
 namespace Varkestrel.Desktop;
 
-/// <summary>Culls a picture's meshes and deals them out to its passes.</summary>
+/// <summary>What a picture shows, and how many pixels it has for it.</summary>
+/// <param name="SunTexel">The width of a texel of the shadow map, in metres.</param>
+internal readonly record struct Sight(Viewpoint Viewpoint, Frustum View, Frustum Sun, Vector2 PictureSize, float SunTexel);
+
+/// <summary>Culls a picture's meshes, picks how finely each is drawn, and deals them out to its passes.</summary>
 internal sealed class MeshPasses : IDisposable
 {
-    private readonly record struct Item(MeshInstance Copy, GpuMesh Mesh, bool IsSeen, bool Casts, float Depth);
+    private readonly record struct Item(MeshInstance Copy, GpuMesh Mesh, GpuMesh Caster, bool IsSeen, bool Casts, float Depth);
 
     private const int KeptDrawings = 600;
 
     // A skinned mesh's box is that of its modelled pose, which limbs reach out of.
     private const float LimbReach = 1.5f;
 
-    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(KeptDrawings, mesh => mesh.Dispose());
+    private readonly GpuCache<MeshGeometry, GpuMesh> _meshes = new(KeptDrawings, mesh => mesh.Dispose());
     private readonly InstanceBuffer _instances = new();
     private readonly List<Item> _items = [];
 
@@ -25,37 +29,38 @@ internal sealed class MeshPasses : IDisposable
 
     public MeshPass Translucent { get; }
 
-    public void Fill(DrawList list, in Frustum view, in Frustum sun)
+    public void Fill(DrawList list, in Sight sight)
     {
-        Cull(list, view, sun);
+        Cull(list, sight);
         _instances.Clear();
         foreach (var pass in (ReadOnlySpan<MeshPass>)[Shadow, Solid, Outlines, Translucent]) pass.Clear();
 
         // Solid things go front to back, to spare the pixels they hide; translucent ones back to front, to blend.
-        _items.Sort(static (a, b) => (a.Mesh.Rank, a.Depth).CompareTo((b.Mesh.Rank, b.Depth)));
-        foreach (var (copy, mesh, _, casts, _) in _items)
+        _items.Sort(static (a, b) => (a.Caster.Rank, a.Depth).CompareTo((b.Caster.Rank, b.Depth)));
+        foreach (var (copy, _, caster, _, casts, _) in _items)
         {
-            if (casts) Shadow.Add(copy.Skin is null ? mesh.Solid : mesh.Silhouette, copy, Color.Clear);
+            if (casts) Shadow.Add(copy.Skin is null ? caster.Solid : caster.Silhouette, copy, Color.Clear);
         }
 
-        foreach (var (copy, mesh, isSeen, _, _) in _items)
+        _items.Sort(static (a, b) => (a.Mesh.Rank, a.Depth).CompareTo((b.Mesh.Rank, b.Depth)));
+        foreach (var (copy, mesh, _, isSeen, _, _) in _items)
         {
             if (isSeen && copy.Tint.A >= 1) Solid.Add(mesh.Solid, copy, copy.Tint);
         }
 
-        foreach (var (copy, mesh, isSeen, _, _) in _items)
+        foreach (var (copy, mesh, _, isSeen, _, _) in _items)
         {
             var (color, width) = copy.Outline;
             if (isSeen && copy.Tint.A >= 1 && width > 0) Outlines.Add(mesh.Silhouette, copy, color.WithAlpha(width));
         }
 
         _items.Reverse();
-        foreach (var (copy, mesh, isSeen, _, _) in _items)
+        foreach (var (copy, mesh, _, isSeen, _, _) in _items)
         {
             if (isSeen) Translucent.Add(mesh.Translucent, copy, copy.Tint);
         }
 
-        foreach (var (copy, mesh, isSeen, _, _) in _items)
+        foreach (var (copy, mesh, _, isSeen, _, _) in _items)
         {
             if (isSeen && copy.Tint.A < 1) Translucent.Add(mesh.Solid, copy, copy.Tint);
         }
@@ -63,7 +68,14 @@ internal sealed class MeshPasses : IDisposable
         _instances.Upload();
     }
 
-    public GpuMesh Load(Mesh mesh) => _meshes.TryGet(mesh, out var loaded) ? loaded : _meshes.Add(mesh, new GpuMesh(mesh.Geometry));
+    /// <summary>Builds and uploads what a copy in a picture will need, ahead of the picture.</summary>
+    public void Preload(in MeshInstance copy, in Sight sight)
+    {
+        for (int part = 0; part < copy.Mesh.PartCount; part++) Choose(copy, part, sight);
+    }
+
+    public GpuMesh Load(MeshGeometry geometry) =>
+        _meshes.TryGet(geometry, out var loaded) ? loaded : _meshes.Add(geometry, new GpuMesh(geometry));
 
     public void EndDrawing() => _meshes.EndDrawing();
 
@@ -73,18 +85,28 @@ internal sealed class MeshPasses : IDisposable
         _instances.Dispose();
     }
 
-    private void Cull(DrawList list, in Frustum view, in Frustum sun)
+    private void Cull(DrawList list, in Sight sight)
     {
         _items.Clear();
         foreach (var copy in list.Meshes)
         {
-            if (copy.Tint.A <= 0) continue;
-            var mesh = Load(copy.Mesh);
-            var bounds = mesh.Geometry.BoundsAt(copy.Placement);
-            if (copy.Skin is not null) bounds = Bounds.Around(bounds.Center, bounds.Size + new Vector3(2 * LimbReach));
-            bool isSeen = view.Touches(bounds), casts = copy is { CastsShadow: true, Tint.A: > 0.5f } && sun.Touches(bounds);
-            float depth = Vector3.DistanceSquared(bounds.Center, list.Viewpoint.Position);
-            if (isSeen || casts) _items.Add(new Item(copy, mesh, isSeen, casts, depth));
+            for (int part = 0; part < copy.Mesh.PartCount; part++)
+            {
+                if (Choose(copy, part, sight) is { } item) _items.Add(item);
+            }
         }
+    }
+
+    private Item? Choose(in MeshInstance copy, int part, in Sight sight)
+    {
+        if (copy.Tint.A <= 0) return null;
+        var bounds = copy.Mesh.PartAt(part, 0).BoundsAt(copy.Placement);
+        if (copy.Skin is not null) bounds = Bounds.Around(bounds.Center, bounds.Size + new Vector3(2 * LimbReach));
+        bool isSeen = sight.View.Touches(bounds), casts = copy is { CastsShadow: true, Tint.A: > 0.5f } && sight.Sun.Touches(bounds);
+        if (!isSeen && !casts) return null;
+
+        var mesh = Load(copy.Mesh.PartAt(part, DrawnDetail.InView(copy.Mesh, part, bounds, copy.Placement, sight)));
+        var caster = casts ? Load(copy.Mesh.PartAt(part, DrawnDetail.InSunlight(copy.Mesh, part, copy.Placement, sight))) : mesh;
+        return new Item(copy, mesh, caster, isSeen, casts, Vector3.DistanceSquared(bounds.Center, sight.Viewpoint.Position));
     }
 }

@@ -53,7 +53,7 @@ internal sealed class SpriteTextures(WorldRenderer renderer) : IDisposable
         }
         else if (_meshesLoaded < _subject.Meshes.Count)
         {
-            renderer.Preload(_subject.Meshes[_meshesLoaded++].Mesh);
+            renderer.Preload(_subject, _meshesLoaded++, NegativeSize(sprite));
         }
         else
         {
@@ -64,7 +64,8 @@ internal sealed class SpriteTextures(WorldRenderer renderer) : IDisposable
 
     private RenderTexture2D Take(Sprite sprite, DrawList subject)
     {
-        var negative = Raylib.LoadRenderTexture(sprite.Width * Oversampling, sprite.Height * Oversampling);
+        var size = NegativeSize(sprite);
+        var negative = Raylib.LoadRenderTexture((int)size.X, (int)size.Y);
         renderer.Draw(subject, new ShadowFit(), negative);
         Finish(ref negative.Texture);
 
@@ -79,6 +80,8 @@ internal sealed class SpriteTextures(WorldRenderer renderer) : IDisposable
         Raylib.UnloadRenderTexture(negative);
         return picture;
     }
+
+    private static Vector2 NegativeSize(Sprite sprite) => new Vector2(sprite.Width, sprite.Height) * Oversampling;
 
     private static void Finish(ref Texture2D texture)
     {

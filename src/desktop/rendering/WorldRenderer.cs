@@ -9,7 +9,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly MeshShader _lit = new(
         "lit.frag", "LIT", $"SHADOW_MAP_SIZE {ShadowFit.MapSize}.0", $"MAX_CONTACT_SHADES {Lighting.MaxContactShades}");
 
-    private readonly ScreenTriangle _sky = new("sky.frag");
+    private readonly SkyBackdrop _sky = new();
     private readonly MeshPasses _passes = new();
     private readonly RenderTexture2D _shadowMap = LoadShadowMap();
 
@@ -20,8 +20,12 @@ internal sealed class WorldRenderer : IDisposable
         var size = target?.Texture is { } texture
             ? new Vector2(texture.Width, texture.Height)
             : new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        var (view, sun) = (Frustum.Perspective(list.Viewpoint, size.X / size.Y), shadows.Aim(list, size.X / size.Y));
-        _passes.Fill(list, view, sun);
+        // Only the window's pictures come again and again; a sprite's sky is painted once anyway.
+        bool skyKept = target is null && list.Background is not null;
+        if (skyKept) _sky.Prepare(list, size);
+        var sight = SightOf(list, shadows, size);
+        var (view, sun) = (sight.View, sight.Sun);
+        _passes.Fill(list, sight);
 
         Raylib.BeginTextureMode(_shadowMap);
         Raylib.ClearBackground(Raylib_cs.Color.Blank);
@@ -30,21 +34,22 @@ internal sealed class WorldRenderer : IDisposable
         Raylib.EndTextureMode();
 
         if (target is not null) Raylib.BeginTextureMode(target.Value);
-        Raylib.ClearBackground(Raylib_cs.Color.Blank);
+        // The sky and the solids between them cover every pixel, so there is no colour to clear.
+        if (list.Background is null) Raylib.ClearBackground(Raylib_cs.Color.Blank);
+        else Gl.ClearDepth();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Lighting.SetLight(_lit.Rigid, list, size, shadows, sun);
         Lighting.SetLight(_lit.Skinned, list, size, shadows, sun);
-        Lighting.SetSky(_sky.Program, list, size);
         Rlgl.EnableTexture(_shadowMap.Depth.Id);
-        DrawPasses(view, withSky: list.Background is not null, ref stats);
+        DrawPasses(list, view, size, skyKept, ref stats);
         Rlgl.DisableTexture();
         Rlgl.DisableDepthTest();
         Raylib.EndBlendMode();
         return stats;
     }
 
-    /// <summary>Builds and uploads a mesh ahead of the picture that needs it.</summary>
-    public void Preload(Engine.Mesh mesh) => _passes.Load(mesh);
+    /// <summary>Builds and uploads one of a picture's meshes ahead of the picture, as it will be drawn with a fresh shadow fit.</summary>
+    public void Preload(DrawList list, int mesh, Vector2 size) => _passes.Preload(list.Meshes[mesh], SightOf(list, new ShadowFit(), size));
 
     public void EndDrawing() => _passes.EndDrawing();
 
@@ -55,6 +60,12 @@ internal sealed class WorldRenderer : IDisposable
         _sky.Dispose();
         _passes.Dispose();
         Rlgl.UnloadFramebuffer(_shadowMap.Id);
+    }
+
+    private static Sight SightOf(DrawList list, ShadowFit shadows, Vector2 size)
+    {
+        var (view, sun) = (Frustum.Perspective(list.Viewpoint, size.X / size.Y), shadows.Aim(list, size.X / size.Y));
+        return new Sight(list.Viewpoint, view, sun, size, shadows.Texel);
     }
 
     private static RenderTexture2D LoadShadowMap()
@@ -68,19 +79,21 @@ internal sealed class WorldRenderer : IDisposable
         return map;
     }
 
-    private void DrawPasses(in Frustum view, bool withSky, ref DrawStats stats)
+    private void DrawPasses(DrawList list, in Frustum view, Vector2 size, bool skyKept, ref DrawStats stats)
     {
         Rlgl.DisableColorBlend();
         _passes.Solid.Draw(_lit, view, ref stats);
         _passes.Outlines.Draw(_plain, view, ref stats);
         Rlgl.DisableDepthMask();
-        if (withSky)
+        if (list.Background is not null)
         {
-            _sky.Draw();
+            if (skyKept) _sky.Draw();
+            else _sky.Paint(list, size);
             stats = stats.WithCall(triangles: 1);
         }
 
         Rlgl.EnableColorBlend();
+        Rlgl.EnableTexture(_shadowMap.Depth.Id);
         _passes.Translucent.Draw(_lit, view, ref stats);
         Rlgl.EnableDepthMask();
     }

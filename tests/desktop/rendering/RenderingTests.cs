@@ -58,4 +58,22 @@ public sealed class RenderingTests
         var drawn = pieces.SelectMany(piece => piece.Indices.Select(index => piece.Vertices[index]));
         Assert.True(drawn.SequenceEqual(geometry.Indices.Select(index => geometry.Vertices[index])));
     }
+
+    [Fact]
+    public void AMeshIsDrawnMoreCoarselyTheSmallerItLooks()
+    {
+        var viewpoint = Viewpoint.Looking(Vector3.Zero, Vector3.Forward, fieldOfView: 30);
+        var ball = new Mesh("Ball", mesh => mesh.Ball(default, 0.5f, Color.White));
+        Sight Picture(float height) => new(viewpoint, default, default, new Vector2(height * 16 / 9, height), SunTexel: 0.03f);
+        int Level(float ahead, float height = 720, float scale = 1) =>
+            DrawnDetail.InView(ball, 0, Bounds.Around(Vector3.Forward * ahead, Vector3.One), Matrix4x4.CreateScale(scale), Picture(height));
+
+        Assert.Equal(0, Level(1));
+        Assert.Equal(0, Level(-5)); // around the viewer
+        Assert.True(Level(60) > Level(20));
+        Assert.True(Level(60, height: 2160) < Level(60));
+        Assert.True(Level(20, scale: 0.1f) > Level(20));
+        Assert.Equal(Mesh.Levels - 1, Level(5000));
+        Assert.Equal(ball.LevelFor(0, 1 / 0.03f), DrawnDetail.InSunlight(ball, 0, Matrix4x4.Identity, Picture(720)));
+    }
 }

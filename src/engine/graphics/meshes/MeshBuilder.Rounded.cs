@@ -67,7 +67,12 @@ public sealed partial class MeshBuilder
         return Vector3.Polar(heading, sin, cos);
     }
 
-    private int BevelSteps(float bevel) => Math.Max(1, SidesFor(bevel) / 4);
+    private int BevelSteps(float bevel)
+    {
+        int steps = Math.Max(1, SidesFor(bevel) / 4);
+        NoteStray(bevel, 4 * steps);
+        return steps;
+    }
 
     // The equator is doubled, so that the shape can move the upper half (side 1) and the lower (side -1) apart.
     private void Sphere(float radius, Color color, Func<Vector3, int, (Vector3, Vector3)> shape)

@@ -39,6 +39,8 @@ public sealed partial class MeshBuilder
         float outward = points.Zip(points.Skip(1), (a, b) => (a.Z + b.Z) * (a.Y - b.Y)).Sum() < 0 ? -1 : 1;
         Vector3[] normals = [.. points.Zip(points.Skip(1), (a, b) => new Vector3(0, b.Z - a.Z, a.Y - b.Y).Unit() * outward)];
         int around = SidesFor(points.Max(point => point.Z));
+        BeginShape();
+        _inLathe = true;
         foreach (var (band, own) in normals.Index())
         {
             Surface(around + 1, 2, color, (column, end) =>
@@ -48,6 +50,8 @@ public sealed partial class MeshBuilder
                 return (at + turn * points[band + end], turn * (Vector3.Angle(own, neighbour) < CreaseDegrees ? own + neighbour : own));
             });
         }
+
+        _inLathe = false;
     }
 
     /// <summary>A level torus, or an arc of one with open ends.</summary>

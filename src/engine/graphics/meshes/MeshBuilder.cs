@@ -6,13 +6,25 @@ namespace Varkestrel.Engine;
 /// </summary>
 public sealed partial class MeshBuilder
 {
-    // A circle with this many sides per root metre strays from its true outline by about half a pixel in play.
+    // A circle with this many sides per root metre strays from its true outline by about 7 mm, whatever its size.
     private const float SidesPerRootMetre = 26;
+    private const int FewestSides = 6, MostSides = 96;
     private const float NegligibleArea = 1e-8f;
 
+    private readonly float _coarseness;
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
+
+    // Which shape each vertex belongs to. Parts of a mesh are drawn at levels of their own, so no shape may be cut in two.
+    private readonly List<int> _vertexShapes = [];
+    private readonly List<float> _shapeStrays = [0];
+    private float _nextShapeStray;
+    private int _shape;
+    private bool _inSurface, _lastInSurface, _inLathe;
     private Matrix4x4 _origin = Matrix4x4.Identity, _transform = Matrix4x4.Identity, _normalTransform = Matrix4x4.Identity;
+
+    /// <param name="coarseness">Scales the sides of every round shape, whatever the recipe sets <see cref="Detail"/> to.</param>
+    internal MeshBuilder(float coarseness = 1) => _coarseness = coarseness;
 
     /// <summary>Where shapes land in the mesh; usually set through <see cref="Place"/> or <see cref="Group"/>.</summary>
     public Matrix4x4 Transform
@@ -58,6 +70,9 @@ public sealed partial class MeshBuilder
     public int AddVertex(Vector3 position, Vector3 normal, Color color, int boneA, int boneB, float blend)
     {
         normal = Vector3.TransformNormal(normal.Unit(), _normalTransform).Unit();
+        if (!_inSurface && _lastInSurface) BeginShape();
+        _lastInSurface = _inSurface;
+        _vertexShapes.Add(_shape);
         _vertices.Add(new Vertex(Vector3.Transform(position, _transform), normal, color, Gloss, Glow, Outline, boneA, boneB, blend));
         return _vertices.Count - 1;
     }
@@ -81,6 +96,8 @@ public sealed partial class MeshBuilder
     /// <summary>A sheet through a grid of points, each given by its column and row.</summary>
     public void Surface(int columns, int rows, Color color, Func<int, int, (Vector3 Position, Vector3 Normal)> point)
     {
+        if (!_inLathe) BeginShape();
+        _inSurface = true;
         for (int row = 0; row < rows; row++)
         {
             for (int column = 0; column < columns; column++)
@@ -90,22 +107,50 @@ public sealed partial class MeshBuilder
                 if (column > 0 && row > 0) AddQuad(corner, corner - 1, corner - 1 - columns, corner - columns);
             }
         }
+
+        _inSurface = false;
+    }
+
+    /// <summary>How far the outline of each shape strays at most from the true one, in metres of the mesh, by shape.</summary>
+    internal IReadOnlyList<float> ShapeStrays => _shapeStrays;
+
+    /// <summary>The shape of each triangle of <see cref="ToGeometry"/>, numbered in the order in which the recipe drew them.</summary>
+    internal int[] TriangleShapes()
+    {
+        var shapes = new int[_indices.Count / 3];
+        for (int i = 0; i < shapes.Length; i++) shapes[i] = _vertexShapes[_indices[3 * i]];
+        return shapes;
     }
 
     internal MeshGeometry ToGeometry()
     {
         var corners = _vertices.Select(vertex => new Bounds(vertex.Position, vertex.Position)).DefaultIfEmpty();
-        return new MeshGeometry([.. _vertices], [.. _indices], corners.Aggregate((all, corner) => all.Including(corner)));
+        return new MeshGeometry([.. _vertices], [.. _indices], corners.Aggregate((all, corner) => all.Including(corner)))
+        {
+            Stray = _shapeStrays.Max(),
+        };
     }
 
     private static Matrix4x4 Placement(Vector3 at, float scale, float yaw, float pitch, float roll) =>
         Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(pitch, yaw, roll)) * Matrix4x4.CreateTranslation(at);
 
-    /// <summary>How many sides a circle needs at its size in the mesh; always even.</summary>
+    /// <summary>How many sides a circle needs at its size in the mesh; always even. The next shape is as true as its coarsest circle.</summary>
     private int SidesFor(float radius)
     {
-        float sides = SidesPerRootMetre * Detail * MathF.Sqrt(MathF.Abs(radius) * _transform.X.Length());
-        return 2 * Math.Clamp((int)MathF.Round(sides / 2), 3, 48);
+        float wanted = SidesPerRootMetre * Detail * _coarseness * MathF.Sqrt(MathF.Abs(radius) * _transform.X.Length());
+        int sides = 2 * Math.Clamp((int)MathF.Round(wanted / 2), FewestSides / 2, MostSides / 2);
+        NoteStray(radius, sides);
+        return sides;
+    }
+
+    private void NoteStray(float radius, int sides) =>
+        _nextShapeStray = MathF.Max(_nextShapeStray, MathF.Abs(radius) * _transform.X.Length() * (1 - MathF.Cos(MathF.PI / sides)));
+
+    private void BeginShape()
+    {
+        _shape++;
+        _shapeStrays.Add(_nextShapeStray);
+        _nextShapeStray = 0;
     }
 
     /// <summary>The brush as it was when a group began.</summary>

@@ -9,6 +9,9 @@ public sealed record MeshGeometry(Vertex[] Vertices, int[] Indices, Bounds Bound
 {
     public int TriangleCount => Indices.Length / 3;
 
+    /// <summary>How far the outline of its round shapes strays at most from the true one, in metres of the mesh.</summary>
+    public float Stray { get; init; }
+
     /// <summary>The box round the mesh once it is placed.</summary>
     public Bounds BoundsAt(in Matrix4x4 placement)
     {
