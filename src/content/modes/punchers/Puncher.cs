@@ -21,7 +21,7 @@ internal static class Puncher
     public static readonly AssetKey<Template> Human = Template.Key("Puncher", () => Build(new PuncherInput(), Nimble));
 
     public static readonly AssetKey<Template> Computer = Template.Key("Computer puncher", () =>
-        Build(new PuncherAI { _maxWalkRadius = 4, _maxRandomWalkPointsCount = 5, _maxEvadeRadius = 4 }, Heavy));
+        Build(new PuncherAI { _maxWalkRadius = 4, _maxRandomWalkPointsCount = 5, _maxEvadeRadius = 4, _fullChargeSeconds = FullChargeSeconds }, Heavy));
 
     private static SceneObject Build(PuncherBase rules, Fitness fitness)
     {

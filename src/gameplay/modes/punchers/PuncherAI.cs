@@ -14,6 +14,9 @@ public sealed class PuncherAI : PuncherBase
     internal float _minDistanceToPunch = 1.5f, _maxWalkToEnemyTime = 5;
     internal float _maxEvadeRadius = 5;
 
+    /// <summary>How long a charge takes to reach the full force.</summary>
+    internal float _fullChargeSeconds;
+
     private RandomPointWalk _walk;
     private float _currentMaxWalkToEnemyTime, _walkToEnemyTimeElapsed, _maxStayDurationBeforePunch;
     private State _currentState;
@@ -29,7 +32,7 @@ public sealed class PuncherAI : PuncherBase
     protected override void OnStart()
     {
         base.OnStart();
-        _maxStayDurationBeforePunch = _maxPunchForce / _punchForceChargeSpeed * _longestStayInFullCharges;
+        _maxStayDurationBeforePunch = _fullChargeSeconds * _longestStayInFullCharges;
     }
 
     protected override void OnSetAllPlayers(PuppetCharacterBase[] players)

@@ -126,7 +126,8 @@ public sealed class PuncherTests : IDisposable
             Engine.Step();
             for (int seat = 1; seat < players.Length; seat++) charging[seat] = Rules(players[seat]).IsCharging ? charging[seat] + 1 : 0;
             if (charging.Count(frames => frames > 0) > 1) overlaps++;
-            Assert.InRange(charging.Max() * Time.FrameSeconds, 0, 2 * Puncher.FullChargeSeconds);
+            // A computer stands to charge for at most one and a half full charges.
+            Assert.InRange(charging.Max() * Time.FrameSeconds, 0, 1.5f * Puncher.FullChargeSeconds + 2 * Time.FrameSeconds);
         }
 
         Assert.NotEqual(0, overlaps);
