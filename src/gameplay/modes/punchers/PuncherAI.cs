@@ -18,6 +18,8 @@ public sealed class PuncherAI : PuncherBase
     internal float _fullChargeSeconds;
 
     private RandomPointWalk _walk;
+    private string? _chargeTimerTag;
+    private Action? _onChargeTimeOver;
     private float _currentMaxWalkToEnemyTime, _walkToEnemyTimeElapsed, _maxStayDurationBeforePunch;
     private State _currentState;
 
@@ -140,7 +142,7 @@ public sealed class PuncherAI : PuncherBase
     {
         _agentCharacter.StopMovement();
         float seconds = Chance.Game.Range(0, _maxStayDurationBeforePunch);
-        TimersController.StartTimer(seconds, _punchChargeTimerID + InstanceId, TimersController.Scheduler.FixedTimeScale, OnChargeTimeOver);
+        TimersController.StartTimer(seconds, _chargeTimerTag ??= _punchChargeTimerID + InstanceId, TimersController.Scheduler.FixedTimeScale, _onChargeTimeOver ??= OnChargeTimeOver);
     }
 
     private void PunchChargeState() => _agentCharacter.StandStill();

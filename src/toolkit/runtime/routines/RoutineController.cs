@@ -19,20 +19,21 @@ public static class RoutineController
             return null;
         }
 
-        RoutineTask task = null!;
-        task = new RoutineTask(routine, id, _ =>
-        {
-            // The id may already belong to a successor that this routine started in its last step.
-            if (_routines.Value.GetValueOrDefault(id) == task) StopRoutineByID(id);
-        });
+        var task = new RoutineTask(routine, id, onComplete);
         if (id != "")
         {
             _routines.Value.GetValueOrDefault(id)?.Stop();
             _routines.Value[id] = task;
         }
 
-        Host.StartRoutine(task.Wrap(onComplete));
+        Host.StartRoutine(task);
         return task;
+    }
+
+    /// <summary>Frees the id of a task that has ended, unless a successor holds it already, having been started in the last step.</summary>
+    internal static void Release(RoutineTask task, string id)
+    {
+        if (_routines.Value.GetValueOrDefault(id) == task) StopRoutineByID(id);
     }
 
     /// <summary>Frees the id. The routine itself runs on.</summary>

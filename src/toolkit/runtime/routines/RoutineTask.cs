@@ -1,22 +1,28 @@
+using System.Collections;
+
 namespace Varkestrel.Scripts.HelpfulScripts;
 
 public enum RoutineState { Ready, Running, Paused, Finished }
 
-/// <summary>The handle of a routine started through <see cref="RoutineController"/>.</summary>
-public sealed class RoutineTask
+/// <summary>The handle of a routine started through <see cref="RoutineController"/>, and the steps that the host runs for it.</summary>
+public sealed class RoutineTask : IEnumerator<Wait>
 {
     private readonly IEnumerator<Wait> _routine;
     private readonly string _id;
-    private readonly Action<string> _callback;
+    private readonly Action? _onComplete;
+    private bool _begun;
 
-    internal RoutineTask(IEnumerator<Wait> routine, string id, Action<string> callback) =>
-        (_routine, _id, _callback) = (routine, id, callback);
+    internal RoutineTask(IEnumerator<Wait> routine, string id, Action? onComplete) => (_routine, _id, _onComplete) = (routine, id, onComplete);
 
     public RoutineState State { get; private set; }
 
+    Wait IEnumerator<Wait>.Current => State == RoutineState.Paused ? Wait.Frame : _routine.Current;
+
+    object IEnumerator.Current => ((IEnumerator<Wait>)this).Current;
+
     public void Stop()
     {
-        _callback(_id);
+        RoutineController.Release(this, _id);
         State = RoutineState.Finished;
     }
 
@@ -24,25 +30,27 @@ public sealed class RoutineTask
 
     public void Resume() => TryChange(RoutineState.Paused, RoutineState.Running, "resume");
 
-    internal IEnumerator<Wait> Wrap(Action? onComplete)
+    // A paused routine waits a frame at a time; one that ends calls back.
+    bool IEnumerator.MoveNext()
     {
-        if (!TryChange(RoutineState.Ready, RoutineState.Running, "start")) yield break;
-        while (State != RoutineState.Finished)
+        if (!_begun)
         {
-            if (State == RoutineState.Paused)
-            {
-                yield return Wait.Frame;
-            }
-            else if (_routine.MoveNext())
-            {
-                yield return _routine.Current;
-            }
-            else
-            {
-                Stop();
-                onComplete?.Invoke();
-            }
+            _begun = true;
+            if (!TryChange(RoutineState.Ready, RoutineState.Running, "start")) return false;
         }
+
+        if (State == RoutineState.Paused) return true;
+        if (State == RoutineState.Finished) return false;
+        if (_routine.MoveNext()) return true;
+        Stop();
+        _onComplete?.Invoke();
+        return false;
+    }
+
+    void IEnumerator.Reset() => throw new NotSupportedException();
+
+    void IDisposable.Dispose()
+    {
     }
 
     private bool TryChange(RoutineState from, RoutineState to, string verb)

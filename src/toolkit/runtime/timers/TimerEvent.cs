@@ -11,9 +11,12 @@ public sealed class TimerEvent : Component
     internal bool _ignoreTimeScale;
     internal SceneEvent _onTimerCompleted = [];
 
+    // Timers that start over and over would make a new string each time.
+    private string? _routineId;
+
     public void StartTimer() => StartTimer(_isRandomTime ? Chance.Game.Range(_minRandomTime, _maxRandomTime) : _time);
 
-    public void StartTimer(float time) => RoutineController.StartRoutine(TimerRoutine(time), $"{InstanceId}TimerRoutine");
+    public void StartTimer(float time) => RoutineController.StartRoutine(TimerRoutine(time), _routineId ??= $"{InstanceId}TimerRoutine");
 
     public void SetTime(float time) => _time = time;
 

@@ -8,15 +8,20 @@ public sealed class TimersController : Singleton<TimersController>
     private const int _randomTagCount = 9999;
 
     private static readonly PerRun<Dictionary<string, double>> _timers = new(() => []);
+    private static readonly PerRun<Dictionary<string, string>> _routineIds = new(() => []);
 
     /// <summary>Starting a tag that is in use restarts it and drops its earlier callback. An empty tag gets a free one.</summary>
     public static string StartTimer(double timeLeft, string timerTag, Scheduler scheduler, Action? onTimerEnd = null)
     {
         if (string.IsNullOrEmpty(timerTag)) timerTag = DrawFreeTag();
         _timers.Value[timerTag] = timeLeft;
-        RoutineController.StartRoutine(TimerRoutine(timerTag, scheduler, onTimerEnd), "[TimersController]: Timer " + timerTag);
+        RoutineController.StartRoutine(TimerRoutine(timerTag, scheduler, onTimerEnd), RoutineIdOf(timerTag));
         return timerTag;
     }
+
+    // Tags come again and again, and their routines' ids with them.
+    private static string RoutineIdOf(string timerTag) =>
+        _routineIds.Value.TryGetValue(timerTag, out string? id) ? id : _routineIds.Value[timerTag] = "[TimersController]: Timer " + timerTag;
 
     public static void RemoveTimer(string timerTag) => _timers.Value.Remove(timerTag);
 

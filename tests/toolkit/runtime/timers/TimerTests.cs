@@ -87,4 +87,28 @@ public sealed class TimerTests
         Assert.Equal("a1234bc!", steps);
         Assert.Equal(["Unable to pause routine in state: Finished"], engine.TakeErrors());
     }
+
+    // A round restarts its clocks and charge timers again and again, and may make next to no garbage a frame.
+    [Fact]
+    public void TimersThatStartOverAndOverMakeLittleGarbage()
+    {
+        using var engine = new TestEngine();
+        var clock = engine.Spawn(new TimerEvent { _time = 0.05f });
+        int restarts = 0;
+        clock._onTimerCompleted.Add(clock, () => restarts++);
+        clock._onTimerCompleted.Add(clock, () => clock.StartTimer());
+        Action? charged = null;
+        charged = () => StartTimer(0.05, "charge", Scheduler.FixedTimeScale, charged);
+        charged();
+        clock.StartTimer();
+        engine.StepSeconds(1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int restartsBefore = restarts;
+        engine.StepSeconds(10);
+        double bytesPerRestart = (GC.GetAllocatedBytesForCurrentThread() - before) / (2.0 * (restarts - restartsBefore));
+
+        Assert.InRange(restarts - restartsBefore, 150, 250);
+        Assert.InRange(bytesPerRestart, 0, 200);
+    }
 }
