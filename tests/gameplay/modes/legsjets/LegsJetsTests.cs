@@ -113,6 +113,27 @@ public sealed class LegsJetsTests : IDisposable
     }
 
     [Fact]
+    public void FaceToFaceTheComputerGoesStraightForItsRivalAndComesRightUpToIt()
+    {
+        GameSetup.Key.Asset.SetPlayersCount(2);
+        Scenes.Spawn(new GameMap("Open sky", map => map.RoundBounds(8, High)).Build(2));
+        var players = Playground.Seat((Flyer.Computer, High), (Flyer.Human, High + Vector3.Right * 8));
+        var (jet, rival) = (JetOf(players[0]), JetOf(players[1]));
+
+        _sky.Engine.StepSeconds(0.7f);
+        Assert.True(Vector3.Dot(jet.Velocity, (rival.Position - jet.Position).Unit()) > 3, "It did not make for its rival");
+
+        float closest = float.MaxValue;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            _sky.Engine.Step();
+            closest = MathF.Min(closest, Vector3.Distance(jet.Position, rival.Position));
+        }
+
+        Assert.InRange(closest, 0, 3);
+    }
+
+    [Fact]
     public void JunkLeftOverFromARoundDoesNotJostleAFlyerThatAppearsInsideIt()
     {
         var junk = Scenes.Spawn(new GameMap("Scrap", map => map.Duck(High, drift: default)).Build(2)).GetInChildren<RigidBody>()!;
