@@ -45,16 +45,15 @@ internal static class Rider
         if (rules is RidersAI computer) computer._navMeshAgent = kit.Body.Add(new NavAgent());
         kit.Body.Add(rules);
 
-        var boot = kart.Object.Add(new KartBoot { Model = kart.Model, Rider = kit.Identity });
+        var kartShow = kart.Object.Add(new KartShow(kart, kit.Identity));
         kart.Boot.SceneObject.Add(new CollisionEnterExitEvents
         {
             _tagTarget = Kickable,
             _sceneObjectsToIgnore = [.. kit.Rig.Muscles.Select(muscle => muscle.SceneObject)],
-            ContactEnterEvent = [rules.OnMeleeTriggerEnter, boot.FollowThrough],
+            ContactEnterEvent = [rules.OnMeleeTriggerEnter, kartShow.FollowThrough],
         });
 
-        var show = kit.Body.Add(new RiderShow(kit, kart, boot));
-        kart.Object.Add(new KartShow(kart));
+        var show = kit.Body.Add(new RiderShow(kit, kart, kartShow));
         kit.WhenSeated(kart.Model.Paint);
         kit.Identity.OnPlayerLose.Add(kart.Abandon);
         kit.Identity.OnPlayerLose.Add(show.LeaveSeat);

@@ -1,7 +1,7 @@
 namespace Varkestrel.Content;
 
 /// <summary>A rider's acting: a face for hunter and hunted, a cheer for the winner, and a trail of smoke behind the loser.</summary>
-internal sealed class RiderShow(CharacterKit kit, Kart kart, KartBoot boot) : Component
+internal sealed class RiderShow(CharacterKit kit, Kart kart, KartShow kartShow) : Component
 {
     private const float SettlingSeconds = .05f, FlightSeconds = 1.3f, PoofIntensity = 1.4f;
 
@@ -23,7 +23,7 @@ internal sealed class RiderShow(CharacterKit kit, Kart kart, KartBoot boot) : Co
 
     private Mesh ChooseFace()
     {
-        if (boot.HasRivalInSight()) return Expressions.Determined;
+        if (kartShow.HasRivalInSight()) return Expressions.Determined;
         if (IsHunted() || kart.Vehicle.Traction == 0) return Expressions.Shocked;
         return kart.Vehicle.Motor > 0 ? Expressions.Keen : Expressions.Calm;
     }
@@ -32,7 +32,7 @@ internal sealed class RiderShow(CharacterKit kit, Kart kart, KartBoot boot) : Co
     {
         foreach (var rival in kit.Identity.AllPlayers ?? [])
         {
-            if (rival != kit.Identity && KartBoot.Threatens(rival, kit.Identity)) return true;
+            if (rival != kit.Identity && KartShow.Threatens(rival, kit.Identity)) return true;
         }
 
         return false;
