@@ -7,12 +7,15 @@ internal static class Duellist
 {
     public static readonly AssetKey<Template> Human = Template.Key("Duellist", () => Build(new TickTackInput()));
 
+    // The computer cannot see a swing coming, so most of its swings are feints, each soon followed by another: a rival who
+    // answers a feint meets the shield, and stands bare in the blocked swing when the next one lands. Its few full swings
+    // are what a rival who answers punishes.
     public static readonly AssetKey<Template> Computer = Template.Key("Computer duellist", () => Build(new TickTackAI
     {
-        _minWaitTime = .4f,
-        _maxWaitTime = 2.6f,
-        _minAttackTime = .18f,
-        _maxAttackTime = .9f,
+        _minWaitTime = .2f,
+        _maxWaitTime = .4f,
+        _minAttackTime = .1f,
+        _maxAttackTime = .38f,
     }));
 
     private static SceneObject Build(TickTackBase rules)
