@@ -7,15 +7,17 @@ internal static class Pusher
 {
     public static readonly AssetKey<Template> Human = Template.Key("Pusher", () => Build(new TrapInput()));
 
+    // It sidles up close round its target instead of strolling a few steps off, where a rival who holds the middle would
+    // run it down while it cannot shove back. It waits no longer than it must after a shove, and follows a fallen target.
     public static readonly AssetKey<Template> Computer = Template.Key("Computer pusher", () => Build(new TrapAI
     {
-        _maxWalkRadius = 4.5f,
-        _maxRandomWalkPointsCount = 3,
+        _maxWalkRadius = .6f,
+        _maxRandomWalkPointsCount = 2,
         _minDistanceToReachRandomPoint = .6f,
-        _maxWalkToRandomPointTime = 2,
-        _maxWalkToEnemyTime = 3,
-        _minDistanceToPush = 1.7f,
-        _maxStayTimeAfterPush = .9f,
+        _maxWalkToRandomPointTime = 1,
+        _maxWalkToEnemyTime = 8,
+        _minDistanceToPush = 1.5f,
+        _maxStayTimeAfterPush = .5f,
     }));
 
     private static SceneObject Build(TrapBase rules)
@@ -23,14 +25,15 @@ internal static class Pusher
         bool human = rules is TrapInput;
         var kit = new WalkingKit("Pusher", human);
 
-        // The computer needs no time to react, so it is a little slower on its feet.
-        (kit.Walker.MaxWalkSpeed, kit.Walker.Acceleration) = human ? (4.6f, 45) : (4.2f, 35);
+        (kit.Walker.MaxWalkSpeed, kit.Walker.Acceleration) = (4.6f, 45);
         var reach = new BoxCollider { Center = new(0, 1, .95f), Size = new(1.2f, 2, 1.1f) };
 
         rules._dynamicObjectsContainer = kit.Reach(reach, GameLayers.Character, GameLayers.Dynamic);
 
         // The chest alone takes the shove and drags the rest along, so the body flies at about a fifth of these speeds.
-        (rules._maxPushForce, rules._maxUpwardForce) = (16, 13);
+        // The computer can shove only by stopping dead, mostly into somebody who runs at it and so takes the shove on their
+        // own way forward: it shoves twice as hard, to send them about as far as they send it.
+        (rules._maxPushForce, rules._maxUpwardForce) = (human ? 16 : 32, 13);
         (rules._maxPropsPushForce, rules._maxPropsUpwardForce) = (5, 5);
         rules._pushFX = kit.Body.AddEffect(Effects.Shove, new(0, 1.1f, 1.15f));
         rules._highlightEffect = kit.Identity.HighlightEffect!;
