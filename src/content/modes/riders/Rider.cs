@@ -20,7 +20,7 @@ internal static class Rider
         _angleOfMaxSteering = 35,
         _steeringLerp = 60,
         _minDistanceToReachRandomPoint = 1.2f,
-        _maxMoveToRandomPointTime = 1.5f,
+        _maxMoveToRandomPointTime = 1.8f,
         _minDistanceToReachEnemy = 1.2f,
         _maxMoveToEnemyTime = 4,
         _maxMoveToRandomPointsCount = CruiseLengthBySeats[GameSetup.Key.Asset.PlayersCount - 2],
