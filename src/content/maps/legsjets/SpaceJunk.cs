@@ -6,7 +6,8 @@ namespace Varkestrel.Content;
 /// <summary>Weightless odds and ends that drift and turn among the flyers. All are round to the touch, so that none wedges.</summary>
 internal static class SpaceJunk
 {
-    private const float Mass = 5, Radius = 0.58f;
+    // Light enough to be squeezed out of the way: a flyer pinned behind a piece against the wall would be out of reach.
+    private const float Mass = 0.8f, Radius = 0.58f;
 
     extension(MapPart part)
     {
