@@ -19,11 +19,16 @@ public sealed class TimersController : Singleton<TimersController>
         return timerTag;
     }
 
-    // Tags come again and again, and their routines' ids with them.
+    // Tags come again and again, and their routines' ids with them. An id is kept only while its timer runs: a tag made for one
+    // object, or drawn because none was given, would otherwise stay for the whole run, and every round brings new ones.
     private static string RoutineIdOf(string timerTag) =>
         _routineIds.Value.TryGetValue(timerTag, out string? id) ? id : _routineIds.Value[timerTag] = "[TimersController]: Timer " + timerTag;
 
-    public static void RemoveTimer(string timerTag) => _timers.Value.Remove(timerTag);
+    public static void RemoveTimer(string timerTag)
+    {
+        _timers.Value.Remove(timerTag);
+        _routineIds.Value.Remove(timerTag);
+    }
 
     public static double GetTimeLeftByTag(string timerTag) => _timers.Value.GetValueOrDefault(timerTag);
 
@@ -54,9 +59,10 @@ public sealed class TimersController : Singleton<TimersController>
         onTimerEnd?.Invoke();
     }
 
+    // The id waits for the callback, which may start the same tag over.
     private static void Finish(string timerTag, Action? onTimerEnd)
     {
-        RemoveTimer(timerTag);
+        _timers.Value.Remove(timerTag);
         try
         {
             onTimerEnd?.Invoke();
@@ -65,6 +71,8 @@ public sealed class TimersController : Singleton<TimersController>
         {
             Log.Error($"[TimersController]: Invocation error = {failure}");
         }
+
+        if (!_timers.Value.ContainsKey(timerTag)) _routineIds.Value.Remove(timerTag);
     }
 
     private static float TickOf(Scheduler scheduler) => scheduler switch

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Varkestrel.Scripts.HelpfulScripts.TimersController;
 
 namespace Varkestrel.Tests;
@@ -110,5 +111,28 @@ public sealed class TimerTests
 
         Assert.InRange(restarts - restartsBefore, 150, 250);
         Assert.InRange(bytesPerRestart, 0, 200);
+    }
+
+    // Tags made for one object each, or drawn when none is given, come with every round: a timer that is over keeps none.
+    [Fact]
+    public void ATimerThatIsOverKeepsNothingOfItsTag()
+    {
+        using var engine = new TestEngine();
+        var tags = Enumerable.Range(0, 40).Select(StartTimerOnAFreshTag).ToList();
+        engine.StepSeconds(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.DoesNotContain(tags, tag => tag.IsAlive);
+    }
+
+    /// <summary>Every other one is removed before it ends.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference StartTimerOnAFreshTag(int number)
+    {
+        string tag = $"charge {number}";
+        StartTimer(0.5, tag, Scheduler.FixedTimeScale);
+        if (number % 2 == 0) RemoveTimer(tag);
+        return new WeakReference(tag);
     }
 }
