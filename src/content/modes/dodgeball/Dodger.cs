@@ -26,9 +26,11 @@ internal static class Dodger
         return kit.Root;
     }
 
+    // It cannot lead a rival who dodges across its aim, so it runs faster than people do, carries the ball for a moment
+    // only, and throws from a few steps away.
     private static SceneObject BuildComputer()
     {
-        var kit = Build(walkSpeed: 4.7f, rules: new DodgeballAI
+        var kit = Build(walkSpeed: 5.6f, rules: new DodgeballAI
         {
             _maxEvadeRandomPointsCount = 3,
             _minDistanceToReachRandomPoint = Arrived,
@@ -39,8 +41,10 @@ internal static class Dodger
             _minDistanceToJumpAfterBall = 3.2f,
             _jumpAfterBallChance = .25f,
             _maxRunToBallWaitTime = .35f,
-            _maxRunWithBallRandomPointsCount = 4,
-            _maxRunWithBallToRandomPointTime = 3,
+            _maxRunWithBallRandomPointsCount = 2,
+            _maxRunWithBallToRandomPointTime = 1,
+            _minDistanceToEnemyToThrow = 2,
+            _maxDistanceToEnemyToThrow = 4,
             _maxAfterThrowBallStayTime = LongestStay,
         });
 
