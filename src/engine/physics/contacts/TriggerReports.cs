@@ -47,6 +47,6 @@ internal sealed class TriggerReports : PairReports<ITriggerListener, ValueTuple>
 
     private void Test(Collider a, Placement atA, Collider b, Placement atB)
     {
-        if (NarrowPhase.Overlap(a.Form, b.Form, atA.Rotation, atB.Rotation, atA.Position, atB.Position)) Add(a, b, default);
+        if (FormOverlap.Of(a, atA, b, atB)) Add(a, b, default);
     }
 }
