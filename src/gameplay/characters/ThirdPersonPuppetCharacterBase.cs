@@ -4,7 +4,8 @@ namespace Varkestrel.Scripts.Game.Character;
 
 /// <summary>
 /// What the walking characters of all modes share: control, capsule and animation follow the ragdoll's balance.
-/// A mode derives its rules from this, and from those one class for humans and one for the computer.
+/// A mode derives its rules from this, and from those one class for humans and one for the computer. A human's character
+/// is steered here; a computer's thinks in <see cref="Think"/>.
 /// </summary>
 public class ThirdPersonPuppetCharacterBase : Component
 {
@@ -16,9 +17,13 @@ public class ThirdPersonPuppetCharacterBase : Component
     internal ClipTransition _getUpProne = null!, _getUpSupine = null!, _loseBalance = null!;
 
     private float _cachedCharacterHeight;
+    private PlayerSteering? _steering;
 
     /// <summary>From losing balance until regaining it.</summary>
     public bool IsInPuppetState { get; private set; }
+
+    /// <summary>Whether the action is asked for in this frame: by a human's stick or button, or by a computer standing still.</summary>
+    protected bool WantsAction { get; private set; }
 
     protected sealed override void OnEnabled() => OnOnEnable();
 
@@ -28,7 +33,18 @@ public class ThirdPersonPuppetCharacterBase : Component
 
     protected sealed override void OnFrame()
     {
-        if (_puppetCharacterBase.AllPlayers is not null) OnInputHandle();
+        if (_puppetCharacterBase.AllPlayers is null) return;
+        if (_steering is { } steering)
+        {
+            WantsAction = steering.Steer();
+        }
+        else
+        {
+            Think();
+            WantsAction = _characterController.WantsToStandStill();
+        }
+
+        OnInputHandle();
     }
 
     protected virtual void OnOnEnable()
@@ -45,7 +61,14 @@ public class ThirdPersonPuppetCharacterBase : Component
         _puppetCharacterBase.OnSetAllPlayers.RemoveListener(OnSetAllPlayers);
     }
 
-    protected virtual void OnStart() => _cachedCharacterHeight = _characterController.Height;
+    protected virtual void OnStart()
+    {
+        _cachedCharacterHeight = _characterController.Height;
+        if (_puppetCharacterBase is PuppetCharacterInput) _steering = new PlayerSteering(_puppetCharacterBase, _characterController);
+    }
+
+    /// <summary>A computer's plan for this frame, before the rules act: where to walk, and whether to stand still.</summary>
+    protected virtual void Think() { }
 
     protected virtual void OnInputHandle() { }
 

@@ -35,12 +35,7 @@ public sealed class DodgeballAI : DodgeballBase
         ChangeState(State.EvadeToRandomPoint);
     }
 
-    protected override void OnInputHandle()
-    {
-        AIStateControl();
-        _doAction = _characterController.WantsToStandStill();
-        base.OnInputHandle();
-    }
+    protected override void Think() => AIStateControl();
 
     public override void OnLoseBalance()
     {

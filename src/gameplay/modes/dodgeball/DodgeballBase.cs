@@ -19,7 +19,6 @@ public class DodgeballBase : ThirdPersonPuppetCharacterBase
     internal string _throwAnimationEvent = "", _jumpAnimationEvent = "";
     internal AvatarMask _upbodyMask = null!;
 
-    protected bool _doAction;
 
     private float _cachedWalkSpeed, _cachedContainerColliderRadius;
     private bool _isHoldingBall, _isThrowingBall, _wasMoveAfterBallTake, _isJumping;
@@ -72,7 +71,7 @@ public class DodgeballBase : ThirdPersonPuppetCharacterBase
     {
         base.OnInputHandle();
         if (IsInPuppetState) return;
-        switch (_doAction, _isHoldingBall)
+        switch (WantsAction, _isHoldingBall)
         {
             case (true, true) when _wasMoveAfterBallTake: ThrowBall(); break;
             case (true, false) when !_uselessJump: ThrowJump(); break;

@@ -43,12 +43,7 @@ public sealed class PuncherAI : PuncherBase
         ChangeState(State.WalkToRandomPoint);
     }
 
-    protected override void OnInputHandle()
-    {
-        AIStateControl();
-        _doPunchCharging = _characterController.WantsToStandStill();
-        base.OnInputHandle();
-    }
+    protected override void Think() => AIStateControl();
 
     public override void OnLoseBalance()
     {

@@ -18,7 +18,6 @@ public class PuncherBase : ThirdPersonPuppetCharacterBase
     internal ClipTransition _punchChargeAnimation = null!, _punchAnimation = null!;
 
     protected Transform? _lookTarget;
-    protected bool _doPunchCharging;
 
     private PuppetCharacterBase? _opponent;
     private float _currentPunchForce, _cachedWalkSpeed;
@@ -52,7 +51,7 @@ public class PuncherBase : ThirdPersonPuppetCharacterBase
         if (IsInPuppetState || _lookTarget is null) return;
         if (!IsPunching && !IsCharging) _characterController.RotateTowards((_lookTarget.Position - Transform.Position).Flat().Unit());
 
-        if (!_doPunchCharging)
+        if (!WantsAction)
         {
             _firstUselessPunch = false;
             if (IsCharging) DoPunch();

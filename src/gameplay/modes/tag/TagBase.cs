@@ -10,7 +10,6 @@ public class TagBase : ThirdPersonPuppetCharacterBase
     internal ClipTransition _jumpAnimation = null!;
     internal string _jumpAnimationEvent = "";
 
-    protected bool _doAction;
 
     private bool _isToucher;
     private float _cachedWalkSpeed;
@@ -44,7 +43,7 @@ public class TagBase : ThirdPersonPuppetCharacterBase
     {
         base.OnInputHandle();
         if (IsInPuppetState) return;
-        if (!_doAction) _uselessJump = false;
+        if (!WantsAction) _uselessJump = false;
         else if (!_uselessJump) ThrowJump();
     }
 

@@ -30,12 +30,7 @@ public sealed class TrapAI : TrapBase
         ChangeState(State.WalkToRandomPoint);
     }
 
-    protected override void OnInputHandle()
-    {
-        AIStateControl();
-        _doPushing = _characterController.WantsToStandStill();
-        base.OnInputHandle();
-    }
+    protected override void Think() => AIStateControl();
 
     public override void OnLoseBalance()
     {

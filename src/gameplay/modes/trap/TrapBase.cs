@@ -12,7 +12,6 @@ public class TrapBase : ThirdPersonPuppetCharacterBase
     internal ClipTransition _pushAnimation = null!, _punchAnimation = null!;
     internal AvatarMask _upbodyMask = null!;
 
-    protected bool _doPushing;
 
     private bool _pushStarted, _pushAnimationPlaying, _firstUselessPush = true;
     private float _cachedWalkSpeed, _cachedKnockoutDistance, _cachedCollisionResistance;
@@ -34,7 +33,7 @@ public class TrapBase : ThirdPersonPuppetCharacterBase
         base.OnInputHandle();
         if (IsInPuppetState) return;
 
-        if (!_doPushing)
+        if (!WantsAction)
         {
             _pushStarted = false;
             _firstUselessPush = false;
