@@ -140,6 +140,37 @@ public class MapTests
         Assert.InRange(kit.Walker.Transform.Position.Y, -100, 0.5f);
     }
 
+    // Squeezed under the foot of the ropes by the rest of its ragdoll, a limb must come out to the side. Pushed down into the ring
+    // instead, it would sink deeper with every step, and the ring would fling it out, body and all, once it came free.
+    [Theory]
+    [InlineData(0, 0.06f)]
+    [InlineData(0.04f, 0.06f)]
+    [InlineData(-0.02f, 0.09f)]
+    public void ALimbPressedUnderTheRopesIsPushedAsideAndNotIntoTheRing(float offCentre, float radius)
+    {
+        using var engine = new TestEngine();
+        Scenes.Spawn(SkyRing.Map.Build(2));
+        engine.Step();
+        var ropes = Scenes.FindAll<BoxCollider>().MinBy(box => Vector3.Distance(box.Transform.Position, Vector3.Polar(0, 5.6f)))!;
+        var foot = ropes.Transform.Position + ropes.Transform.Right * offCentre;
+        var limb = new SceneObject("Limb") { Transform = { Position = foot + Vector3.Up * (radius - 0.01f) } };
+        var body = limb.Add(new RigidBody { Mass = 1.5f });
+        limb.Add(new SphereCollider { Radius = radius });
+        Scenes.Spawn(limb);
+
+        var (lowest, fastest) = (float.MaxValue, 0f);
+        for (int frame = 0; frame < 120; frame++)
+        {
+            if (frame < 60) body.AddForce(-Vector3.Up * 30);
+            engine.Step();
+            (lowest, fastest) = (MathF.Min(lowest, body.Position.Y), MathF.Max(fastest, body.Velocity.Length()));
+        }
+
+        Assert.InRange(lowest, radius - 0.03f, 1);
+        Assert.InRange(fastest, 0, 1);
+        Assert.InRange(MathF.Abs(Vector3.Dot(body.Position - ropes.Transform.Position, ropes.Transform.Right)), 0.1f + radius, 1);
+    }
+
     private static GameMap Named(string name) => _maps.Single(map => map.Name == name);
 
     private static Vector3[] SpawnPoints() =>

@@ -5,7 +5,7 @@ namespace Varkestrel.Content;
 /// <summary>Things to bump into, look and collider in one. Each stands on the middle of its base.</summary>
 internal static class Solids
 {
-    private const float LongestChord = 1.3f, RopeHeight = 1.32f, BarrierThickness = 0.5f;
+    private const float LongestChord = 1.3f, RopeHeight = 1.32f, BarrierThickness = 0.5f, ThickestBody = 0.5f;
 
     extension(MapPart part)
     {
@@ -23,12 +23,16 @@ internal static class Solids
         }
 
         /// <summary>Between two points on the ground.</summary>
-        public BoxCollider Wall(Vector3 from, Vector3 to, float height, float thickness, Color color) =>
-            part.Between(from, to).Block(default, new(thickness, height, Vector3.Distance(from, to)), color);
+        public BoxCollider Wall(Vector3 from, Vector3 to, float height, float thickness, Color color)
+        {
+            var (wall, size) = (part.Between(from, to), new Vector3(thickness, height, Vector3.Distance(from, to)));
+            wall.Decor(mesh => mesh.Box(Vector3.Up * height / 2, size, 0.1f, color));
+            return wall.Footed(size);
+        }
 
         /// <summary>A wall that cannot be seen.</summary>
-        public BoxCollider Barrier(Vector3 from, Vector3 to, float height, float thickness = BarrierThickness) => part.Between(from, to)
-            .Solid(new BoxCollider { Center = Vector3.Up * height / 2, Size = new(thickness, height, Vector3.Distance(from, to)) });
+        public BoxCollider Barrier(Vector3 from, Vector3 to, float height, float thickness = BarrierThickness) =>
+            part.Between(from, to).Footed(new(thickness, height, Vector3.Distance(from, to)));
 
         /// <summary>A round wall that cannot be seen.</summary>
         public void RoundBarrier(float radius, float height, float thickness = BarrierThickness)
@@ -70,6 +74,15 @@ internal static class Solids
             {
                 part.Barrier(line[i], line[Math.Min(i + 2, line.Length - 1)], RopeHeight, thickness: 0.25f);
             }
+        }
+
+        // A wall whose foot were level with the ground would push a limb that is squeezed under its edge down into the ground,
+        // deeper each step, for the ground to fling it out at once when it comes free. Reaching further down than half the wall
+        // is thick, and a body with it, the wall pushes whatever is in its foot out to the side.
+        private BoxCollider Footed(Vector3 size)
+        {
+            float footing = size.X / 2 + ThickestBody;
+            return part.Solid(new BoxCollider { Center = Vector3.Up * (size.Y - footing) / 2, Size = size with { Y = size.Y + footing } });
         }
 
         private MapPart Between(Vector3 from, Vector3 to) => part.At((from + to) / 2, Quaternion.LookRotation(to - from).ToEuler().Y);
