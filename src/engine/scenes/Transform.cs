@@ -7,6 +7,7 @@ public sealed class Transform : Component
     private Vector3 _localPosition, _localScale = Vector3.One, _position, _scale = Vector3.One;
     private Quaternion _localRotation = Quaternion.Identity, _rotation = Quaternion.Identity;
     private bool _stale;
+    private int _pose;
 
     internal Transform() { }
 
@@ -73,6 +74,9 @@ public sealed class Transform : Component
         get => Rotation * Vector3.Forward;
         set => Rotation = Quaternion.LookRotation(value);
     }
+
+    /// <summary>A number that changes whenever the world pose or scale may have, this transform's own or through a parent.</summary>
+    internal int Pose => Fresh()._pose;
 
     public Matrix4x4 LocalToWorld
     {
@@ -145,11 +149,11 @@ public sealed class Transform : Component
 
     private Vector3 Unscale(Vector3 vector) => Vector3.ConditionalSelect(Vector3.Equals(Scale, Vector3.Zero), Vector3.Zero, vector / Scale);
 
-    // Everything below a stale transform is stale already.
+    // Everything below a stale transform is stale already. A pose counted while fresh changes with the next change.
     private void MarkStale()
     {
         if (_stale) return;
-        _stale = true;
+        (_stale, _pose) = (true, _pose + 1);
         foreach (var child in _children) child.MarkStale();
     }
 

@@ -73,6 +73,26 @@ public sealed class ContactTests : EngineTest
     }
 
     [Fact]
+    public void CollidersMovedAfterAStillSpellAreFollowedAtOnce()
+    {
+        Floor();
+        Block(new Vector3(-5, 1, 0), Vector3.One).Name = "block";
+        var stand = Put(new Vector3(0, 0.5f, 0), new RigidBody { IsKinematic = true }, new BoxCollider());
+        var lid = stand.SceneObject.AddChild("lid", Vector3.Up * 0.75f).Add(new BoxCollider { Size = new Vector3(1, 0.5f, 1) });
+        var probe = Put(new Vector3(5, 1, 0), new SphereCollider { IsTrigger = true }, _log);
+        Engine.StepSeconds(2);
+
+        // On a body that has not moved, out to one side and wider; and a trigger that stood still onto scenery that did too.
+        (lid.Transform.LocalPosition, lid.Transform.LocalScale) = (new Vector3(2, 0.75f, 0), new Vector3(2, 1, 1));
+        probe.Transform.Position = new Vector3(-5, 1, 0);
+        Engine.Step();
+
+        Assert.True(Physics.Raycast(new Vector3(2.8f, 5, 0), -Vector3.Up, out var hit, 9, LayerMask.Everything));
+        Assert.Equal(lid, hit.Collider);
+        Assert.Equal("+block", _log.Heard);
+    }
+
+    [Fact]
     public void CastsFindTheNearestFirstHeedTheMaskAndSkipTriggers()
     {
         var (everything, hits) = (LayerMask.Everything, new RaycastHit[2]);

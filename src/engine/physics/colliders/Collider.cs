@@ -124,7 +124,7 @@ public abstract class Collider : Component
 
     // Binding to the simulation: the body that carries the form, and following the transform.
     private Placement _firstSeenAt;
-    private int _layer;
+    private int _layer, _followedPose;
     private bool _isBound, _formChanged, _hasMoved;
 
     /// <summary>The body that carries a solid collider in the simulation; a trigger has none.</summary>
@@ -166,6 +166,19 @@ public abstract class Collider : Component
     /// <summary>Catches up with the object's body, layer, scale and place on its body.</summary>
     internal void Follow(bool treeChanged)
     {
+        int pose = Transform.Pose;
+        if (_isBound && !treeChanged && !_needsFitting && !_formChanged && pose == _followedPose)
+        {
+            Review(ref _layer, SceneObject.Layer);
+            return;
+        }
+
+        CatchUp(treeChanged);
+        _followedPose = pose;
+    }
+
+    private void CatchUp(bool treeChanged)
+    {
         var form = Form;
         if (!_isBound || (treeChanged && AttachedRigidBody != KnownBody) || (Shape is not null && Shape.OriginalShape != form))
         {
@@ -202,7 +215,7 @@ public abstract class Collider : Component
 
     private void Bind()
     {
-        (_isBound, KnownBody, _layer) = (true, AttachedRigidBody, SceneObject.Layer);
+        (_isBound, KnownBody, _layer, _followedPose) = (true, AttachedRigidBody, SceneObject.Layer, Transform.Pose - 1);
         FindListeners();
         if (IsTrigger)
         {
