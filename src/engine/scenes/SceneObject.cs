@@ -7,6 +7,7 @@ namespace Varkestrel.Engine;
 public sealed class SceneObject : EngineObject
 {
     private static readonly PerRun<int> _treeChanges = new();
+    private static readonly PerRun<int> _layoutChanges = new();
 
     private readonly List<Component> _components = [];
     private bool _dying;
@@ -46,10 +47,17 @@ public sealed class SceneObject : EngineObject
     /// <summary>Counts new components and new parents in the scene, for systems that remember what they found in a tree.</summary>
     internal static int TreeChanges => _treeChanges.Value;
 
+    /// <summary>
+    /// A number that changes with whatever may move an interface element other than its transform: a component that comes or
+    /// goes, an object switched on or off, given a new parent or destroyed, an element's rectangle or a row changed.
+    /// </summary>
+    internal static int LayoutChanges => _layoutChanges.Value;
+
     public void SetActive(bool active)
     {
         if (ActiveSelf == active) return;
         ActiveSelf = active;
+        NoteLayoutChange();
         Activation.Refresh([this]);
     }
 
@@ -105,12 +113,19 @@ public sealed class SceneObject : EngineObject
 
     public IEnumerable<T> GetAllInChildren<T>() where T : class => Tree().SelectMany(node => node._components).OfType<T>();
 
+    internal static void NoteLayoutChange() => _layoutChanges.Value++;
+
     internal void NoteTreeChange()
     {
+        NoteLayoutChange();
         if (IsInScene) _treeChanges.Value++;
     }
 
-    internal void Forget(Component component) => _components.Remove(component);
+    internal void Forget(Component component)
+    {
+        _components.Remove(component);
+        NoteLayoutChange();
+    }
 
     /// <summary>Works out the state of this tree again, and lists the components that have to catch up.</summary>
     internal void UpdateState(bool inScene, bool parentActive, List<Component> changed)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Varkestrel.Engine;
 
 /// <summary>Where a scene object is, and its place in the tree. Scales multiply axis by axis; nothing is ever sheared.</summary>
@@ -40,6 +42,7 @@ public sealed class Transform : Component
         get => _localScale;
         set
         {
+            if (Same(_localScale, value)) return;
             _localScale = value;
             MarkStale();
         }
@@ -90,6 +93,7 @@ public sealed class Transform : Component
 
     public void SetLocalPose(Vector3 position, Quaternion rotation)
     {
+        if (Same(_localPosition, position) && Same(_localRotation, rotation)) return;
         (_localPosition, _localRotation) = (position, rotation);
         MarkStale();
     }
@@ -137,6 +141,7 @@ public sealed class Transform : Component
     {
         Fresh();
         Detach();
+        SceneObject.NoteLayoutChange();
         Parent = null;
         IsDestroyed = true;
     }
@@ -148,6 +153,10 @@ public sealed class Transform : Component
     }
 
     private Vector3 Unscale(Vector3 vector) => Vector3.ConditionalSelect(Vector3.Equals(Scale, Vector3.Zero), Vector3.Zero, vector / Scale);
+
+    // Bit for bit: a zero that changes its sign may still turn an angle the other way.
+    private static bool Same<T>(in T a, in T b) where T : unmanaged =>
+        MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in a)).SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in b)));
 
     // Everything below a stale transform is stale already. A pose counted while fresh changes with the next change.
     private void MarkStale()

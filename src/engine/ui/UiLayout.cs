@@ -4,12 +4,24 @@ namespace Varkestrel.Engine;
 public sealed class UiLayout : Component
 {
     /// <summary>How many children share a row: 1 makes a column.</summary>
-    public int Columns { get; set; } = int.MaxValue;
+    public int Columns
+    {
+        get;
+        set => UiRect.Edit(ref field, value);
+    } = int.MaxValue;
 
-    public Vector2 Spacing { get; set; }
+    public Vector2 Spacing
+    {
+        get;
+        set => UiRect.Edit(ref field, value);
+    }
 
     /// <summary>Where the rows gather, from (0, 0) at the top left to (1, 1).</summary>
-    public Vector2 Alignment { get; set; } = new(0.5f);
+    public Vector2 Alignment
+    {
+        get;
+        set => UiRect.Edit(ref field, value);
+    } = new(0.5f);
 
     /// <summary>The top left corner of a child's place.</summary>
     internal Vector2 CornerOf(UiRect child, Vector2 area)

@@ -16,6 +16,7 @@ public readonly record struct ScreenRect(Vector2 Min, Vector2 Max)
 /// </summary>
 public readonly record struct UiPlacement(Matrix3x2 ToScreen, Vector2 Size, float Alpha)
 {
+
     public static UiPlacement Screen => new(Matrix3x2.CreateScale(Canvas.PixelsPerUnit), Application.ScreenSize / Canvas.PixelsPerUnit, 1);
 
     public ScreenRect Bounds

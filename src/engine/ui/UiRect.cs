@@ -6,22 +6,54 @@ namespace Varkestrel.Engine;
 /// </summary>
 public sealed class UiRect : Component
 {
-    public Vector2 AnchorMin { get; set; } = new(0.5f);
+    private ScreenRect _screenRect;
+    private (int Pose, int LayoutChanges, Vector2 ScreenSize)? _laidOutFor;
 
-    public Vector2 AnchorMax { get; set; } = new(0.5f);
+    public Vector2 AnchorMin
+    {
+        get;
+        set => Edit(ref field, value);
+    } = new(0.5f);
 
-    public Vector2 Pivot { get; set; } = new(0.5f);
+    public Vector2 AnchorMax
+    {
+        get;
+        set => Edit(ref field, value);
+    } = new(0.5f);
+
+    public Vector2 Pivot
+    {
+        get;
+        set => Edit(ref field, value);
+    } = new(0.5f);
 
     /// <summary>Added to the span between the anchors.</summary>
-    public Vector2 Size { get; set; }
+    public Vector2 Size
+    {
+        get;
+        set => Edit(ref field, value);
+    }
 
     /// <summary>The pivot's offset from the anchors, or from the element's place in its parent's <see cref="UiLayout"/>.</summary>
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchoredPosition
+    {
+        get;
+        set => Edit(ref field, value);
+    }
 
     /// <summary>The size that results from the anchors, in canvas units.</summary>
     public Vector2 ActualSize => UiPlacement.Of(SceneObject).Size;
 
-    public ScreenRect ScreenRect => UiPlacement.Of(SceneObject).Bounds;
+    /// <summary>Laid out again only when something that places it has changed.</summary>
+    public ScreenRect ScreenRect
+    {
+        get
+        {
+            var key = (Transform.Pose, SceneObject.LayoutChanges, Application.ScreenSize);
+            if (_laidOutFor != key) (_screenRect, _laidOutFor) = (UiPlacement.Of(SceneObject).Bounds, key);
+            return _screenRect;
+        }
+    }
 
     internal UiPlacement PlaceIn(in UiPlacement parent)
     {
@@ -35,5 +67,12 @@ public sealed class UiRect : Component
             * Matrix3x2.CreateRotation(-2 * MathF.Atan2(turn.Z, turn.W))
             * Matrix3x2.CreateTranslation(anchor + AnchoredPosition);
         return parent with { ToScreen = toParent * parent.ToScreen, Size = size };
+    }
+
+    internal static void Edit<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value)) return;
+        setting = value;
+        SceneObject.NoteLayoutChange();
     }
 }

@@ -27,6 +27,39 @@ public sealed class PointerTests : CanvasFixture
         Assert.Equal([new(-60, -30), new(60, -30), new Vector2(0, 30)], places);
     }
 
+    public static TheoryData<string> Moves => ["own size", "parent's offset", "parent's scale", "parent's turn", "row's spacing",
+        "neighbour's size", "neighbour switched off", "neighbour added", "neighbour gone", "window's size"];
+
+    [Theory]
+    [MemberData(nameof(Moves))]
+    public void AnElementIsLaidOutAgainAfterEverythingThatMovesIt(string move)
+    {
+        var row = Page.AddRow("Row", Spot.Sized(600, 100), spacing: 10);
+        var (left, middle) = (row.AddBox("Left", Spot.Sized(100, 50)), row.AddBox("Middle", Spot.Sized(100, 50)));
+        var inner = middle.AddBox("Inner", Spot.Left(20, 0, 40, 40)).Get<UiRect>()!;
+        var before = inner.ScreenRect;
+        Game.Step();
+        Assert.Equal(before, inner.ScreenRect);
+
+        Action change = move switch
+        {
+            "own size" => () => inner.Size += new Vector2(10),
+            "parent's offset" => () => middle.Get<UiRect>()!.AnchoredPosition = new Vector2(0, 30),
+            "parent's scale" => () => middle.Transform.LocalScale = new Vector3(2),
+            "parent's turn" => () => middle.Transform.LocalEulerAngles = new Vector3(0, 0, 30),
+            "row's spacing" => () => row.Get<UiLayout>()!.Spacing = new Vector2(40),
+            "neighbour's size" => () => left.Get<UiRect>()!.Size = new Vector2(160, 50),
+            "neighbour switched off" => () => left.SetActive(false),
+            "neighbour added" => () => row.AddBox("Right", Spot.Sized(100, 50)),
+            "neighbour gone" => () => left.Destroy(),
+            _ => () => Application.ScreenSize = new Vector2(1920, 1080),
+        };
+        change();
+        Game.Step();
+        Assert.NotEqual(before, inner.ScreenRect);
+        Assert.Equal(UiPlacement.Of(inner.SceneObject).Bounds, inner.ScreenRect);
+    }
+
     [Fact]
     public void AClickHasToBeginAndEndOnTheButtonWithNothingInFront()
     {
