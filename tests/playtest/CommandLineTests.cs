@@ -23,6 +23,10 @@ public sealed class CommandLineTests
         var there = JsonElement.Parse(output.Split('\n')[1]);
         Assert.Equal((0, 6, here.Hash), (exitCode, there.GetProperty("seed").GetInt32(), there.GetProperty("hash").GetString()));
         Assert.Equal((false, JsonValueKind.Null), (there.GetProperty("finished").GetBoolean(), there.GetProperty("winner").ValueKind));
+
+        // The simulation's own step is part of every frame that it is counted in.
+        Assert.InRange(here.PhysicsMicros.Mean, double.Epsilon, here.FrameMicros.Mean);
+        Assert.True(there.GetProperty("physicsMicros").GetProperty("p99").GetDouble() > 0);
     }
 
     private static (int ExitCode, string Output, string Error) Run(string arguments) => ChildProgram.Run(typeof(Match).Assembly, arguments);

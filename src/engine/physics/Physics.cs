@@ -7,6 +7,9 @@ public static class Physics
 {
     public static Vector3 Gravity => Application.Project.Gravity;
 
+    /// <summary>Real time that the simulation's own steps have taken in this run, all told: what a frame costs beyond it is the game's.</summary>
+    public static TimeSpan SimulationTime => PhysicsWorld.Current.SimulationTime;
+
     /// <summary>Lets two colliders pass through each other, or meet again. It holds for triggers too, and outlasts disabling.</summary>
     public static void IgnoreCollision(Collider first, Collider second, bool ignore = true)
     {

@@ -13,6 +13,7 @@ public sealed record MatchResult(
     string[] Errors,
     double MaxJointGap,
     FrameMicros FrameMicros,
+    FrameMicros PhysicsMicros,
     double BytesPerFrame,
     string Hash);
 
@@ -55,7 +56,7 @@ public sealed class Match(Driver driver, Lineup lineup, int seed, double maxRoun
         int? winner = IsOver ? Rounds.Decided[^1].Winner : null;
         return new MatchResult(
             lineup.Mode, lineup.Map, lineup.Seats, seed, IsOver, winner, Rounds.Scores, [.. Rounds.Decided], Rounds.FirstLossSeconds,
-            driver.Errors, _bodies.MaxJointGap, _frames.Micros, _frames.BytesPerFrame, _bodies.Hash);
+            driver.Errors, _bodies.MaxJointGap, _frames.Micros, _frames.PhysicsMicros, _frames.BytesPerFrame, _bodies.Hash);
     }
 
     /// <summary>Plays the running round; false if it outlasts the limit.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
@@ -42,6 +43,9 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
 
     public List<Collider> Triggers { get; } = [];
 
+    /// <summary>Real time that the library's own steps have taken, all told.</summary>
+    public TimeSpan SimulationTime { get; private set; }
+
     /// <summary>Gives a contact the friction of its two colliders; the library knows only that of whole bodies.</summary>
     public Action<Arbiter> MixSurfaces { get; }
 
@@ -85,7 +89,9 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
             if (collider.Link is { Owner: null } own) own.PrepareStep(seconds);
         }
 
+        long started = Stopwatch.GetTimestamp();
         Native.Step(seconds, multiThread: false);
+        SimulationTime += Stopwatch.GetElapsedTime(started);
         KeepBodiesWhole();
 
         foreach (var body in Roster<RigidBody>.All)
