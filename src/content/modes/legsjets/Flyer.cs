@@ -25,9 +25,9 @@ internal static class Flyer
         ? Build(Duellist(), DuellistSpeed)
         : Build(new LegsJetsAI
         {
-            // Among several it roams most of the time, since every one of them goes after the same first rival. It breaks off a
-            // chase from further away than two flyers can push against or circle each other, so that no chase goes on for ever.
-            // Its lazy steering carries the swoop home all the same.
+            // Among several it roams most of the time, so that two who go after the same rival do not hound it between them. It
+            // breaks off a chase from further away than two flyers can push against or circle each other, so that no chase goes on
+            // for ever. Its lazy steering carries the swoop home all the same.
             _maxMoveToRandomPointsCount = 3, _minDistanceToReachRandomPoint = 2.4f, _lerpSpeed = 1.85f, _minDistanceToReachEnemy = 6.4f,
         }));
 

@@ -5,6 +5,9 @@ public sealed class LegsJetsAI : LegsJetsBase
 {
     public enum State { MoveToRandomPoint, MoveToEnemy }
 
+    // How much nearer another rival must be to draw a flyer off its chase, so that it does not flick between two at the same distance.
+    private const float _retargetMargin = 1;
+
     internal int _maxMoveToRandomPointsCount = 4;
     internal float _minDistanceToReachRandomPoint = 1, _maxMoveToRandomPointTime = 3, _lerpSpeed = 10, _minDistanceToReachEnemy = 2;
 
@@ -27,18 +30,33 @@ public sealed class LegsJetsAI : LegsJetsBase
 
     protected override void OnFrame()
     {
-        if (_enemyTarget is { _puppetCharacterBase.IsLost: true }) ChooseEnemy();
+        ChooseEnemy();
         if (_puppetCharacterBase.IsRoundFinished || !_enemyTarget.IsAlive()) _moveVector = Vector3.Zero;
         else if (_currentState == State.MoveToRandomPoint) MoveToRandomPoint();
         else MoveToEnemy(_enemyTarget.Transform.Position);
     }
 
-    // The first other character still in the round, if there is one.
+    // The nearest other character still in the round: with three or four, each goes after whoever is about rather than all
+    // after the first seat, and none after a body that is already falling. With nobody left, there is no one to chase.
     private void ChooseEnemy()
     {
-        var enemy = Array.Find(_puppetCharacterBase.AllPlayers!, player => player != _puppetCharacterBase && !player.IsLost);
-        _enemyTarget = enemy?.SceneObject.Get<LegsJetsBase>();
+        LegsJetsBase? nearest = null;
+        float nearestDistance = float.PositiveInfinity;
+        foreach (var player in _puppetCharacterBase.AllPlayers ?? [])
+        {
+            if (!player.IsAlive() || player == _puppetCharacterBase || player.IsLost) continue;
+            if (player.SceneObject.Get<LegsJetsBase>() is not { } rival) continue;
+            float distance = DistanceTo(rival);
+            if (distance < nearestDistance) (nearest, nearestDistance) = (rival, distance);
+        }
+
+        if (nearest == _enemyTarget) return;
+        if (nearest is not null && _enemyTarget is { _puppetCharacterBase.IsLost: false } chased && chased.IsAlive()
+            && nearestDistance > DistanceTo(chased) - _retargetMargin) return;
+        _enemyTarget = nearest;
     }
+
+    private float DistanceTo(LegsJetsBase rival) => Vector3.Distance(JetPosition, rival.Transform.Position);
 
     private void ChangeState(State state)
     {

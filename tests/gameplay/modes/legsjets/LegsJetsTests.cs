@@ -93,21 +93,21 @@ public sealed class LegsJetsTests : IDisposable
     }
 
     [Fact]
-    public void AComputerChasesTheFirstOtherThenTheNextOnceThatOneIsOutAndHoldsStillWhenAlone()
+    public void AComputerChasesTheNearestRivalThenTheOtherOnceThatOneIsOutAndHoldsStillWhenAlone()
     {
         Scenes.Spawn(new GameMap("Open sky", map => map.RoundBounds(1, High)).Build(3));
-        var far = Vector3.Right * 200;
-        var players = Playground.Seat((Flyer.Human, High - far), (Flyer.Computer, High), (Flyer.Human, High + far));
+        var step = Vector3.Right * 100;
+        var players = Playground.Seat((Flyer.Human, High - 2 * step), (Flyer.Computer, High), (Flyer.Human, High + step));
         var jet = JetOf(players[1]);
 
         _sky.Engine.StepSeconds(8);
-        Assert.True(jet.Velocity.X < -4);
-
-        players[0].Lose();
-        _sky.Engine.StepSeconds(3);
-        Assert.True(jet.Velocity.X > 4);
+        Assert.True(jet.Velocity.X > 4, "It did not go for the nearer rival");
 
         players[2].Lose();
+        _sky.Engine.StepSeconds(3);
+        Assert.True(jet.Velocity.X < -4, "It chased a falling body");
+
+        players[0].Lose();
         _sky.Engine.StepSeconds(4);
         Assert.InRange(jet.Velocity.Length(), 0, 1);
     }
