@@ -7,6 +7,7 @@ public sealed class CommandLineTests
     [Theory]
     [InlineData("dance")]
     [InlineData("monkey --seed 1 --minutes 0")]
+    [InlineData("pace --seconds 0")]
     [InlineData("match --mode Punchers --map 9 --seats cc --seed 1")]
     [InlineData("match --mode Punchers --map 0 --seats cx --seed 1")]
     public void ArgumentsThatMakeNoSenseAreRefusedInOneLine(string arguments)

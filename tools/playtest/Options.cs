@@ -15,6 +15,7 @@ internal static class Options
     public static readonly Option<double> MaxRoundSeconds = Positive<double>("--max-round-seconds", Match.DefaultMaxRoundSeconds);
     public static readonly Option<double> Minutes = Positive<double>("--minutes", null);
     public static readonly Option<double> Every = Positive<double>("--every", 1);
+    public static readonly Option<double> Seconds = Positive<double>("--seconds", 5);
     public static readonly Option<DirectoryInfo> Out = new("--out") { Description = "The folder for the pictures.", Required = true };
 
     public static readonly Option<string> Seats = new("--seats")

@@ -28,6 +28,7 @@ internal static class Program
             Verb("monkey", "Works every device at random, through every screen.", [Seed, Minutes], LetMonkeyLoose),
             Verb("film", "Plays the same games in the window, and saves pictures of them.", [.. game, Out, Every, Size], FilmMatches),
             Verb("tour", "Saves a picture of every screen, popup, tutorial page and map.", [Out, Size], TakeTour),
+            Verb("pace", "Starts the game in the window on the wall clock, and tells how well the menu keeps up with it.", [Seconds], MeasurePace),
         };
 
         try
@@ -76,6 +77,12 @@ internal static class Program
         Print(studio.Cost);
     }
 
+    private static void MeasurePace(ParseResult asked)
+    {
+        if (!Display.IsAvailable) throw new RefusalException(Display.MissingMessage);
+        Console.WriteLine(Pace.MeasureAsGame(asked.GetValue(Seconds)));
+    }
+
     private static Lineup ReadLineup(ParseResult asked)
     {
         var lineup = new Lineup(asked.GetValue(Mode), asked.GetValue(Map), asked.GetRequiredValue(Seats));
@@ -101,7 +108,9 @@ internal static class Program
         return new Studio(folder, width, height);
     }
 
-    private static void Print(object result) => Console.WriteLine(JsonSerializer.Serialize(result, _json));
+    public static string Json(object result) => JsonSerializer.Serialize(result, _json);
+
+    private static void Print(object result) => Console.WriteLine(Json(result));
 
     private sealed class RefusalException(string reason) : Exception(reason);
 }

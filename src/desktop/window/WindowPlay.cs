@@ -1,0 +1,58 @@
+using System.Diagnostics;
+
+namespace Varkestrel.Desktop;
+
+/// <summary>The game in its window as a player has it: paced by the wall clock, heard through the speakers, and kept going.</summary>
+public static class WindowPlay
+{
+    /// <param name="goOn">Asked after every look at the clock; play stops once it answers false, or when the window closes.</param>
+    public static void Run(GameLoop loop, GameWindow window, Func<bool>? goOn = null)
+    {
+        using var speakers = new Speakers();
+        var guard = new FrameGuard(FrameGuard.LoadMenu);
+        Action step = () =>
+        {
+            loop.Step();
+            if (Devices.Key(Key.F11).WentDown) window.ToggleFullScreen();
+        };
+        Action draw = () =>
+        {
+            window.Draw();
+            DeviceReader.Read();
+        };
+        Action listen = speakers.Update;
+        Action<string> tidy = _ => TidyMemory();
+        Scenes.Loaded += tidy;
+        var pacer = new FramePacer();
+        var clock = Stopwatch.StartNew();
+        var lastLook = TimeSpan.Zero;
+        int undrawn = 0;
+        while (!window.CloseRequested && !Application.QuitRequested && (goOn?.Invoke() ?? true))
+        {
+            var now = clock.Elapsed;
+            int due = pacer.FramesDue(now - lastLook);
+            lastLook = now;
+            for (int frame = 0; frame < due; frame++) guard.Run(step);
+            guard.Run(listen);
+
+            undrawn += due;
+            if (undrawn >= FramesPerDrawing)
+            {
+                guard.Run(draw);
+                undrawn = 0;
+            }
+            else
+            {
+                Thread.Sleep(1);
+            }
+        }
+
+        Scenes.Loaded -= tidy;
+    }
+
+    // A round makes so little garbage that the last scene's meshes and tune would lie about for ever. Behind the fader nobody notices.
+    private static void TidyMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+    private static int FramesPerDrawing =>
+        Application.TargetFrameRate > 0 ? Math.Max(1, (int)MathF.Round(1 / (Time.FrameSeconds * Application.TargetFrameRate))) : 1;
+}
