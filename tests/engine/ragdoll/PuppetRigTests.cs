@@ -70,6 +70,30 @@ public sealed class PuppetRigTests : IDisposable
         Assert.Equal(CharacterKit.Height, kit.Walker.Height);
     }
 
+    // Every fall of a character that runs on its animation alone switches its limbs' bodies and colliders back on.
+    [Fact]
+    public void ARigSwitchedOnAndOffAgainAndAgainMakesLittleGarbage()
+    {
+        var kit = Playground.Dummy();
+        kit.Rig.Mode = RigMode.Disabled;
+        Engine.Step(5);
+        for (int warm = 0; warm < 4; warm++) SwitchOnAndOff();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int time = 0; time < 20; time++) SwitchOnAndOff();
+        long bytesPerSwitch = (GC.GetAllocatedBytesForCurrentThread() - before) / 20;
+
+        Assert.InRange(bytesPerSwitch, 0, 300);
+
+        void SwitchOnAndOff()
+        {
+            kit.Rig.Mode = RigMode.Active;
+            Engine.Step(3);
+            kit.Rig.Mode = RigMode.Disabled;
+            Engine.Step(3);
+        }
+    }
+
     [Theory]
     [InlineData(2, false, false)]
     [InlineData(12, false, true)]

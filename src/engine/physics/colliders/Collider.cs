@@ -127,6 +127,9 @@ public abstract class Collider : Component
     private int _layer, _followedPose;
     private bool _isBound, _formChanged, _hasMoved;
 
+    // A ragdoll's limbs are switched off and on with every fall: the library's shape is kept for the next time.
+    private ColliderShape? _spareShape;
+
     /// <summary>The body that carries a solid collider in the simulation; a trigger has none.</summary>
     internal BodyLink? Link { get; private set; }
 
@@ -210,7 +213,7 @@ public abstract class Collider : Component
 
         Link.Detach(this, Shape!);
         if (Link.Owner is null) Link.Remove();
-        (Link, Shape) = (null, null);
+        (Link, Shape, _spareShape) = (null, null, Shape);
     }
 
     private void Bind()
@@ -224,7 +227,9 @@ public abstract class Collider : Component
         }
 
         Link = KnownBody?.Link ?? new BodyLink(Transform, owner: null);
-        (Shape, OnBody, _formChanged) = (new ColliderShape(this), PlaceOnBody(), false);
+        var form = Form;
+        Shape = _spareShape?.OriginalShape == form ? _spareShape : new ColliderShape(this);
+        (_spareShape, OnBody, _formChanged) = (null, PlaceOnBody(), false);
         Link.Attach(this, Shape);
     }
 

@@ -8,10 +8,13 @@ namespace Varkestrel.Engine;
 /// </summary>
 internal abstract class PairReports<TListener, TDetail> where TListener : class
 {
+    // Room for the pairs of a crowded map from the start, so that the first round does not grow the lists as it goes.
+    private const int Room = 256;
+
     private readonly Comparison<Pair> _byKey = static (a, b) => a.Key.CompareTo(b.Key);
-    private readonly List<Pair> _ended = [];
+    private readonly List<Pair> _ended = new(Room);
     private readonly List<Component> _hearers = [];
-    private List<Pair> _now = [], _before = [];
+    private List<Pair> _now = new(Room), _before = new(Room);
 
     protected record struct Pair(long Key, Collider First, Collider Second, TDetail Detail, bool IsNew = true);
 

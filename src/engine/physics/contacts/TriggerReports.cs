@@ -6,7 +6,7 @@ namespace Varkestrel.Engine;
 /// <summary>Triggers are no part of the library's world: after each step they look at what they overlap.</summary>
 internal sealed class TriggerReports : PairReports<ITriggerListener, ValueTuple>
 {
-    private readonly List<IDynamicTreeProxy> _near = [];
+    private readonly List<IDynamicTreeProxy> _near = new(128);
     private readonly List<(Collider Trigger, Placement Placement, Bounds Bounds)> _seen = [];
 
     protected override void FindPairs(PhysicsWorld world)
