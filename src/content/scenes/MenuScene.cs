@@ -10,13 +10,22 @@ internal static class MenuScene
     private static readonly Viewpoint RoomView = Viewpoint.Looking(new(0, 4.6f, -15), new(0, 1.75f, 0));
     private static readonly Viewpoint WindowView = Viewpoint.Looking(new(0, 5.3f, -7.5f), new(0, 5.3f, 4));
 
+    private static readonly AssetKey<Template>[] Sceneries = [Playroom.Template, BirthdayRoom.Template];
+
     private static readonly AssetKey<MenuRoomInfo> Room = new("Menu room", () => new MenuRoomInfo
     {
-        _sceneTemplates = [Playroom.Template, BirthdayRoom.Template],
+        _sceneTemplates = [.. Sceneries],
         _throwObjectTemplates = [.. Throwables.All],
     });
 
     public static SceneObject[] Build() => [GlidingCamera(), ToyRoom(), Screens(), GamePopups.Stage()];
+
+    /// <summary>Has the window draw every scenery once as the camera first sees it, so that whichever comes costs no more than its
+    /// next frames do, and the menu runs at full speed from its first moment.</summary>
+    public static void Rehearse()
+    {
+        foreach (var scenery in Sceneries) Rehearsals.Ask(new Rehearsal(scenery.Guid, scenery.Asset.Build, RoomView));
+    }
 
     private static SceneObject GlidingCamera()
     {

@@ -3,7 +3,12 @@ namespace Varkestrel.Content;
 /// <summary>The first scene: the title, and everything that stays for the whole run.</summary>
 internal static class StartScene
 {
-    public static SceneObject[] Build() => [StartUp(), Fader.Build(), SoundPlayer(), .. ServiceObjects.Build()];
+    public static SceneObject[] Build()
+    {
+        // While the title shows, where a player expects to wait.
+        MenuScene.Rehearse();
+        return [StartUp(), Fader.Build(), SoundPlayer(), .. ServiceObjects.Build()];
+    }
 
     private static SceneObject StartUp()
     {

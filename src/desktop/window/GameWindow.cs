@@ -14,6 +14,7 @@ public sealed class GameWindow : IDisposable
     private readonly CanvasRenderer _canvas;
     private readonly ShadowFit _shadows = new();
     private readonly DrawList _list = new();
+    private bool _shown;
 
     /// <param name="forPlay">A window for people can be resized and waits for the screen; one for filming does neither.</param>
     public GameWindow(int width = 1280, int height = 720, bool forPlay = false)
@@ -42,6 +43,7 @@ public sealed class GameWindow : IDisposable
     {
         // Where drawings are slow anyway, pictures get more time too, or they would trickle in.
         _sprites.TakeWanted(TimeSpan.FromMilliseconds(Math.Max(PictureMilliseconds, Stats.Milliseconds / 2)));
+        Rehearse();
         long start = Stopwatch.GetTimestamp();
         Paint();
         Present();
@@ -51,6 +53,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the game as it stands, with every sprite in place, and saves that as a PNG file.</summary>
     public void Draw(string screenshotPath)
     {
+        Rehearse();
         long start;
         do
         {
@@ -94,8 +97,20 @@ public sealed class GameWindow : IDisposable
         Stats = _canvas.Draw(_list, Stats);
     }
 
+    // Under the picture about to be drawn, which covers every pixel: the same target, programs and settings that the scene will
+    // meet. Only once the window shows something, as it then has a picture to hide the wait behind.
+    private void Rehearse()
+    {
+        while (_shown && Rehearsals.TryTake(out var rehearsal))
+        {
+            Log.Guard(rehearsal, _list.Collect);
+            _world.Draw(_list, new ShadowFit());
+        }
+    }
+
     private void Present()
     {
+        _shown = true;
         Raylib.EndDrawing();
         _world.EndDrawing();
         _sprites.EndDrawing();

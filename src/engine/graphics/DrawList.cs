@@ -39,11 +39,16 @@ public sealed class DrawList
     }
 
     /// <summary>Builds a sprite's subject and takes it in, asleep as it is.</summary>
-    public void Collect(Sprite sprite)
+    public void Collect(Sprite sprite) => CollectAsleep(sprite.Subject, sprite.Viewpoint, sprite.Sky);
+
+    /// <summary>Builds a rehearsal's subject and takes it in, asleep as it is, under its own sky as its scene will be.</summary>
+    public void Collect(Rehearsal rehearsal) => CollectAsleep(rehearsal.Subject, rehearsal.Viewpoint, sky: null);
+
+    private void CollectAsleep(Func<SceneObject> build, Viewpoint viewpoint, Atmosphere? sky)
     {
-        var subject = Chance.Aside(sprite.Subject);
-        var atmosphere = sprite.Sky ?? subject.GetInChildren<Atmosphere>();
-        Begin(sprite.Viewpoint, atmosphere ?? Atmosphere.Studio(sprite.Viewpoint));
+        var subject = Chance.Aside(build);
+        var atmosphere = sky ?? subject.GetInChildren<Atmosphere>();
+        Begin(viewpoint, atmosphere ?? Atmosphere.Studio(viewpoint));
         Background = atmosphere?.Horizon;
         CollectTree(subject);
     }
