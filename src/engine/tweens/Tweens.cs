@@ -7,7 +7,7 @@ public static class Tweens
         new ValueTween(owner, get, set, end, seconds);
 
     public static Tween To(EngineObject? owner, Func<float> get, Action<float> set, float end, float seconds) =>
-        To(owner, () => Vector3.UnitX * get(), value => set(value.X), Vector3.UnitX * end, seconds);
+        new NumberTween(owner, get, set, end, seconds);
 
     /// <summary>Turns each of three angles the short way.</summary>
     public static Tween ToAngles(EngineObject? owner, Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) =>

@@ -20,6 +20,10 @@ public abstract class RigidbodyPusher : Component
 
     private bool _isStarted;
 
+    // A machine ramps up at every stroke.
+    private Func<float>? _readForce;
+    private Action<float>? _writeForce;
+
     public float Force
     {
         get => _force;
@@ -70,7 +74,8 @@ public abstract class RigidbodyPusher : Component
     {
         float full = _force;
         _force = 0;
-        Tweens.To(this, () => _force, force => _force = force, full, _accelerationTime).On(TweenClock.PhysicsStep);
+        Tweens.To(this, _readForce ??= () => _force, _writeForce ??= force => _force = force, full, _accelerationTime)
+            .On(TweenClock.PhysicsStep);
     }
 
     private Vector3 PushDirection(RigidBody body) =>

@@ -43,6 +43,33 @@ public sealed class PusherTests : EngineTest
         AssertNear(Vector3.Up * MathF.PI / 2, pushers[1]._rigidbody!.AngularVelocity);
     }
 
+    // A machine's ram strokes out and back every few seconds for a whole round.
+    [Fact]
+    public void AStrokeThatRampsUpMakesLittleGarbage()
+    {
+        var ram = new RigidbodyForceAdder
+        {
+            _forceMode = ForceMode.VelocityChange, _force = 4, _accelerationTime = 0.05f, _forceTime = 0.1f,
+            _direction = Vector3.Forward, _canChangeDirectionAfterStart = true,
+        };
+        ram._rigidbody = Put(Vector3.Zero, new RigidBody { IsKinematic = true }, ram);
+        Engine.Step(2);
+        for (int warm = 0; warm < 4; warm++) Stroke();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int stroke = 0; stroke < 20; stroke++) Stroke();
+        long bytesPerStroke = (GC.GetAllocatedBytesForCurrentThread() - before) / 20;
+
+        Assert.InRange(bytesPerStroke, 0, 300);
+        Assert.InRange(ram._rigidbody.Position.Z, 8, 12);
+
+        void Stroke()
+        {
+            ram.StartAddingForce();
+            Engine.StepSeconds(0.2f);
+        }
+    }
+
     [Theory]
     [InlineData(TriggerMagnetObject.MagnetType.Transform, 4)]
     [InlineData(TriggerMagnetObject.MagnetType.Rigidbody, 0.3f)]
