@@ -14,8 +14,7 @@ public static class Tweens
         new ValueTween(owner, get, set, end, seconds, angles: true);
 
     /// <summary>Calls back after some seconds of game time, unless the owner is gone by then.</summary>
-    public static Tween After(EngineObject owner, float seconds, Action callback) =>
-        new Sequence(owner).AppendInterval(seconds).AppendCallback(callback);
+    public static Tween After(EngineObject owner, float seconds, Action callback) => new DelayedCall(owner, seconds, callback);
 
     extension(Transform target)
     {

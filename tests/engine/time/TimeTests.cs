@@ -53,6 +53,27 @@ public sealed class TimeTests
         Assert.Equal(Time.Scale / 60, Time.FixedDeltaTime, 5);
     }
 
+    // Every action of a character ends on a delayed call.
+    [Fact]
+    public void ADelayedCallComesOnceOnTimeUnlessItsOwnerIsGoneAndMakesLittleGarbage()
+    {
+        using var engine = new TestEngine();
+        var (kept, doomed) = (engine.Spawn(new Host()), engine.Spawn(new Host()));
+        var heard = new List<(Host, long)>();
+        Tweens.After(kept, 0.5f, () => heard.Add((kept, Time.FrameCount)));
+        Tweens.After(doomed, 0.5f, () => heard.Add((doomed, Time.FrameCount)));
+        long start = Time.FrameCount;
+        doomed.Destroy();
+        engine.Step(60);
+        Assert.Equal([(kept, start + 30)], heard);
+
+        Action nothing = () => { };
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int call = 0; call < 50; call++) Tweens.After(kept, 0, nothing);
+        engine.Step();
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 50, 0, 160);
+    }
+
     [Fact]
     public void ASequencePlaysItsStepsInTurnAndAYoyoComesBack()
     {
