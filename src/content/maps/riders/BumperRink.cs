@@ -5,7 +5,8 @@ namespace Varkestrel.Content;
 /// <summary>The dodgems at a funfair by night: a round rink inside a springy wall that only a booted rider gets over.</summary>
 internal static class BumperRink
 {
-    private const float Radius = 8.3f, Apron = Radius + 2.8f, Cushion = .42f;
+    // Small enough that even riders who only flail at the stick keep running into each other.
+    private const float Radius = 5f, Apron = Radius + 2.8f, Cushion = .42f;
 
     private static readonly Color _floor = Color.Hex(0xC9F3FF), _floorShade = Color.Hex(0x9BDDF7), _boards = Color.Hex(0x9E86FA);
 

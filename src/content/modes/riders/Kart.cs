@@ -2,7 +2,7 @@ namespace Varkestrel.Content;
 
 /// <summary>
 /// A kart's physical set-up. The round chassis slides off anything it meets. The boot sits above every chassis and is long enough
-/// to reach a rider across one; the bonnet and the backrest turn it away, so a kick has to come from the side.
+/// to reach a rider across one; the bonnet turns it away, so a kick has to come from the side or from behind, never head-on.
 /// </summary>
 internal sealed class Kart
 {
@@ -25,8 +25,7 @@ internal sealed class Kart
         Solids =
         [
             Object.Add(new CylinderCollider { Center = new(0, .47f, 0), Radius = Radius, Height = .54f, Bounciness = Springiness }),
-            Object.Add(Guard(along: .6f, radius: .3f, width: 1.3f)),
-            Object.Add(Guard(along: -.72f, radius: .2f, width: 1.1f)),
+            Object.Add(Bonnet()),
             Object.AddChild("Boot").Add(Boot),
         ];
         foreach (var solid in Solids) solid.Friction = 0;
@@ -63,6 +62,6 @@ internal sealed class Kart
     /// <summary>Without its rider a kart rolls to a stop, and kicks nobody.</summary>
     public void Abandon() => (Boot.Enabled, Vehicle.Pivot) = (false, 0);
 
-    private static CapsuleCollider Guard(float along, float radius, float width) =>
-        new() { Center = new(0, BootHeight, along), Axis = Vector3.Right, Radius = radius, Height = width, Bounciness = Springiness };
+    private static CapsuleCollider Bonnet() =>
+        new() { Center = new(0, BootHeight, .6f), Axis = Vector3.Right, Radius = .3f, Height = 1.3f, Bounciness = Springiness };
 }

@@ -76,7 +76,6 @@ internal sealed class KartModel
         (m.Gloss, m.Detail) = (.9f, .75f);
         m.Box(new(0, .52f, -.02f), new(1.16f, .56f, 1.7f), .24f, colors.Main);
         m.Ball(new(0, .82f, .56f), new Vector3(.56f, .44f, .38f), White);
-        m.Box(new(0, .98f, -.72f), new(1, .6f, .3f), .14f, White);
         foreach (int heading in (int[])[0, 180]) m.Tube(.13f, colors.Light, Shapes.Arc(.88f, .44f, heading - 44, 88));
 
         (m.Outline, m.Detail) = (0, .7f);
@@ -86,7 +85,7 @@ internal sealed class KartModel
             m.Ball(new(side * .37f, .88f, .8f), .12f, Gold);
         }
 
-        using (m.Group(new(0, 1.02f, -.87f), pitch: -90)) m.Star(default, .22f, .04f, colors.Main);
+        using (m.Group(new(0, .52f, -.89f), pitch: -90)) m.Star(default, .2f, .04f, colors.Light);
         m.Place(new(0, 1.27f, .36f), pitch: -50);
         m.Ring(default, .22f, .045f, Rubber);
         m.Tube(.05f, Rubber, Vector3.Zero, new(0, -.25f, 0));

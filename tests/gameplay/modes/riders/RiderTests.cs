@@ -13,9 +13,9 @@ public sealed class RiderTests : IDisposable
     [Theory]
     [InlineData(90, true)]
     [InlineData(-90, true)]
+    [InlineData(0, true)]
     [InlineData(180, false)]
-    [InlineData(0, false)]
-    public void TheBootLiftsARiderOutFromTheSideButNotFromTheFrontOrBack(float victimYaw, bool lands)
+    public void TheBootLiftsARiderOutFromTheSideOrBehindButNeverHeadOn(float victimYaw, bool lands)
     {
         var players = Playground.Seat((Rider.Human, new(0, 0, -6)), (Rider.Human, default));
         Turn(players[1], victimYaw);
