@@ -12,6 +12,7 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly FieldAtlas _atlas = new();
     private readonly QuadBatch _batch;
     private readonly TextPainter _text;
+    private readonly Typeface _typeface;
     private readonly SpriteTextures _sprites;
     private readonly Label _worldLabel =
         new() { ShrinksToFit = false, Size = 1, OutlineWidth = WorldLabelOutline, Depth = WorldLabelOutline };
@@ -19,7 +20,8 @@ internal sealed class CanvasRenderer : IDisposable
     public CanvasRenderer(SpriteTextures sprites)
     {
         (_sprites, _batch) = (sprites, new QuadBatch(_atlas));
-        _text = new TextPainter(_batch, new Typeface(_atlas));
+        _typeface = new Typeface(_atlas);
+        _text = new TextPainter(_batch, _typeface);
     }
 
     /// <summary>Gives the figures so far with the canvas's own added.</summary>
@@ -40,6 +42,9 @@ internal sealed class CanvasRenderer : IDisposable
         Raylib.EndBlendMode();
         return _batch.Stats;
     }
+
+    /// <inheritdoc cref="Typeface.PrepareCommonLetters"/>
+    public void PrepareCommonLetters() => _typeface.PrepareCommonLetters();
 
     public void Dispose()
     {

@@ -19,6 +19,12 @@ internal sealed unsafe class Typeface(FieldAtlas atlas)
 
     public Field FieldOf(char character) => Find(character).Field;
 
+    /// <summary>Draws the fields of the letters that most texts are made of, which would otherwise come as each is first shown.</summary>
+    public void PrepareCommonLetters()
+    {
+        for (char character = ' '; character <= '~'; character++) Find(character);
+    }
+
     private static byte[] ReadFile()
     {
         using var reader = new BinaryReader(typeof(Typeface).Assembly.GetManifestResourceStream("FredokaOne-Regular.ttf")!);

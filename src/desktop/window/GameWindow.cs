@@ -14,7 +14,7 @@ public sealed class GameWindow : IDisposable
     private readonly CanvasRenderer _canvas;
     private readonly ShadowFit _shadows = new();
     private readonly DrawList _list = new();
-    private bool _shown;
+    private bool _shown, _lettersReady;
 
     /// <param name="forPlay">A window for people can be resized and waits for the screen; one for filming does neither.</param>
     public GameWindow(int width = 1280, int height = 720, bool forPlay = false)
@@ -98,10 +98,13 @@ public sealed class GameWindow : IDisposable
     }
 
     // Under the picture about to be drawn, which covers every pixel: the same target, programs and settings that the scene will
-    // meet. Only once the window shows something, as it then has a picture to hide the wait behind.
+    // meet. Only once the window shows something, as it then has a picture to hide the wait behind; the common letters go then too.
     private void Rehearse()
     {
-        while (_shown && Rehearsals.TryTake(out var rehearsal))
+        if (!_shown) return;
+        if (!_lettersReady) _canvas.PrepareCommonLetters();
+        _lettersReady = true;
+        while (Rehearsals.TryTake(out var rehearsal))
         {
             Log.Guard(rehearsal, _list.Collect);
             _world.Draw(_list, new ShadowFit());
