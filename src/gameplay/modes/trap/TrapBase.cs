@@ -14,6 +14,7 @@ public class TrapBase : ThirdPersonPuppetCharacterBase
 
 
     private bool _pushStarted, _pushAnimationPlaying, _firstUselessPush = true;
+    private Action? _onActionEnd; // made once: a pusher pushes all round long
     private float _cachedWalkSpeed, _cachedKnockoutDistance, _cachedCollisionResistance;
 
     public bool IsPushing => _pushAnimationPlaying && !IsInPuppetState;
@@ -66,7 +67,7 @@ public class TrapBase : ThirdPersonPuppetCharacterBase
         _pushStarted = true;
         _pushAnimationPlaying = true;
         _animationMonitor.PlayAnimation(
-            _pushAnimation, 0, _upbodyMask, _upperBodyLayer, stopMovementAnimation: false, stopOtherAnimations: true, OnActionEnd);
+            _pushAnimation, 0, _upbodyMask, _upperBodyLayer, stopMovementAnimation: false, stopOtherAnimations: true, _onActionEnd ??= OnActionEnd);
 
         if (_dynamicObjectsContainer.GetTriggerObjectsCount() == 0 || _dynamicObjectsContainer.GetTriggerObject(0) is not { } hit) return;
         Balance.KnockOutDistance = Balance.CollisionResistance = float.PositiveInfinity;
@@ -86,7 +87,7 @@ public class TrapBase : ThirdPersonPuppetCharacterBase
 
     private void PushProp(RigidBody prop)
     {
-        PlayFullBody(_punchAnimation, 0, OnActionEnd);
+        PlayFullBody(_punchAnimation, 0, _onActionEnd ??= OnActionEnd);
         Shove(prop, _maxPropsPushForce, _maxPropsUpwardForce);
     }
 
