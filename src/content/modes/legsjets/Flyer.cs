@@ -12,8 +12,6 @@ internal static class Flyer
 {
     public const float TopSpeed = 5.6f;
 
-    private const float DuellistSpeed = 5.2f;
-
     private const float GloveRadius = .25f * SpringGloves.Size, GloveReach = .04f, Springiness = .8f, Slipperiness = .1f, ArmStrength = 12;
 
     // Gloves count while their jet goes this fast: always under power, and never for somebody who only hangs about.
@@ -22,7 +20,7 @@ internal static class Flyer
     public static readonly AssetKey<Template> Human = Template.Key("Flyer", () => Build(new LegsJetsInput()));
 
     public static readonly AssetKey<Template> Computer = Template.Key("Computer flyer", () => GameSetup.Key.Asset.PlayersCount == 2
-        ? Build(Duellist(), DuellistSpeed)
+        ? Build(Duellist())
         : Build(new LegsJetsAI
         {
             // Among several it roams most of the time, so that two who go after the same rival do not hound it between them. It
@@ -33,7 +31,7 @@ internal static class Flyer
 
     // Face to face it keeps turning its front to its rival, where the ring fends off gloves; a flyer that roams before a
     // rival's eyes only shows it the rocket. It breaks off only once it is caught up in the rival's gloves, and then only
-    // for a moment. Its jet is a little slower than a person's, so that it can be outflown.
+    // for a moment. Its jet is as fast as a person's, which keeps the duels in the cage even from either side.
     private static LegsJetsAI Duellist() => new()
     {
         _maxMoveToRandomPointsCount = 1,
@@ -43,7 +41,7 @@ internal static class Flyer
         _minDistanceToReachEnemy = 2.25f,
     };
 
-    private static SceneObject Build(LegsJetsBase rules, float topSpeed = TopSpeed)
+    private static SceneObject Build(LegsJetsBase rules)
     {
         var kit = new CharacterKit("Flyer", human: rules is LegsJetsInput) { Rig = { PinWeight = 0, MuscleWeight = .8f } };
         foreach (var muscle in kit.Rig.Muscles) muscle.Body.UseGravity = false;
@@ -60,7 +58,7 @@ internal static class Flyer
         rules._puppetCharacterBase = kit.Identity;
         rules._clipComponent = kit.Animator;
         rules._jetRigidbody = jet;
-        rules._maxJetSpeed = topSpeed;
+        rules._maxJetSpeed = TopSpeed;
         rules._jetAccelerationSpeed = 6;
         rules._maxJetAngularSpeed = 5.5f;
         rules._handsWrithing = new(FlyerClips.Writhing) { FadeDuration = 0 };
