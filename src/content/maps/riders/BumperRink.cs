@@ -24,7 +24,8 @@ internal static class BumperRink
             Rays = .35f,
             Stars = 1,
         });
-        map.ForKarts(Radius);
+        // The karts start close to the wall, as far apart as the rink allows.
+        map.ForKarts(Radius, inset: 1.5f);
         map.LoseBelow(-5);
         Rink(map);
         Wall(map);

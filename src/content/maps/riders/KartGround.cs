@@ -6,12 +6,15 @@ internal static class KartGround
     // Computer riders steer straight at their goals, so those keep a little away from the rim.
     private const float RimClearance = 1.3f;
 
-    /// <summary>A round ground about the origin. The karts start nose to tail round it, so that no boot points at anybody.</summary>
-    public static void ForKarts(this MapBuilder map, float radius)
+    /// <summary>
+    /// A round ground about the origin. The karts start nose to tail round it, <paramref name="inset"/> in from its rim, so that no
+    /// boot points at anybody.
+    /// </summary>
+    public static void ForKarts(this MapBuilder map, float radius, float inset)
     {
         map.Camera(new Vector2(2 * radius), minDistance: 21, pitch: 35, hudShare: .2f);
         map.BoxBounds(new(2 * radius - RimClearance, 1, 2 * radius - RimClearance));
         map.Walkable(new Vector2(2 * radius + 1), highest: 1).Clearance = RimClearance;
-        foreach (float heading in map.SpawnHeadings) map.SpawnPoint(Vector3.Polar(heading, radius - 2.6f), heading + 90);
+        foreach (float heading in map.SpawnHeadings) map.SpawnPoint(Vector3.Polar(heading, radius - inset), heading + 90);
     }
 }

@@ -24,7 +24,7 @@ internal static class StuntMesa
             FogColor = Color.Hex(0xBDF0DC).WithAlpha(.4f),
             ToSun = new(.6f, 1, -.5f),
         });
-        map.ForKarts(Radius);
+        map.ForKarts(Radius, inset: 2.6f);
         map.LoseBelow(-2.5f);
         Top(map);
         foreach (int side in Shapes.Sides) Jump(map.At(new(0, 0, side * 2.7f), yaw: side * 90), side < 0 ? Teal : Violet);
