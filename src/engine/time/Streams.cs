@@ -23,8 +23,7 @@ public static class Streams
     public static Observable<Unit> EveryLateFrame(this Component owner) => owner.Every(LateFrame);
 
     /// <summary>Runs an action once, after the simulation has taken in what was changed before this call.</summary>
-    public static void AfterNextPhysicsStep(this Component owner, Action action) =>
-        owner.EveryPhysicsStep().Take(1).Subscribe(_ => owner.EveryFrame().Take(1).Subscribe(_ => action()));
+    public static void AfterNextPhysicsStep(this Component owner, Action action) => PhysicsStep.Register(new AfterStep(owner, action));
 
     /// <summary>Runs an action once, on the first frame on which a condition holds.</summary>
     public static void When(this Component owner, Func<bool> condition, Action action) =>
@@ -34,6 +33,36 @@ public static class Streams
     {
         ObservableSystem.DefaultFrameProvider = Frame;
         ObservableSystem.RegisterUnhandledExceptionHandler(Log.Exception);
+    }
+
+    // The first physics step on which the owner is active, then the first frame after it on which it still is: the streams'
+    // two waits in one object, for the rules that use it at every hit.
+    private sealed class AfterStep(Component owner, Action action) : IFrameRunnerWorkItem
+    {
+        private bool _hasStepped;
+
+        public bool MoveNext(long frameCount)
+        {
+            if (owner.IsDestroyed) return false;
+            if (!owner.SceneObject.ActiveInHierarchy) return true;
+            if (!_hasStepped)
+            {
+                _hasStepped = true;
+                Frame.Register(this);
+                return false;
+            }
+
+            try
+            {
+                action();
+            }
+            catch (Exception failure)
+            {
+                Log.Exception(failure);
+            }
+
+            return false;
+        }
     }
 
     private static Observable<Unit> Every(this Component owner, FrameTicker ticker) =>

@@ -43,6 +43,34 @@ public sealed class TimeTests
         Assert.Equal([kept], ran);
     }
 
+    // The rules defer a shove or a throw at every hit.
+    [Fact]
+    public void ADeferredActionRunsInTheFrameOfTheNextStepWaitsForItsObjectAndMakesLittleGarbage()
+    {
+        using var engine = new TestEngine();
+        var (awake, asleep) = (engine.Spawn(new Host()), engine.Spawn(new Host()));
+        asleep.SceneObject.SetActive(false);
+        engine.Step();
+        List<(Host, long)> ran = [];
+        long start = Time.FrameCount;
+        awake.AfterNextPhysicsStep(() => ran.Add((awake, Time.FrameCount - start)));
+        asleep.AfterNextPhysicsStep(() => ran.Add((asleep, Time.FrameCount - start)));
+        engine.Step(3);
+        asleep.SceneObject.SetActive(true);
+        engine.Step(3);
+        Assert.Equal([(awake, 1), (asleep, 4)], ran);
+
+        Action nothing = () => { };
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int hit = 0; hit < 50; hit++)
+        {
+            awake.AfterNextPhysicsStep(nothing);
+            engine.Step();
+        }
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 50, 0, 100);
+    }
+
     [Fact]
     public void EasingClosesAShareOfTheGapEachFrameAndThePhysicsStepFollows()
     {
