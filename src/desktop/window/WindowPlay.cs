@@ -1,10 +1,23 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Varkestrel.Desktop;
 
 /// <summary>The game in its window as a player has it: paced by the wall clock, heard through the speakers, and kept going.</summary>
 public static class WindowPlay
 {
+    private const string CompiledCodeFile = "compiled-code.profile";
+
+    /// <summary>
+    /// Notes the code that this run compiles in the home folder, and compiles what the last run noted ahead on other cores, so
+    /// that the window's start, the title and the menu's first moments wait less for it. Call it before the window opens.
+    /// </summary>
+    public static void CompileAhead()
+    {
+        ProfileOptimization.SetProfileRoot(Application.HomeFolder);
+        ProfileOptimization.StartProfile(CompiledCodeFile);
+    }
+
     /// <param name="goOn">Asked after every look at the clock; play stops once it answers false, or when the window closes.</param>
     public static void Run(GameLoop loop, GameWindow window, Func<bool>? goOn = null)
     {

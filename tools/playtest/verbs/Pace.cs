@@ -42,9 +42,11 @@ internal static class Pace
 
     private static PaceReport Measure(double seconds)
     {
+        // A fresh home, as at the first start after installing: nothing has been noted to compile ahead.
         using var home = new LoopbackHome();
         var wall = Stopwatch.StartNew();
         using var loop = new GameLoop(GameProject.Settings, new HostOptions { HomeFolder = home.Folder });
+        WindowPlay.CompileAhead();
         using var window = new GameWindow(forPlay: true);
         window.SetIcon(GameIcon.Sprite);
 
