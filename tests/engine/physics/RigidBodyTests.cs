@@ -128,6 +128,19 @@ public sealed class RigidBodyTests : EngineTest
         AssertNear(new Vector3(3, 0.5f, 0), other.Position);
     }
 
+    // Scenery that has rested a while is looked at again as soon as anything moves it.
+    [Fact]
+    public void SceneryThatHasRestedAndIsThenPutAtNotANumberIsPutBack()
+    {
+        Floor();
+        var shelf = Block(new Vector3(0, 1, 0), new Vector3(2, 0.2f, 2));
+        Engine.StepSeconds(1);
+        shelf.Transform.Position = new Vector3(float.NaN, 1, 0);
+        Engine.Step();
+        AssertNear(new Vector3(0, 1, 0), shelf.Transform.Position);
+        Assert.Equal(["[Physics]: BoxCollider came apart into not a number, and is put back at rest where it last was whole"], Engine.TakeErrors());
+    }
+
     // The turn that is none is what a rotation holds before anything sets it.
     [Theory]
     [InlineData(float.NaN, 1)]

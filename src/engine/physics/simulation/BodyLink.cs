@@ -15,6 +15,10 @@ internal sealed class BodyLink
     private Placement _synced, _lastSound = new(Vector3.Zero, Quaternion.Identity);
     private bool _hasStepped, _hasComeApart;
 
+    // The pose of scenery that was whole and static when it was last made ready for a step. The simulation moves no static
+    // body by itself, so until the transform moves it is as whole and as ready as it was then.
+    private int? _restingAt;
+
     public BodyLink(Transform transform, RigidBody? owner)
     {
         (Transform, Owner) = (transform, owner);
@@ -41,6 +45,11 @@ internal sealed class BodyLink
     public (Vector3 Linear, Vector3 Angular) VelocityBeforeStep { get; private set; }
 
     private bool TransformMoved => Placement.Of(Transform) != _synced;
+
+    private bool IsWhole =>
+        Placement.IsSound && Placement.Of(Transform).IsSound && ((Vector3)Native.Velocity + (Vector3)Native.AngularVelocity).IsFinite();
+
+    private bool IsResting => _restingAt == Transform.Pose && !NeedsWeighing && Native.MotionType == MotionType.Static;
 
     public Vector3 VelocityAt(Vector3 point) =>
         (Vector3)Native.Velocity + Vector3.Cross(Native.AngularVelocity, point - (Vector3)Native.Position);
@@ -77,8 +86,7 @@ internal sealed class BodyLink
     /// </summary>
     public void KeepWhole()
     {
-        if (Placement.IsSound && Placement.Of(Transform).IsSound
-            && ((Vector3)Native.Velocity + (Vector3)Native.AngularVelocity).IsFinite()) return;
+        if (IsResting || IsWhole) return;
 
         if (!_hasComeApart) Log.Error($"[Physics]: {PathOf(Transform)} came apart into not a number, and is put back at rest where it last was whole");
         _hasComeApart = true;
@@ -96,11 +104,14 @@ internal sealed class BodyLink
 
     public void PrepareStep(float seconds)
     {
+        if (IsResting) return;
         Settle();
-        if (Placement.IsSound) _lastSound = Placement;
+        var placement = Placement;
+        if (placement.IsSound) _lastSound = placement;
         _hasStepped = true;
         if (!IsDynamic) Glide(seconds);
         VelocityBeforeStep = (Native.Velocity, Native.AngularVelocity);
+        _restingAt = Owner is null && Native.MotionType == MotionType.Static && IsWhole ? Transform.Pose : null;
     }
 
     /// <summary>Puts the transform where the simulation took the body.</summary>
