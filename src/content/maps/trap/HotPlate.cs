@@ -6,7 +6,9 @@ namespace Varkestrel.Content;
 /// <summary>A round floor in a volcano's crater. The pale middle is safe; the dark track round it belongs to the sweeper.</summary>
 internal static class HotPlate
 {
-    public const float SafeRadius = 3.9f, Radius = 6.3f;
+    // Wide enough that a shove in the middle lays somebody out on the plate, on the track at worst, where the bars come
+    // round; only a shove from near the track throws them straight into the lava.
+    public const float SafeRadius = 4.6f, Radius = 7.1f;
 
     private const float RailRadius = Radius + .85f, Lava = -1.35f, Crater = 11.8f;
 

@@ -3,12 +3,12 @@ namespace Varkestrel.Content;
 /// <summary>Staged moments for the mode's card and tutorial.</summary>
 internal static class TrapPictures
 {
-    public static readonly Sprite Swept = Staging.Picture(HotPlate.Map, "Swept", new(2.2f, 1, -3.3f), distance: 11.5f, plate =>
+    public static readonly Sprite Swept = Staging.Picture(HotPlate.Map, "Swept", new(2.6f, 1, -3.9f), distance: 12.5f, plate =>
     {
         plate.GetInChildren<RigidbodyTorquer>()!.Transform.LocalEulerAngles = Vector3.Up * 122;
-        Shoving(plate, 0, new(-.8f, 0, -2.9f));
-        Toppling(plate, 1, new(1.9f, .5f, -4.1f), roll: 35);
-        plate.AddBurst(new(1.1f, 1.25f, -4.3f), .55f);
+        Shoving(plate, 0, new(-.95f, 0, -3.4f));
+        Toppling(plate, 1, new(2.2f, .5f, -4.8f), roll: 35);
+        plate.AddBurst(new(1.3f, 1.25f, -5), .55f);
     }, rise: .36f);
 
     public static readonly Sprite Fleeing = Staging.Picture(WorksYard.Map, "Fleeing", new(-3.8f, 1.1f, 0), distance: 9.5f, stage: set =>
