@@ -86,6 +86,23 @@ public sealed class ShoveTests : IDisposable
         Assert.True(Rules(players[0]).IsPushing);
     }
 
+    // It shoves harder than a person, for the runners that it meets, but not so hard that it could throw somebody who stands
+    // still from the middle of Hot Plate over the track and into the lava.
+    [Fact]
+    public void AComputersShoveFromTheMiddleOfHotPlateKeepsAStandingRivalOnThePlate()
+    {
+        var players = Playground.Seat((Pusher.Computer, default), (Pusher.Human, new(0, 0, 3)));
+        var victim = players[1];
+        Engine.StepUntil(() => !victim.IsUnderControl, limitSeconds: 5);
+        var middle = players[0].Transform.Position.Flat();
+        var from = victim.Transform.Position.Flat();
+        Engine.StepUntil(() => victim.IsUnderControl, limitSeconds: 5);
+
+        var landing = victim.Transform.Position.Flat();
+        Assert.InRange(Vector3.Distance(landing, from), 2.5f, HotPlate.Radius);
+        Assert.InRange(Vector3.Distance(landing, middle), 0, HotPlate.Radius - 0.3f);
+    }
+
     private static TrapBase Rules(PuppetCharacterBase player) => player.SceneObject.Get<TrapBase>()!;
 
     private static (float, float, float) Firmness(PuppetCharacterBase player) =>
