@@ -12,6 +12,8 @@ internal static class Flyer
 {
     public const float TopSpeed = 5.6f;
 
+    private const float DuellistSpeed = 5.2f;
+
     private const float GloveRadius = .25f * SpringGloves.Size, GloveReach = .04f, Springiness = .8f, Slipperiness = .1f, ArmStrength = 12;
 
     // Gloves count while their jet goes this fast: always under power, and never for somebody who only hangs about.
@@ -20,7 +22,7 @@ internal static class Flyer
     public static readonly AssetKey<Template> Human = Template.Key("Flyer", () => Build(new LegsJetsInput()));
 
     public static readonly AssetKey<Template> Computer = Template.Key("Computer flyer", () => GameSetup.Key.Asset.PlayersCount == 2
-        ? Build(Duellist())
+        ? Build(Duellist(), DuellistSpeed)
         : Build(new LegsJetsAI
         {
             // Among several it roams most of the time, so that two who go after the same rival do not hound it between them. It
@@ -31,7 +33,7 @@ internal static class Flyer
 
     // Face to face it keeps turning its front to its rival, where the ring fends off gloves; a flyer that roams before a
     // rival's eyes only shows it the rocket. It breaks off only once it is caught up in the rival's gloves, and then only
-    // for a moment. Its jet is as fast as a person's, which keeps the duels in the cage even from either side.
+    // for a moment. Its jet is a little slower than a person's, so that it can be outflown.
     private static LegsJetsAI Duellist() => new()
     {
         _maxMoveToRandomPointsCount = 1,
@@ -41,7 +43,7 @@ internal static class Flyer
         _minDistanceToReachEnemy = 2.25f,
     };
 
-    private static SceneObject Build(LegsJetsBase rules)
+    private static SceneObject Build(LegsJetsBase rules, float topSpeed = TopSpeed)
     {
         var kit = new CharacterKit("Flyer", human: rules is LegsJetsInput) { Rig = { PinWeight = 0, MuscleWeight = .8f } };
         foreach (var muscle in kit.Rig.Muscles) muscle.Body.UseGravity = false;
@@ -58,7 +60,7 @@ internal static class Flyer
         rules._puppetCharacterBase = kit.Identity;
         rules._clipComponent = kit.Animator;
         rules._jetRigidbody = jet;
-        rules._maxJetSpeed = TopSpeed;
+        rules._maxJetSpeed = topSpeed;
         rules._jetAccelerationSpeed = 6;
         rules._maxJetAngularSpeed = 5.5f;
         rules._handsWrithing = new(FlyerClips.Writhing) { FadeDuration = 0 };

@@ -118,12 +118,11 @@ public sealed class LegsJetsTests : IDisposable
         GameSetup.Key.Asset.SetPlayersCount(2);
         Scenes.Spawn(new GameMap("Open sky", map => map.RoundBounds(8, High)).Build(2));
         var players = Playground.Seat((Flyer.Computer, High), (Flyer.Human, High + Vector3.Right * 8));
-        var (jet, rival) = (JetOf(players[0]), players[1].Transform);
+        var (jet, rival) = (JetOf(players[0]), JetOf(players[1]));
 
         _sky.Engine.StepSeconds(0.7f);
         Assert.True(Vector3.Dot(jet.Velocity, (rival.Position - jet.Position).Unit()) > 3, "It did not make for its rival");
 
-        // It steers for the rival's body, and its own rocket trails well behind its gloves.
         float closest = float.MaxValue;
         for (int frame = 0; frame < 120; frame++)
         {
