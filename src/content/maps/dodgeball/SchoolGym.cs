@@ -1,18 +1,17 @@
-using static Varkestrel.Content.BallCourt;
 using static Varkestrel.Content.Palette;
 
 namespace Varkestrel.Content;
 
-/// <summary>The school final: a polished floor between padded walls, and the whole class in the stands.</summary>
+/// <summary>The school final: a polished floor between padded walls with wedge mats at their feet, and the whole class in the stands.</summary>
 internal static class SchoolGym
 {
-    private const float PadThickness = 0.45f, HallBack = Back + 2.6f, HallSide = 22;
+    private const float PadThickness = 0.45f, PadLength = 1.36f, HallDepth = 2.6f, HallSide = 22;
 
     private static readonly Color _hall = Color.Hex(0xB9A6F7), _plaster = Color.Hex(0xFFF3DE), _orange = Color.Hex(0xFF9F4A);
     private static readonly Color _mint = Color.Hex(0xA8F7E6);
     private static readonly Color[] _boards = [Color.Hex(0xFFDDA6), Color.Hex(0xFCD193), Color.Hex(0xFFE5B8)];
 
-    public static GameMap Map { get; } = new("School Gym", Describe) { CardView = Viewpoint.Looking(new(-5, 11, -21), new(0, 0.6f, 1)) };
+    public static GameMap Map { get; } = new("School Gym", Describe) { CardView = Viewpoint.Looking(new(-3.5f, 8, -14.5f), new(0, 0.6f, 1)) };
 
     private static void Describe(MapBuilder map)
     {
@@ -24,76 +23,82 @@ internal static class SchoolGym
             FogColor = _plaster.WithAlpha(0.25f),
             ToSun = new(-0.4f, 1, -0.45f),
         });
-        map.Court();
-        map.Backdrop(Parquet);
-        map.Backdrop(Markings);
-        map.Decor(Pads);
-        map.At(new(0, 0, HallBack)).Backdrop(BackWall);
+        var court = map.Court();
+        map.Backdrop(mesh => Parquet(mesh, court));
+        map.Backdrop(mesh => Markings(mesh, court));
+        map.Decor(mesh => Pads(mesh, court));
+        map.Decor(mesh => WedgeMats(mesh, court));
+        map.At(new(0, 0, court.Back + HallDepth)).Backdrop(BackWall);
         foreach (int side in Shapes.Sides)
         {
-            Stands(map, side);
-            map.At(new(side * (Side + PadThickness), 0, 0), yaw: side * 90).Decor(mesh => mesh.Hoop(side < 0 ? Coral : Violet));
+            Stands(map, court, side);
+            map.At(new(side * (court.Side + PadThickness), 0, 0), yaw: side * 90).Decor(mesh => mesh.Hoop(side < 0 ? Coral : Violet));
         }
 
         map.Decor(mesh =>
         {
             mesh.Detail = 0.75f;
-            mesh.VaultingBox(new(-Side - 2.3f, 0, -2.2f), yaw: 75);
-            mesh.Mats(new(Side + 2.3f, 0, -2.2f), yaw: -80);
-            mesh.Trophy(new(Side + 2.3f, 0.75f, -2.2f));
+            mesh.VaultingBox(new(-court.Side - 2.3f, 0, -2.2f), yaw: 75);
+            mesh.Mats(new(court.Side + 2.3f, 0, -2.2f), yaw: -80);
+            mesh.Trophy(new(court.Side + 2.3f, 0.75f, -2.2f));
             foreach (int side in Shapes.Sides)
             {
                 for (int cone = 0; cone < 3; cone++)
                 {
-                    mesh.MarkerCone(new(side * (Side + 1.8f + cone * 0.7f), 0, 4.6f - cone * 1.1f), _orange);
+                    mesh.MarkerCone(new(side * (court.Side + 1.8f + cone * 0.7f), 0, court.Back - 0.2f - cone * 1.1f), _orange);
                 }
             }
         });
     }
 
-    private static void Parquet(MeshBuilder mesh)
+    private static void Parquet(MeshBuilder mesh, CourtSize court)
     {
-        const int Rows = 14, Boards = 5;
+        const float BoardLength = 3;
+        int rows = (int)MathF.Round(court.Depth / 0.69f), boards = (int)MathF.Round(court.Width / BoardLength);
         mesh.Gloss = 0.1f;
         mesh.Patch(default, new(2 * HallSide, 2 * HallSide), _hall);
-        mesh.Patch(Vector3.Up * 0.006f, new(Width, Depth), Color.Hex(0xE9B374));
-        for (int row = 0; row < Rows; row++)
+        mesh.Patch(Vector3.Up * 0.006f, new(court.Width, court.Depth), Color.Hex(0xE9B374));
+        for (int row = 0; row < rows; row++)
         {
-            for (int board = 0; board <= Boards; board++)
+            for (int board = 0; board <= boards; board++)
             {
-                float start = (board - row * 0.37f % 1) / Boards;
-                var (from, to) = (float.Clamp01(start) * Width, float.Clamp01(start + 1f / Boards) * Width);
-                var centre = new Vector3((from + to) / 2 - Side, 0.012f, (row + 0.5f) * Depth / Rows - Back);
-                var size = new Vector2(to - from, Depth / Rows) - new Vector2(0.025f);
+                float start = (board - row * 0.37f % 1) / boards;
+                var (from, to) = (float.Clamp01(start) * court.Width, float.Clamp01(start + 1f / boards) * court.Width);
+                var centre = new Vector3((from + to) / 2 - court.Side, 0.012f, (row + 0.5f) * court.Depth / rows - court.Back);
+                var size = new Vector2(to - from, court.Depth / rows) - new Vector2(0.025f);
                 if (size.X > 0) mesh.Patch(centre, size, _boards[(row * row + board) % _boards.Length]);
             }
         }
     }
 
-    private static void Markings(MeshBuilder mesh)
+    // The paint of a pair's court, drawn smaller on a smaller one.
+    private static void Markings(MeshBuilder mesh, CourtSize court)
     {
+        float scale = court.Scale;
         mesh.Gloss = 0.1f;
-        mesh.Patch(Vector3.Up * 0.018f, new(0.12f, Depth), White);
-        mesh.PaintedCircle(Vector3.Up * 0.024f, 1.55f, _mint, White);
-        mesh.Polygon(Vector3.Up, White, Shapes.Spikes(5, 1.15f, 0.52f, y: 0.034f));
+        mesh.Patch(Vector3.Up * 0.018f, new(0.12f, court.Depth), White);
+        mesh.PaintedCircle(Vector3.Up * 0.024f, 1.55f * scale, _mint, White);
+        mesh.Polygon(Vector3.Up, White, Shapes.Spikes(5, 1.15f * scale, 0.52f * scale, y: 0.034f));
         foreach (int side in Shapes.Sides)
         {
             var paint = Color.Lerp(side < 0 ? Coral : Lilac, Cream, 0.25f);
-            mesh.PaintedCircle(new(side * (Side - 2), 0.018f, 0), 1.3f, _boards[2], White);
-            mesh.Patch(new(side * (Side - 1), 0.026f, 0), new(2.1f, 2.6f), White);
-            mesh.Patch(new(side * (Side - 1), 0.032f, 0), new(1.86f, 2.36f), paint);
+            float box = court.Side - BallCourt.BankWidth - 0.1f - 1.05f * scale;
+            mesh.PaintedCircle(new(side * (box - scale), 0.018f, 0), 1.3f * scale, _boards[2], White);
+            mesh.Patch(new(side * box, 0.026f, 0), new Vector2(2.1f, 2.6f) * scale, White);
+            mesh.Patch(new(side * box, 0.032f, 0), new Vector2(1.86f, 2.36f) * scale, paint);
         }
     }
 
     // Lowest at the front, where they would hide the players.
-    private static void Pads(MeshBuilder mesh)
+    private static void Pads(MeshBuilder mesh, CourtSize court)
     {
         (mesh.Gloss, mesh.Glow, mesh.Detail) = (0.45f, 0.3f, 0.6f);
-        var corners = Corners(PadThickness / 2);
-        (int Count, float Height)[] walls = [(7, 1.15f), (11, 1.15f), (7, 1.15f), (11, 0.5f)];
-        foreach (var (i, (count, height)) in walls.Index())
+        var corners = court.Corners(PadThickness / 2);
+        float[] heights = [1.15f, 1.15f, 1.15f, 0.5f];
+        foreach (var (i, height) in heights.Index())
         {
             var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
+            int count = (int)MathF.Round(Vector3.Distance(from, to) / PadLength);
             for (int pad = 0; pad < count; pad++)
             {
                 mesh.Place(Vector3.Lerp(from, to, (pad + 0.5f) / count), yaw: i * 90);
@@ -101,8 +106,31 @@ internal static class SchoolGym
                 mesh.Box(Vector3.Up * height / 2, size, 0.14f, pad % 2 == 0 ? Teal : _mint);
             }
 
-            mesh.Place(from);
-            mesh.Disc(Vector3.Up * 1.4f, 0.44f, 1.4f, 0.2f, Gold);
+        }
+
+        foreach (var corner in court.Corners(0))
+        {
+            mesh.Place(corner);
+            mesh.Disc(Vector3.Up * 1.4f, BallCourt.CornerRadius, 1.4f, 0.2f, Gold);
+        }
+    }
+
+    // Crash wedges along the pads. In a corner the two runs cross, and the ball rolls out along the crease.
+    private static void WedgeMats(MeshBuilder mesh, CourtSize court)
+    {
+        const float Gap = 0.03f;
+        (mesh.Gloss, mesh.Detail) = (0.35f, 0.6f);
+        var light = Color.Lerp(Coral, Cream, 0.35f);
+        foreach (var (i, (from, to)) in BallCourt.Walls(court).Index())
+        {
+            float length = Vector3.Distance(from, to);
+            int count = (int)MathF.Round(length / PadLength);
+            for (int mat = 0; mat < count; mat++)
+            {
+                mesh.Place(Vector3.Lerp(from, to, (mat + 0.5f) / count), yaw: BallCourt.BankYaw(i));
+                var size = new Vector3(length / count - Gap, BallCourt.BankHeight, BallCourt.BankWidth);
+                mesh.Wedge(new(0, BallCourt.BankHeight / 2, -BallCourt.BankWidth / 2), size, (mat + i) % 2 == 0 ? Coral : light);
+            }
         }
     }
 
@@ -123,11 +151,11 @@ internal static class SchoolGym
         mesh.Crest(new(0, 4.6f, -0.1f));
     }
 
-    private static void Stands(MapBuilder map, int side)
+    private static void Stands(MapBuilder map, CourtSize court, int side)
     {
         for (int tier = 0; tier < 2; tier++)
         {
-            var seat = new Vector3(side * 3.9f, 0.9f + tier * 0.5f, Back + 1.15f + tier * 0.9f);
+            var seat = new Vector3(side * 3.9f, 0.9f + tier * 0.5f, court.Back + 1.15f + tier * 0.9f);
             var (half, count) = (Vector3.Right * 3.8f, 4 - tier);
             map.Backdrop(mesh => mesh.Box(seat with { Y = seat.Y / 2 }, new(7.8f, seat.Y, 0.95f), 0.08f, count % 2 == 0 ? Lilac : Violet));
             float hopSeconds = 0.26f + tier * 0.05f + side * 0.02f;

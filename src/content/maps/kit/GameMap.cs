@@ -5,8 +5,9 @@ internal sealed class GameMap(string name, Action<MapBuilder> describe)
 {
     public const int MostSeats = 4;
 
-    // Every build describes the same shapes, so the first one's meshes serve all.
-    private readonly Dictionary<string, Mesh> _meshes = [];
+    // Every build for a number of seats describes the same shapes, so the first one's meshes serve all. A map may lay itself
+    // out for its seats.
+    private readonly Dictionary<int, Dictionary<string, Mesh>> _meshes = [];
 
     public string Name => name;
 
@@ -31,7 +32,7 @@ internal sealed class GameMap(string name, Action<MapBuilder> describe)
     /// <summary>The sleeping tree, with its spawn points laid out for a number of seats.</summary>
     public SceneObject Build(int seats)
     {
-        var map = new MapBuilder(name, seats, _meshes);
+        var map = new MapBuilder(name, seats, _meshes.TryGetValue(seats, out var meshes) ? meshes : _meshes[seats] = []);
         describe(map);
         return map.Object;
     }
