@@ -144,15 +144,18 @@ internal sealed class SeatMarker : Visual
             for (int j = i; j > 0 && IsRightOf(row[j - 1], row[j]); j--) (row[j - 1], row[j]) = (row[j], row[j - 1]);
         }
 
-        for (int pass = 0; pass < LayoutPasses; pass++)
+        // A pass that moves nothing leaves nothing for the next one to move.
+        bool moved = true;
+        for (int pass = 0; pass < LayoutPasses && moved; pass++)
         {
+            moved = false;
             for (int left = 0; left < row.Count; left++)
             {
                 for (int right = left + 1; right < row.Count; right++)
                 {
                     var (a, b) = (row[left], row[right]);
                     float wanted = (a.Tag.HalfWidth + b.Tag.HalfWidth) * Crowding(a.Tag, b.Tag), push = (wanted - (b.X - a.X)) / 2;
-                    if (push > 0) (row[left], row[right]) = ((a.Tag, a.X - push), (b.Tag, b.X + push));
+                    if (push > 0) (row[left], row[right], moved) = ((a.Tag, a.X - push), (b.Tag, b.X + push), true);
                 }
             }
         }

@@ -19,6 +19,7 @@ public sealed class GroupCamera : Component
     private readonly List<Vector4> _balls = [];
     private Dictionary<Transform, Vector3> _places = [], _lastPlaces = [];
     private CameraFraming _framing = null!;
+    private Quaternion _rotation, _toCamera;
     private Vector3 _position, _velocity, _goal;
     private bool _hasSeenMembers, _isClose;
 
@@ -34,6 +35,8 @@ public sealed class GroupCamera : Component
     {
         bool cuts = _framing != CameraFraming.Current || !_hasSeenMembers;
         _framing = CameraFraming.Current;
+        _rotation = _framing.Rotation;
+        _toCamera = _rotation.Inverted();
         GatherMembers();
         _hasSeenMembers |= _balls.Count > 0;
 
@@ -48,7 +51,7 @@ public sealed class GroupCamera : Component
 
         if (cuts) (_position, _velocity) = (_goal, Vector3.Zero);
         else Glide(Time.UnscaledDeltaTime);
-        Transform.SetPose(_framing.Rotation * _position, _framing.Rotation);
+        Transform.SetPose(_rotation * _position, _rotation);
         SceneObject.Get<Camera>()?.FieldOfView = _framing.FieldOfView;
     }
 
@@ -70,7 +73,7 @@ public sealed class GroupCamera : Component
         }
     }
 
-    private void AddBall(Vector3 centre, float radius) => _balls.Add(new Vector4(_framing.Rotation.Inverted() * centre, radius));
+    private void AddBall(Vector3 centre, float radius) => _balls.Add(new Vector4(_toCamera * centre, radius));
 
     private void Glide(float seconds)
     {
