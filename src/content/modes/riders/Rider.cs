@@ -8,8 +8,8 @@ internal static class Rider
     private const string Kickable = "Kickable";
 
     // In a duel the computer cruises to one point between runs, or a driver who goes straight for it always strikes first.
-    // It also makes runs at riders who are out already, so in a larger game it has less time for cruising.
-    private static readonly int[] CruiseLengthBySeats = [1, 3, 2];
+    // Among three or four riders it cruises further, as a ground full of karts brings somebody before its boot soon enough.
+    private static readonly int[] CruiseLengthBySeats = [1, 5, 4];
 
     public static readonly AssetKey<Template> Human = Template.Key("Rider", () => Build(new RidersInput()));
 
