@@ -40,7 +40,7 @@ internal static class Flyer
         _minDistanceToReachRandomPoint = 2.4f,
         _maxMoveToRandomPointTime = .3f,
         _lerpSpeed = 11,
-        _minDistanceToReachEnemy = 2.25f,
+        _minDistanceToReachEnemy = 2.28f,
     };
 
     private static SceneObject Build(LegsJetsBase rules, float topSpeed = TopSpeed)
