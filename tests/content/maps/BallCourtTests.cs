@@ -22,11 +22,6 @@ public sealed class BallCourtTests
         var court = CourtSize.For(seats);
         var inset = CourtBall.Radius + 0.05f;
         var at = new Vector3(acrossX * (court.Side - inset), BallCourt.BankHeight + CourtBall.Radius, acrossZ * (court.Back - inset));
-        if (acrossX != 0 && acrossZ != 0)
-        {
-            var corner = new Vector3(acrossX * court.Side, at.Y, acrossZ * court.Back);
-            at = corner - new Vector3(acrossX, 0, acrossZ).Unit() * (BallCourt.CornerRadius + inset);
-        }
 
         engine.Step();
         (ball._rigidbody.Position, ball._rigidbody.Velocity) = (at, Vector3.Zero);

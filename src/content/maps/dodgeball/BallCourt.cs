@@ -9,14 +9,14 @@ internal static class BallCourt
     /// <summary>A ball that rolls to a wall comes back down the bank into play.</summary>
     public const float BankWidth = 1.2f, BankHeight = 0.25f;
 
-    /// <summary>Each corner is filled by a post round it, so that no ball can lodge between two walls.</summary>
-    public const float CornerRadius = 0.7f;
-
     // A throw starts well ahead of the hand, which may be deep inside a wall. The nearest way out must be back into the court.
     private const float Thickness = 8, Headroom = 6, TossHeight = 1.5f, BankFoot = 0.3f;
 
     /// <summary>A throw that misses comes off a wall still burning, as it does in a hall.</summary>
     public const float WallBounce = 0.7f;
+
+    // Slippery, so that a ball that the banks press into a corner slides out of it and does not stay wedged there.
+    private const float WallFriction = 0.1f, FloorFriction = 0.6f;
 
     /// <summary>Lays the court out for the seats, and tells its size to the scenery.</summary>
     public static CourtSize Court(this MapBuilder map)
@@ -26,7 +26,7 @@ internal static class BallCourt
         var outside = inside + new Vector3(2 * Thickness);
         foreach (var axis in (Vector3[])[Vector3.Right, Vector3.Up, Vector3.Forward])
         {
-            map.Bounciness = axis == Vector3.Up ? 0 : WallBounce;
+            (map.Bounciness, map.Friction) = axis == Vector3.Up ? (0, FloorFriction) : (WallBounce, WallFriction);
             foreach (int side in Shapes.Sides)
             {
                 var centre = Vector3.Up * Headroom / 2 + axis * side * (inside + new Vector3(Thickness)) / 2;
@@ -34,12 +34,8 @@ internal static class BallCourt
             }
         }
 
-        map.Bounciness = 0;
+        (map.Bounciness, map.Friction) = (0, FloorFriction);
         foreach (var (from, to) in Walls(court)) map.Solid(Bank(from, to));
-        foreach (var corner in court.Corners(0))
-        {
-            map.Solid(new CylinderCollider { Center = corner + Vector3.Up * Headroom / 2, Radius = CornerRadius, Height = Headroom });
-        }
 
         // Everybody starts as far from the ball as everybody else.
         // Four start towards the corners, clear of the cover that flanks the middle.

@@ -21,9 +21,10 @@ internal static class BeachCourt
         var court = map.Court();
         var (side, back) = (court.Side, court.Back);
 
-        // A crowd needs the middle, so on its court they stand back in the bank, too close to the fence for a ball to get behind.
-        float cover = MathF.Min(side * 0.57f, side - 3.2f);
-        var (castle, rings) = (new Vector3(-cover, 0, back * 0.28f), new Vector3(cover, 0, back * 0.28f));
+        // A pair dodges round them near the middle. A crowd needs the middle, so on its court they stand back on the far bank, too
+        // close to the fence for a ball to get behind them.
+        var cover = map.Seats == 2 ? new Vector3(side * 0.57f, 0, back * 0.28f) : new Vector3(side - 3.2f, 0, back - 1);
+        var (castle, rings) = (cover with { X = -cover.X }, cover);
         map.Backdrop(mesh => Sandbank(mesh, court));
         map.Part("Surf").Bobbing(0.05f, 1.7f).Backdrop(mesh => Sea(mesh, court));
         map.Decor(mesh => Fence(mesh, court));
@@ -147,9 +148,8 @@ internal static class BeachCourt
                 mesh.Capsule(start + end, start + step - end, FloatRadius, j % 2 == 0 ? Coral : White);
             }
 
-            var post = court.Corners(0)[i];
-            mesh.Disc(post + Vector3.Up * 1.2f, BallCourt.CornerRadius, 1.2f, 0.15f, Teal);
-            mesh.Ball(post + Vector3.Up * 1.42f, 0.3f, Gold);
+            mesh.Disc(from + Vector3.Up * 1.5f, 0.2f, 1.5f, 0.1f, Teal);
+            mesh.Ball(from + Vector3.Up * 1.62f, 0.22f, Gold);
             if (i % 2 == 0) mesh.Bunting(Shapes.Sagging(from + Vector3.Up * 1.4f, to + Vector3.Up * 1.4f, 0.25f), cordRadius: 0.035f);
         }
     }

@@ -106,12 +106,9 @@ internal static class SchoolGym
                 mesh.Box(Vector3.Up * height / 2, size, 0.14f, pad % 2 == 0 ? Teal : _mint);
             }
 
-        }
 
-        foreach (var corner in court.Corners(0))
-        {
-            mesh.Place(corner);
-            mesh.Disc(Vector3.Up * 1.4f, BallCourt.CornerRadius, 1.4f, 0.2f, Gold);
+            mesh.Place(from);
+            mesh.Disc(Vector3.Up * 1.4f, 0.44f, 1.4f, 0.2f, Gold);
         }
     }
 
