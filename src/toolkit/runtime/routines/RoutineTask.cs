@@ -16,7 +16,13 @@ public sealed class RoutineTask : IEnumerator<Wait>
 
     public RoutineState State { get; private set; }
 
-    Wait IEnumerator<Wait>.Current => State == RoutineState.Paused ? Wait.Frame : _routine.Current;
+    // A finished task is let go at the next frame: its steps may be wound up again for a successor, whose wait is not its own.
+    Wait IEnumerator<Wait>.Current => State switch
+    {
+        RoutineState.Paused => Wait.Frame,
+        RoutineState.Finished => Wait.Seconds(0),
+        _ => _routine.Current,
+    };
 
     object IEnumerator.Current => ((IEnumerator<Wait>)this).Current;
 

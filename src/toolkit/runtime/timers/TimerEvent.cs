@@ -11,12 +11,14 @@ public sealed class TimerEvent : Component
     internal bool _ignoreTimeScale;
     internal SceneEvent _onTimerCompleted = [];
 
-    // Timers that start over and over would make a new string each time.
+    // Timers that start over and over would make a new string and new steps each time.
     private string? _routineId;
+    private TimerCountdown? _countdown;
 
     public void StartTimer() => StartTimer(_isRandomTime ? Chance.Game.Range(_minRandomTime, _maxRandomTime) : _time);
 
-    public void StartTimer(float time) => RoutineController.StartRoutine(TimerRoutine(time), _routineId ??= $"{InstanceId}TimerRoutine");
+    public void StartTimer(float time) =>
+        RoutineController.StartRoutine((_countdown ??= new TimerCountdown(this)).Wind(time), _routineId ??= $"{InstanceId}TimerRoutine");
 
     public void SetTime(float time) => _time = time;
 
@@ -25,11 +27,5 @@ public sealed class TimerEvent : Component
     protected override void OnFirstFrame()
     {
         if (_onStart) StartTimer();
-    }
-
-    private IEnumerator<Wait> TimerRoutine(float time)
-    {
-        yield return _ignoreTimeScale ? Wait.RealSeconds(time) : Wait.Seconds(time);
-        _onTimerCompleted.Invoke();
     }
 }

@@ -89,9 +89,12 @@ public sealed class TimerTests
         Assert.Equal(["Unable to pause routine in state: Finished"], engine.TakeErrors());
     }
 
-    // A round restarts its clocks and charge timers again and again, and may make next to no garbage a frame.
-    [Fact]
-    public void TimersThatStartOverAndOverMakeLittleGarbage()
+    // A round restarts its clocks and charge timers again and again, and may make next to no garbage a frame. A machine's clock
+    // uses its steps again at every start: only the routine that runs them is new.
+    [Theory]
+    [InlineData(true, 200)]
+    [InlineData(false, 130)]
+    public void TimersThatStartOverAndOverMakeLittleGarbage(bool withCharge, double mostBytes)
     {
         using var engine = new TestEngine();
         var clock = engine.Spawn(new TimerEvent { _time = 0.05f });
@@ -100,17 +103,41 @@ public sealed class TimerTests
         clock._onTimerCompleted.Add(clock, () => clock.StartTimer());
         Action? charged = null;
         charged = () => StartTimer(0.05, "charge", Scheduler.FixedTimeScale, charged);
-        charged();
+        if (withCharge) charged();
         clock.StartTimer();
         engine.StepSeconds(1);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         int restartsBefore = restarts;
         engine.StepSeconds(10);
-        double bytesPerRestart = (GC.GetAllocatedBytesForCurrentThread() - before) / (2.0 * (restarts - restartsBefore));
+        double timers = withCharge ? 2 : 1;
+        double bytesPerRestart = (GC.GetAllocatedBytesForCurrentThread() - before) / (timers * (restarts - restartsBefore));
 
         Assert.InRange(restarts - restartsBefore, 150, 250);
-        Assert.InRange(bytesPerRestart, 0, 200);
+        Assert.InRange(bytesPerRestart, 0, mostBytes);
+    }
+
+    // The steps of a timer are used again at each start, so a replaced start must neither call nor linger.
+    [Fact]
+    public void ATimerStartedAgainEveryFrameCallsOnceAfterTheLastStartAndKeepsNoRoutines()
+    {
+        using var engine = new TestEngine();
+        var timer = engine.Spawn(new TimerEvent { _time = 1 });
+        int calls = 0;
+        timer._onTimerCompleted.Add(timer, () => calls++);
+        engine.Step();
+        int routinesBefore = Roster<Routine>.All.Count;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            engine.Step();
+            timer.StartTimer();
+        }
+
+        Assert.InRange(Roster<Routine>.All.Count - routinesBefore, 0, 2);
+        Assert.Equal(0, calls);
+        Assert.Equal(60, engine.StepUntil(() => calls > 0));
+        engine.StepSeconds(2);
+        Assert.Equal(1, calls);
     }
 
     // Tags made for one object each, or drawn when none is given, come with every round: a timer that is over keeps none.
