@@ -24,6 +24,10 @@ public abstract class RigidbodyPusher : Component
     private Func<float>? _readForce;
     private Action<float>? _writeForce;
 
+    // The last stroke's steps and their routine, to be used again once that stroke is over.
+    private PusherStroke? _stroke;
+    private Routine? _strokeRoutine;
+
     public float Force
     {
         get => _force;
@@ -43,7 +47,8 @@ public abstract class RigidbodyPusher : Component
         _rigidbody.Constraints = _rigidbodyConstraints;
         _direction = _roundDirectionToOneAxis ? _direction.Unit().AxisRound() : _direction.Unit();
         _isStarted = true;
-        StartRoutine(PushRoutine(_rigidbody));
+        if (_strokeRoutine is { IsRunning: true } || _stroke is null) _stroke = new PusherStroke(this);
+        _strokeRoutine = StartRoutine(_stroke.Wind(_rigidbody));
     }
 
     protected override void OnFirstFrame()
@@ -58,20 +63,21 @@ public abstract class RigidbodyPusher : Component
 
     protected abstract void Limit(RigidBody body, float maxVelocity);
 
-    private IEnumerator<Wait> PushRoutine(RigidBody body)
+    internal void BeginStroke()
     {
         if (_forceMode == ForceMode.VelocityChange) RampUp();
-        for (float left = _forceTime; _infinityForceTime || left > 0; left -= Time.FixedDeltaTime)
-        {
-            yield return Wait.PhysicsStep;
-            if (!body.IsAlive()) yield break;
-            Push(body, PushDirection(body) * _force);
-            if (_maxVelocity > 0) Limit(body, _maxVelocity);
-        }
     }
 
+    internal void PushOnce(RigidBody body)
+    {
+        Push(body, PushDirection(body) * _force);
+        if (_maxVelocity > 0) Limit(body, _maxVelocity);
+    }
+
+    // Without a ramp the force is full from the first step on, as a ramp of no time would leave it.
     private void RampUp()
     {
+        if (_accelerationTime <= 0) return;
         float full = _force;
         _force = 0;
         Tweens.To(this, _readForce ??= () => _force, _writeForce ??= force => _force = force, full, _accelerationTime)

@@ -44,12 +44,15 @@ public sealed class PusherTests : EngineTest
     }
 
     // A machine's ram strokes out and back every few seconds for a whole round.
-    [Fact]
-    public void AStrokeThatRampsUpMakesLittleGarbage()
+    // Without a ramp a stroke that is over is used again whole, and only its routine is new.
+    [Theory]
+    [InlineData(0.05f, 300)]
+    [InlineData(0, 80)]
+    public void AStrokeThatRampsUpMakesLittleGarbage(float rampSeconds, long mostBytes)
     {
         var ram = new RigidbodyForceAdder
         {
-            _forceMode = ForceMode.VelocityChange, _force = 4, _accelerationTime = 0.05f, _forceTime = 0.1f,
+            _forceMode = ForceMode.VelocityChange, _force = 4, _accelerationTime = rampSeconds, _forceTime = 0.1f,
             _direction = Vector3.Forward, _canChangeDirectionAfterStart = true,
         };
         ram._rigidbody = Put(Vector3.Zero, new RigidBody { IsKinematic = true }, ram);
@@ -60,7 +63,7 @@ public sealed class PusherTests : EngineTest
         for (int stroke = 0; stroke < 20; stroke++) Stroke();
         long bytesPerStroke = (GC.GetAllocatedBytesForCurrentThread() - before) / 20;
 
-        Assert.InRange(bytesPerStroke, 0, 300);
+        Assert.InRange(bytesPerStroke, 0, mostBytes);
         Assert.InRange(ram._rigidbody.Position.Z, 8, 12);
 
         void Stroke()
