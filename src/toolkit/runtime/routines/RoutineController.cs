@@ -36,6 +36,10 @@ public static class RoutineController
         if (_routines.Value.GetValueOrDefault(id) == task) StopRoutineByID(id);
     }
 
+    /// <summary>Whether the id is still the task's and the task still runs.</summary>
+    internal static bool Holds(string id, RoutineTask task) =>
+        task.State == RoutineState.Running && _routines.Value.GetValueOrDefault(id) == task;
+
     /// <summary>Frees the id. The routine itself runs on.</summary>
     public static void StopRoutineByID(string id) => _routines.Value.Remove(id);
 

@@ -4,7 +4,8 @@ namespace Varkestrel.Scripts.HelpfulScripts;
 
 /// <summary>
 /// One wait and then a timer's calls: the steps of a <see cref="TimerEvent"/>, kept and wound up again at every start, because a
-/// machine's clock starts over every few seconds all round long. Only the newest start reads it: a replaced one has finished.
+/// machine's clock starts over every few seconds all round long. Only the newest start reads it: a replaced one has finished,
+/// and a start from the timer's own calls carries on in the routine that made them.
 /// </summary>
 internal sealed class TimerCountdown(TimerEvent timer) : IEnumerator<Wait>
 {
@@ -12,6 +13,9 @@ internal sealed class TimerCountdown(TimerEvent timer) : IEnumerator<Wait>
 
     private Step _next = Step.Over;
     private float _seconds;
+
+    /// <summary>True while the timer's calls run, in the routine that runs these steps.</summary>
+    public bool IsCalling { get; private set; }
 
     public Wait Current { get; private set; }
 
@@ -33,12 +37,30 @@ internal sealed class TimerCountdown(TimerEvent timer) : IEnumerator<Wait>
                 Current = timer._ignoreTimeScale ? Wait.RealSeconds(_seconds) : Wait.Seconds(_seconds);
                 return true;
             case Step.Call:
-                // The calls may start the timer again, which winds this up afresh for the next start.
+                // The calls may start the timer again, which winds this up afresh: then the same routine waits once more.
                 _next = Step.Over;
-                timer._onTimerCompleted.Invoke();
-                return false;
+                Call();
+                return _next == Step.Wait && MoveNext();
             default:
                 return false;
+        }
+    }
+
+    // A failing call is logged, as a routine's would be, and leaves a start that came before it standing.
+    private void Call()
+    {
+        IsCalling = true;
+        try
+        {
+            timer._onTimerCompleted.Invoke();
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+        }
+        finally
+        {
+            IsCalling = false;
         }
     }
 

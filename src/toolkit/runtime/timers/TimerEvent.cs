@@ -14,11 +14,17 @@ public sealed class TimerEvent : Component
     // Timers that start over and over would make a new string and new steps each time.
     private string? _routineId;
     private TimerCountdown? _countdown;
+    private RoutineTask? _task;
 
     public void StartTimer() => StartTimer(_isRandomTime ? Chance.Game.Range(_minRandomTime, _maxRandomTime) : _time);
 
-    public void StartTimer(float time) =>
-        RoutineController.StartRoutine((_countdown ??= new TimerCountdown(this)).Wind(time), _routineId ??= $"{InstanceId}TimerRoutine");
+    public void StartTimer(float time)
+    {
+        var countdown = _countdown ??= new TimerCountdown(this);
+        string id = _routineId ??= $"{InstanceId}TimerRoutine";
+        if (countdown.IsCalling && _task is not null && RoutineController.Holds(id, _task)) countdown.Wind(time);
+        else _task = RoutineController.StartRoutine(countdown.Wind(time), id);
+    }
 
     public void SetTime(float time) => _time = time;
 

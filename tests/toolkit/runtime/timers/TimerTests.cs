@@ -90,10 +90,10 @@ public sealed class TimerTests
     }
 
     // A round restarts its clocks and charge timers again and again, and may make next to no garbage a frame. A machine's clock
-    // uses its steps again at every start: only the routine that runs them is new.
+    // that starts itself over keeps its steps and the routine that runs them.
     [Theory]
     [InlineData(true, 200)]
-    [InlineData(false, 130)]
+    [InlineData(false, 16)]
     public void TimersThatStartOverAndOverMakeLittleGarbage(bool withCharge, double mostBytes)
     {
         using var engine = new TestEngine();
@@ -138,6 +138,21 @@ public sealed class TimerTests
         Assert.Equal(60, engine.StepUntil(() => calls > 0));
         engine.StepSeconds(2);
         Assert.Equal(1, calls);
+    }
+
+    [Fact]
+    public void AClockWhoseCallFailsAfterItStartsItselfOverLogsItAndGoesOn()
+    {
+        using var engine = new TestEngine();
+        var clock = engine.Spawn(new TimerEvent { _time = 0.5f });
+        int ticks = 0;
+        clock._onTimerCompleted.Add(clock, () => ticks++);
+        clock._onTimerCompleted.Add(clock, () => clock.StartTimer());
+        clock._onTimerCompleted.Add(clock, () => throw new InvalidOperationException("jammed"));
+        clock.StartTimer();
+        engine.StepSeconds(2.1f);
+        Assert.Equal(4, ticks);
+        Assert.Equal(4, engine.TakeErrors().Count(error => error.Contains("jammed")));
     }
 
     // Tags made for one object each, or drawn when none is given, come with every round: a timer that is over keeps none.
