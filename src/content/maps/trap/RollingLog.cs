@@ -7,6 +7,9 @@ internal static class RollingLog
 
     private const float LifeSeconds = 6;
 
+    // A log comes down the chute every few seconds, and every one plays the same knock.
+    private static readonly Feedback[] Bump = [.. Effects.MediumBurst, Sounds.Knock, Sounds.Thud];
+
     public static readonly Mesh Mesh = new("Log", mesh =>
     {
         var (end, bark, grain) = (Vector3.Right * Length / 2, Color.Hex(0xB9703F), Color.Hex(0x8E4E30));
@@ -50,7 +53,7 @@ internal static class RollingLog
             _layerMaskTarget = LayerMask.Of(GameLayers.Character),
             ContactEnterPositionEvent = [at => log.GetInChildren<FeedbackPlayer>()!.Play(at)],
         });
-        log.AddEffect([.. Effects.MediumBurst, Sounds.Knock, Sounds.Thud]);
+        log.AddEffect(Bump);
         log.Add(new Destroyer { _doDestroyOnAwake = true, _sceneObjectsToDestroy = [log], _delay = LifeSeconds });
         return log;
     }
