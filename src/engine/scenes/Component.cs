@@ -42,6 +42,9 @@ public abstract class Component : EngineObject
     /// <summary>Runs the first step at once. The routine ends early when the object is deactivated or the component destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routines.Start(this, steps);
 
+    /// <summary>As <see cref="StartRoutine(IEnumerator{Wait})"/>, on a routine of this component's that has ended, where it can.</summary>
+    public Routine RestartRoutine(Routine? ended, IEnumerator<Wait> steps) => Routines.Start(this, steps, ended);
+
     public void StopAllRoutines() => Routines.StopAllOf(this);
 
     /// <summary>Once, when the object first becomes active, even if the component is not enabled.</summary>

@@ -48,7 +48,7 @@ public abstract class RigidbodyPusher : Component
         _direction = _roundDirectionToOneAxis ? _direction.Unit().AxisRound() : _direction.Unit();
         _isStarted = true;
         if (_strokeRoutine is { IsRunning: true } || _stroke is null) _stroke = new PusherStroke(this);
-        _strokeRoutine = StartRoutine(_stroke.Wind(_rigidbody));
+        _strokeRoutine = RestartRoutine(_strokeRoutine, _stroke.Wind(_rigidbody));
     }
 
     protected override void OnFirstFrame()

@@ -44,10 +44,10 @@ public sealed class PusherTests : EngineTest
     }
 
     // A machine's ram strokes out and back every few seconds for a whole round.
-    // Without a ramp a stroke that is over is used again whole, and only its routine is new.
+    // Without a ramp a stroke that is over is used again whole, routine and all.
     [Theory]
     [InlineData(0.05f, 300)]
-    [InlineData(0, 80)]
+    [InlineData(0, 16)]
     public void AStrokeThatRampsUpMakesLittleGarbage(float rampSeconds, long mostBytes)
     {
         var ram = new RigidbodyForceAdder
