@@ -47,8 +47,9 @@ internal static class BallCourt
         });
         map.Walkable(new(court.Width, court.Depth));
 
-        // A crowd has more hits to get through, so its computer players roam less and throw from closer up.
-        map.RoundBounds(map.Seats switch { 2 => 5.4f, 3 => 3.5f, _ => 3.1f });
+        // A crowd has more hits to get through, so its computer players roam less and throw from closer up. A pair roams the
+        // banks too, or its wall-bouncing duels are over before either has had to dodge.
+        map.RoundBounds(map.Seats switch { 2 => 6.5f, 3 => 3.5f, _ => 3.1f });
 
         var framing = map.Object.Add(new CameraFraming
         {
