@@ -9,12 +9,13 @@ public sealed class SceneObject : EngineObject
     private static readonly PerRun<int> _treeChanges = new();
     private static readonly PerRun<int> _layoutChanges = new();
 
-    private readonly List<Component> _components = [];
+    private readonly List<Component> _components;
     private bool _dying;
 
-    public SceneObject(string name)
+    /// <param name="components">Room for the components an object that is built often will have, so the list never grows.</param>
+    public SceneObject(string name, int components = 0)
     {
-        Name = name;
+        (Name, _components) = (name, new List<Component>(components));
         Transform = new Transform { SceneObject = this };
     }
 

@@ -5,7 +5,8 @@ namespace Varkestrel.Engine;
 /// <summary>Where a scene object is, and its place in the tree. Scales multiply axis by axis; nothing is ever sheared.</summary>
 public sealed class Transform : Component
 {
-    private readonly List<Transform> _children = [];
+    // Most objects are leaves, so the list is made with the first child.
+    private List<Transform>? _children;
     private Vector3 _localPosition, _localScale = Vector3.One, _position, _scale = Vector3.One;
     private Quaternion _localRotation = Quaternion.Identity, _rotation = Quaternion.Identity;
     private bool _stale;
@@ -15,7 +16,7 @@ public sealed class Transform : Component
 
     public Transform? Parent { get; private set; }
 
-    public IReadOnlyList<Transform> Children => _children;
+    public IReadOnlyList<Transform> Children => (IReadOnlyList<Transform>?)_children ?? [];
 
     public Transform Root => Parent?.Root ?? this;
 
@@ -120,7 +121,7 @@ public sealed class Transform : Component
         var (position, rotation, scale) = (Position, Rotation, Scale);
         Detach();
         Parent = parent;
-        parent?._children.Add(this);
+        if (parent is not null) (parent._children ??= []).Add(this);
         if (parent is null && SceneObject.IsInScene) Scenes.AddRoot(SceneObject);
         MarkStale();
         if (keepWorldPose)
@@ -149,7 +150,7 @@ public sealed class Transform : Component
     private void Detach()
     {
         if (Parent is null) Scenes.RemoveRoot(SceneObject);
-        else Parent._children.Remove(this);
+        else Parent._children!.Remove(this);
     }
 
     private Vector3 Unscale(Vector3 vector) => Vector3.ConditionalSelect(Vector3.Equals(Scale, Vector3.Zero), Vector3.Zero, vector / Scale);
@@ -163,6 +164,7 @@ public sealed class Transform : Component
     {
         if (_stale) return;
         (_stale, _pose) = (true, _pose + 1);
+        if (_children is null) return;
         foreach (var child in _children) child.MarkStale();
     }
 

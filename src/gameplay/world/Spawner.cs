@@ -24,9 +24,14 @@ public class Spawner : Component
     internal bool _spawnOnStart = true;
     private readonly List<SceneObject> _spawnedObjects = [];
 
+    // Filled again at every call, so that a spawner that runs all round long makes no new list each time.
+    private readonly List<Transform> _freePoints = [];
+
     public void SpawnObjects()
     {
-        List<Transform> freePoints = [.. _randomSpawnPoints];
+        var freePoints = _freePoints;
+        freePoints.Clear();
+        freePoints.AddRange(_randomSpawnPoints);
         foreach (var entry in _objectsToSpawn)
         {
             if (entry.SpawnProbability < Chance.Game.Value()) continue;

@@ -25,7 +25,7 @@ internal static class RollingLog
 
     public static SceneObject Build()
     {
-        var log = new SceneObject("Log") { Layer = GameLayers.Default };
+        var log = new SceneObject("Log", components: 8) { Layer = GameLayers.Default };
         var body = log.Add(new RigidBody { Mass = 120, MaxAngularVelocity = 14 });
         log.Add(new CapsuleCollider { Axis = Vector3.Right, Radius = Radius, Height = Length + .2f, Friction = .8f });
         log.Add(new MeshRenderer { SharedMesh = Mesh });
@@ -51,9 +51,11 @@ internal static class RollingLog
         log.Add(new CollisionEnterExitEvents
         {
             _layerMaskTarget = LayerMask.Of(GameLayers.Character),
-            ContactEnterPositionEvent = [at => log.GetInChildren<FeedbackPlayer>()!.Play(at)],
+            ContactEnterPositionEvent = [at => log.Get<FeedbackPlayer>()!.Play(at)],
         });
-        log.AddEffect(Bump);
+
+        // The knock plays where the log hits, so it needs no object of its own: one fewer for every log down the chute.
+        log.Add(new FeedbackPlayer { Feedbacks = Bump });
         log.Add(new Destroyer { _doDestroyOnAwake = true, _sceneObjectsToDestroy = [log], _delay = LifeSeconds });
         return log;
     }

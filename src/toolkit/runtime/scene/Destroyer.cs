@@ -12,16 +12,20 @@ public class Destroyer : Component
 
     public void DoDestroy()
     {
-        foreach (var doomed in _componentsToDestroy.Concat(_sceneObjectsToDestroy))
-        {
-            if (_delayFrame == 0) doomed.Destroy(_delay);
-            else this.EveryFrame().Skip(_delayFrame).Take(1).Subscribe(_ => doomed.Destroy());
-        }
+        // Two plain loops: every log and barrel that comes down a chute goes through here.
+        foreach (var doomed in _componentsToDestroy) Doom(doomed);
+        foreach (var doomed in _sceneObjectsToDestroy) Doom(doomed);
     }
 
     public void DestroyComponent(EngineObject componentToDestroy) => componentToDestroy.Destroy();
 
     public void DestroySceneObject(SceneObject sceneObject) => sceneObject.Destroy();
+
+    private void Doom(EngineObject doomed)
+    {
+        if (_delayFrame == 0) doomed.Destroy(_delay);
+        else this.EveryFrame().Skip(_delayFrame).Take(1).Subscribe(_ => doomed.Destroy());
+    }
 
     protected override void OnCreated()
     {
