@@ -29,8 +29,8 @@ public sealed class FixedJoint : Component
         socket.Initialize(own.WorldCenterOfMass);
         angle.Initialize();
         angle.Softness = 0;
-        own.Link.Welded.Add(other.Link);
-        other.Link.Welded.Add(own.Link);
+        own.Link.Weld(other.Link);
+        other.Link.Weld(own.Link);
         own.Link.ReviewContacts();
         _weld = (own.Link, other.Link, socket, angle);
     }
@@ -39,8 +39,8 @@ public sealed class FixedJoint : Component
     {
         if (_weld is not var (own, other, socket, angle)) return;
         _weld = null;
-        own.Welded.Remove(other);
-        other.Welded.Remove(own);
+        own.Unweld(other);
+        other.Unweld(own);
         // A body that is destroyed takes its constraints with it.
         if (socket.IsValid) PhysicsWorld.Current.Native.Remove(socket);
         if (angle.IsValid) PhysicsWorld.Current.Native.Remove(angle);

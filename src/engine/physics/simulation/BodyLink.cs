@@ -167,12 +167,18 @@ internal sealed class BodyLink
     // For each kilogram. A body that shrinks to nothing, or has no colliders, must still be able to turn.
     private const float LeastInertia = 0.0002f, InertiaWithoutColliders = 1;
 
-    private readonly List<Collider> _colliders = [];
+    // Nearly every body has one collider, and only a few are welded: new bodies come all round long (limbs, logs, barrels).
+    private readonly List<Collider> _colliders = new(1);
+    private List<BodyLink>? _welded;
 
     public bool NeedsWeighing { get; set; } = true;
 
-    /// <summary>The bodies that a <see cref="FixedJoint"/> holds to this one.</summary>
-    public List<BodyLink> Welded { get; } = [];
+    /// <summary>Whether a <see cref="FixedJoint"/> holds the other body to this one.</summary>
+    public bool IsWeldedTo(BodyLink other) => _welded?.Contains(other) == true;
+
+    public void Weld(BodyLink other) => (_welded ??= []).Add(other);
+
+    public void Unweld(BodyLink other) => _welded?.Remove(other);
 
     public void Attach(Collider collider, ColliderShape shape)
     {

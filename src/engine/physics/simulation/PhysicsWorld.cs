@@ -64,7 +64,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
     /// <summary>Whether two solid colliders would stop each other.</summary>
     public bool Collide(Collider a, Collider b) =>
         _matrix.Collide(a.KnownLayer, b.KnownLayer) && a.Blocks && b.Blocks && a.Link != b.Link && !a.Ignores(b)
-        && !a.Link!.Welded.Contains(b.Link!);
+        && !a.Link!.IsWeldedTo(b.Link!);
 
     public void ReviewContacts(Jitter2.Dynamics.RigidBody body)
     {
