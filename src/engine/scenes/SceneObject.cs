@@ -9,6 +9,9 @@ public sealed class SceneObject : EngineObject
     private static readonly PerRun<int> _treeChanges = new();
     private static readonly PerRun<int> _layoutChanges = new();
 
+    // What is destroyed may destroy more in its last calls, so each level of nesting takes a list of its own.
+    private static readonly PerRun<Stack<List<Component>>> _spareDoomed = new(() => []);
+
     private readonly List<Component> _components;
     private bool _dying;
 
@@ -144,7 +147,11 @@ public sealed class SceneObject : EngineObject
         if (_dying) return;
         _dying = true;
         Activation.Refresh([this]);
-        foreach (var component in _components.ToArray()) component.DestroyNow();
+        var doomed = _spareDoomed.Value.TryPop(out var spare) ? spare : [];
+        doomed.AddRange(_components);
+        foreach (var component in doomed) component.DestroyNow();
+        doomed.Clear();
+        _spareDoomed.Value.Push(doomed);
         foreach (var child in Transform.Children.ToArray())
         {
             if (child.Parent == Transform) child.SceneObject.DestroyNow();

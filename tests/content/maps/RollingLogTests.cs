@@ -34,6 +34,6 @@ public sealed class RollingLogTests
         }
 
         LogsLife();
-        Assert.InRange(LogsLife(), 0, 3100);
+        Assert.InRange(LogsLife(), 0, 2950);
     }
 }
