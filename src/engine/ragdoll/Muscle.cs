@@ -9,6 +9,8 @@ public sealed class Muscle : Component
     // A clip that cuts to a new pose must not become a catapult when the ragdoll takes over.
     private const float MaxInheritedSpeed = 4, MaxInheritedSpin = 8;
 
+    private (Quaternion From, Quaternion To, float Seconds) _lastTurn;
+
     public required BodyPart Part { get; init; }
 
     /// <summary>The animated bone that this muscle follows, and moves in turn.</summary>
@@ -49,7 +51,9 @@ public sealed class Muscle : Component
     /// <summary>How the animation moves the limb, in the animated body's own space.</summary>
     internal Vector3 TargetVelocity { get; private set; }
 
-    internal Vector3 TargetSpin { get; private set; }
+    // Only a rig that comes to life asks for it, so the turn of the last frame is kept and measured then.
+    internal Vector3 TargetSpin =>
+        _lastTurn.Seconds > 0 ? (Placement.Turn(_lastTurn.From, _lastTurn.To) / _lastTurn.Seconds).AtMost(MaxInheritedSpin) : Vector3.Zero;
 
     /// <summary>How the simulation last bent the joint; for the hips, how they lay in the animated body's space.</summary>
     internal Quaternion SimulatedBend { get; set; } = Quaternion.Identity;
@@ -75,7 +79,7 @@ public sealed class Muscle : Component
         if (elapsed > 0)
         {
             TargetVelocity = ((position - TargetPosition) / elapsed).AtMost(MaxInheritedSpeed);
-            TargetSpin = (Placement.Turn(TargetRotation, rotation) / elapsed).AtMost(MaxInheritedSpin);
+            _lastTurn = (TargetRotation, rotation, elapsed);
         }
 
         (TargetPosition, TargetRotation) = (position, rotation);

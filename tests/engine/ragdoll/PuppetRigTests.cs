@@ -36,9 +36,19 @@ public sealed class PuppetRigTests : IDisposable
         kit.Rig.Mode = RigMode.Disabled;
         kit.Walker.MovementDirection = Vector3.Forward;
         Engine.StepSeconds(1);
+        Quaternion[] turnedFrom = [.. kit.Rig.Muscles.Select(muscle => muscle.Bone.Rotation)];
+        Engine.Step();
         Vector3[] before = [.. kit.Bones.Select(bone => bone.Position)];
 
         kit.Rig.KnockDown();
+
+        // Each limb keeps turning as the animation turned it in the last frame.
+        var spins = kit.Rig.Muscles.Zip(turnedFrom, (muscle, then) => (
+            Animated: (Placement.Turn(then, muscle.Bone.Rotation) / Time.FrameSeconds).AtMost(8),
+            Simulated: muscle.Body.AngularVelocity)).ToArray();
+        Assert.Contains(spins, spin => spin.Animated.Length() > 1);
+        Assert.All(spins, spin => Assert.InRange(Vector3.Distance(spin.Animated, spin.Simulated), 0, 0.3f));
+
         Engine.Step();
 
         var stride = Vector3.Forward * kit.Walker.MaxWalkSpeed * Time.FrameSeconds;
