@@ -11,12 +11,15 @@ internal abstract class PairReports<TListener, TDetail> where TListener : class
     // Room for the pairs of a crowded map from the start, so that the first round does not grow the lists as it goes.
     private const int Room = 256;
 
-    private readonly Comparison<Pair> _byKey = static (a, b) => a.Key.CompareTo(b.Key);
     private readonly List<Pair> _ended = new(Room);
     private readonly List<Component> _hearers = [];
     private List<Pair> _now = new(Room), _before = new(Room);
 
-    protected record struct Pair(long Key, Collider First, Collider Second, TDetail Detail, bool IsNew = true);
+    // Ordered by key, which sorting uses without a call through a delegate.
+    protected record struct Pair(long Key, Collider First, Collider Second, TDetail Detail, bool IsNew = true) : IComparable<Pair>
+    {
+        public readonly int CompareTo(Pair other) => Key.CompareTo(other.Key);
+    }
 
     public void Gather(PhysicsWorld world)
     {
@@ -24,7 +27,7 @@ internal abstract class PairReports<TListener, TDetail> where TListener : class
         _now.Clear();
         _ended.Clear();
         FindPairs(world);
-        _now.Sort(_byKey);
+        _now.Sort();
 
         int old = 0;
         foreach (ref var pair in CollectionsMarshal.AsSpan(_now))
