@@ -8,6 +8,7 @@ internal static unsafe class Gl
 {
     public const int Float = 0x1406;
 
+    private const int Renderer = 0x1F01, Multisampling = 0x809D;
     private const int Texture2D = 0x0DE1, TextureCompareMode = 0x884C, CompareToTexture = 0x884E, ColorBufferBit = 0x4000, DepthBufferBit = 0x0100;
     private const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
 
@@ -15,6 +16,20 @@ internal static unsafe class Gl
         OperatingSystem.IsWindows() ? "opengl32.dll"
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
         : "libGL.so.1");
+
+    /// <summary>The name that the renderer of the open window gives itself.</summary>
+    public static string RendererName()
+    {
+        var name = ((delegate* unmanaged<int, byte*>)NativeLibrary.GetExport(_library, "glGetString"))(Renderer);
+        return name is null ? "" : Marshal.PtrToStringUTF8((nint)name) ?? "";
+    }
+
+    /// <summary>Switches the anti-aliasing of a picture with several samples a pixel on or off, from the next drawing on.</summary>
+    public static void Multisample(bool on)
+    {
+        Rlgl.DrawRenderBatchActive();
+        ((delegate* unmanaged<int, void>)NativeLibrary.GetExport(_library, on ? "glEnable" : "glDisable"))(Multisampling);
+    }
 
     /// <summary>Makes reads of a depth texture answer how much of a spot is lit, with filtering.</summary>
     public static void CompareOnRead(uint depthTexture)

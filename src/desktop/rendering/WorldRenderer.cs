@@ -10,6 +10,7 @@ internal sealed class WorldRenderer : IDisposable
         "lit.frag", "LIT", $"SHADOW_MAP_SIZE {ShadowFit.MapSize}.0", $"MAX_CONTACT_SHADES {Lighting.MaxContactShades}");
 
     private readonly SkyBackdrop _sky = new();
+    private readonly SmoothedPicture? _smoothed = SmoothedPicture.SuitsRenderer(Gl.RendererName()) ? new() : null;
     private readonly MeshPasses _passes = new();
     private readonly RenderTexture2D _shadowMap = LoadShadowMap();
 
@@ -34,6 +35,7 @@ internal sealed class WorldRenderer : IDisposable
         Raylib.EndTextureMode();
 
         if (target is not null) Raylib.BeginTextureMode(target.Value);
+        else _smoothed?.Begin(size);
         // The sky and the solids between them cover every pixel, so there is no colour to clear.
         if (list.Background is null) Raylib.ClearBackground(Raylib_cs.Color.Blank);
         else Gl.ClearDepth();
@@ -45,6 +47,7 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.DisableTexture();
         Rlgl.DisableDepthTest();
         Raylib.EndBlendMode();
+        if (target is null) _smoothed?.CopyToWindow();
         return stats;
     }
 
@@ -58,6 +61,7 @@ internal sealed class WorldRenderer : IDisposable
         _plain.Dispose();
         _lit.Dispose();
         _sky.Dispose();
+        _smoothed?.Dispose();
         _passes.Dispose();
         Rlgl.UnloadFramebuffer(_shadowMap.Id);
     }

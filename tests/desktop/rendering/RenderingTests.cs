@@ -76,4 +76,16 @@ public sealed class RenderingTests
         Assert.Equal(Mesh.Levels - 1, Level(5000));
         Assert.Equal(ball.LevelFor(0, 1 / 0.03f), DrawnDetail.InSunlight(ball, 0, Matrix4x4.Identity, Picture(720)));
     }
+
+    [Theory]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", true)]
+    [InlineData("softpipe", true)]
+    [InlineData("Google SwiftShader", true)]
+    [InlineData("Apple Software Renderer", true)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", false)]
+    [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", false)]
+    [InlineData("AMD Radeon RX 6600 (radeonsi, navi23, LLVM 15.0.6, DRM 3.49)", false)]
+    [InlineData("", false)]
+    public void OnlyARendererThatDrawsInSoftwareHasItsPictureSmoothedInPlaceOfAntiAliasing(string renderer, bool smoothed) =>
+        Assert.Equal(smoothed, SmoothedPicture.SuitsRenderer(renderer));
 }

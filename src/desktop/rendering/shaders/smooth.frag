@@ -1,0 +1,96 @@
+// Smooths the stair steps of a picture drawn with one sample a pixel. Each pixel on an edge finds how far along the edge it
+// lies, from where the edge's step ends on either side, and takes as much of its neighbour across the edge as the edge's true
+// line would have covered of it.
+uniform sampler2D picture;
+out vec4 pixel;
+
+const float LEAST_CONTRAST = 0.03, LEAST_SHARE = 0.0625;
+
+float luma(vec3 color)
+{
+    return dot(color, vec3(0.299, 0.587, 0.114));
+}
+
+float lumaAt(ivec2 at)
+{
+    return luma(texelFetch(picture, clamp(at, ivec2(0), textureSize(picture, 0) - 1), 0).rgb);
+}
+
+float lumaNear(vec2 uv)
+{
+    return luma(textureLod(picture, uv, 0.0).rgb);
+}
+
+// One stride further along the edge, unless its end has been found.
+void walk(inout vec2 spot, inout float offEdge, inout bool done, vec2 stride, float edgeLuma, float threshold)
+{
+    if (done) return;
+    spot += stride;
+    offEdge = lumaNear(spot) - edgeLuma;
+    done = abs(offEdge) >= threshold;
+}
+
+void main()
+{
+    ivec2 at = ivec2(gl_FragCoord.xy);
+    vec2 texel = 1.0 / vec2(textureSize(picture, 0));
+    vec4 here = texelFetch(picture, at, 0);
+    float middle = luma(here.rgb);
+    float north = lumaAt(at + ivec2(0, 1)), south = lumaAt(at - ivec2(0, 1));
+    float east = lumaAt(at + ivec2(1, 0)), west = lumaAt(at - ivec2(1, 0));
+    float lowest = min(middle, min(min(north, south), min(east, west)));
+    float highest = max(middle, max(max(north, south), max(east, west)));
+    float contrast = highest - lowest;
+    if (contrast < max(LEAST_CONTRAST, highest * LEAST_SHARE))
+    {
+        pixel = here;
+        return;
+    }
+
+    float northEast = lumaAt(at + ivec2(1, 1)), northWest = lumaAt(at + ivec2(-1, 1));
+    float southEast = lumaAt(at + ivec2(1, -1)), southWest = lumaAt(at + ivec2(-1, -1));
+
+    // An edge that runs along x changes the light along y.
+    float acrossY = 2.0 * abs(north + south - 2.0 * middle) + abs(northEast + southEast - 2.0 * east)
+        + abs(northWest + southWest - 2.0 * west);
+    float acrossX = 2.0 * abs(east + west - 2.0 * middle) + abs(northEast + northWest - 2.0 * north)
+        + abs(southEast + southWest - 2.0 * south);
+    bool runsAlongX = acrossY >= acrossX;
+
+    // The neighbour across the edge is on the side where the light changes most.
+    float before = runsAlongX ? south : west, after = runsAlongX ? north : east;
+    bool towardsAfter = abs(after - middle) >= abs(before - middle);
+    float other = towardsAfter ? after : before;
+    float step = towardsAfter ? 1.0 : -1.0;
+    vec2 across = runsAlongX ? vec2(0.0, texel.y) : vec2(texel.x, 0.0);
+    vec2 along = runsAlongX ? vec2(texel.x, 0.0) : vec2(0.0, texel.y);
+
+    // Walk both ways along the line between this pixel and that neighbour, until the light along it is no longer the edge's.
+    vec2 onEdge = (vec2(at) + 0.5) * texel + across * (0.5 * step);
+    float edgeLuma = 0.5 * (middle + other), threshold = 0.25 * abs(other - middle);
+    vec2 back = onEdge - along, forth = onEdge + along;
+    float backLuma = lumaNear(back) - edgeLuma, forthLuma = lumaNear(forth) - edgeLuma;
+    bool backDone = abs(backLuma) >= threshold, forthDone = abs(forthLuma) >= threshold;
+    walk(back, backLuma, backDone, -along * 2.0, edgeLuma, threshold);
+    walk(forth, forthLuma, forthDone, along * 2.0, edgeLuma, threshold);
+    walk(back, backLuma, backDone, -along * 4.0, edgeLuma, threshold);
+    walk(forth, forthLuma, forthDone, along * 4.0, edgeLuma, threshold);
+
+    float toBack = runsAlongX ? onEdge.x - back.x : onEdge.y - back.y;
+    float toForth = runsAlongX ? forth.x - onEdge.x : forth.y - onEdge.y;
+    bool backNearer = toBack < toForth;
+    float nearest = min(toBack, toForth), span = toBack + toForth;
+
+    // Only the end where the step turns towards this pixel's side makes this pixel part of the slope.
+    bool middleIsLower = middle - edgeLuma < 0.0;
+    bool endTurns = ((backNearer ? backLuma : forthLuma) < 0.0) != middleIsLower;
+    float share = endTurns ? 0.5 - nearest / span : 0.0;
+
+    // A pixel that stands out from all around it, such as a thin line's, is softened as a whole.
+    float around = (2.0 * (north + south + east + west) + northEast + northWest + southEast + southWest) / 12.0;
+    float lone = clamp(abs(around - middle) / contrast, 0.0, 1.0);
+    lone = smoothstep(0.0, 1.0, lone);
+    share = max(share, lone * lone * 0.75);
+
+    pixel = textureLod(picture, (vec2(at) + 0.5) * texel + across * (share * step), 0.0);
+}
