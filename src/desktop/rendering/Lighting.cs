@@ -51,14 +51,15 @@ internal static class Lighting
         program.Set("nadir", sky.Nadir);
     }
 
-    // When there are too many the widest win, and those are the characters.
+    // When there are too many the widest win, and those are the characters. Every pixel goes through the shades in use only.
     private static void SetContactShades(ShaderProgram program, List<Vector4> shades)
     {
         shades.Sort(static (a, b) => b.W.CompareTo(a.W));
         Span<Vector4> slots = stackalloc Vector4[MaxContactShades];
-        slots.Fill(new Vector4(0, -1000, 0, 1));
-        for (int i = 0; i < Math.Min(shades.Count, slots.Length); i++) slots[i] = shades[i] with { W = 1 / (shades[i].W * shades[i].W) };
+        int count = Math.Min(shades.Count, slots.Length);
+        for (int i = 0; i < count; i++) slots[i] = shades[i] with { W = 1 / (shades[i].W * shades[i].W) };
         program.Set<Vector4>("contactShades", slots);
+        program.Set("contactShadeCount", count);
     }
 
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);

@@ -22,6 +22,8 @@ internal sealed partial class ShaderProgram : IDisposable
 
     public void Use() => Rlgl.EnableShader(_shader.Id);
 
+    public void Set(string name, int value) => Raylib.SetShaderValue(_shader, Location(name), value, ShaderUniformDataType.Int);
+
     public void Set(string name, float value) => Raylib.SetShaderValue(_shader, Location(name), value, ShaderUniformDataType.Float);
 
     public void Set(string name, Vector2 value) => Raylib.SetShaderValue(_shader, Location(name), value, ShaderUniformDataType.Vec2);

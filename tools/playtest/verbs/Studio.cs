@@ -29,6 +29,9 @@ internal sealed class Studio(DirectoryInfo folder, int width, int height) : IDis
         return driver;
     }
 
+    /// <summary>Draws the game as it stands, as the window does between pictures, and keeps neither the drawing nor its cost.</summary>
+    public void Look() => _window.Draw();
+
     public void Shoot(string name)
     {
         _pictures.Add(Path.Combine(folder.FullName, $"{name}.png"));

@@ -6,6 +6,7 @@ in vec2 finish; // gloss, glow
 uniform vec3 eye, toSun, sunlight, skyLight, bounceLight;
 uniform vec4 fogColor, fogRanges; // the haze's start and end, the height fog's bottom and top
 uniform vec4 contactShades[MAX_CONTACT_SHADES];
+uniform int contactShadeCount;
 uniform sampler2DShadow shadowMap;
 out vec4 pixel;
 
@@ -30,7 +31,7 @@ float contactShade()
 {
     float shade = 0.0;
 #ifndef SKINNED
-    for (int i = 0; i < MAX_CONTACT_SHADES; i++)
+    for (int i = 0; i < contactShadeCount; i++)
     {
         vec3 offset = contactShades[i].xyz - position;
         float inside = max(0.0, 1.0 - dot(offset.xz, offset.xz) * contactShades[i].w);
