@@ -62,6 +62,8 @@ internal sealed class WalkingKit : CharacterKit
     {
         var reach = Attach("Reach");
         reach.Add(volume).IsTrigger = true;
+        // Its own limbs are always within it, on a layer that no reach lists: not meeting them spares a test for each, every step.
+        Rig.IgnoreCollisions(volume);
         return reach.Add(new ColliderTriggerObjectsContainer
         {
             _layerMask = LayerMask.Of(layers),
