@@ -21,7 +21,7 @@ float lumaNear(vec2 uv)
     return luma(textureLod(picture, uv, 0.0).rgb);
 }
 
-// One stride further along the edge, unless its end has been found.
+// A stride further along the edge, unless its end has been found.
 void walk(inout vec2 spot, inout float offEdge, inout bool done, vec2 stride, float edgeLuma, float threshold)
 {
     if (done) return;
@@ -65,16 +65,15 @@ void main()
     vec2 across = runsAlongX ? vec2(0.0, texel.y) : vec2(texel.x, 0.0);
     vec2 along = runsAlongX ? vec2(texel.x, 0.0) : vec2(0.0, texel.y);
 
-    // Walk both ways along the line between this pixel and that neighbour, until the light along it is no longer the edge's.
+    // Walk both ways along the line between this pixel and that neighbour, until the light along it is no longer the edge's: one
+    // pixel, then four. Edges that step further apart are rare at this size, and those still get most of their slope.
     vec2 onEdge = (vec2(at) + 0.5) * texel + across * (0.5 * step);
     float edgeLuma = 0.5 * (middle + other), threshold = 0.25 * abs(other - middle);
     vec2 back = onEdge - along, forth = onEdge + along;
     float backLuma = lumaNear(back) - edgeLuma, forthLuma = lumaNear(forth) - edgeLuma;
     bool backDone = abs(backLuma) >= threshold, forthDone = abs(forthLuma) >= threshold;
-    walk(back, backLuma, backDone, -along * 2.0, edgeLuma, threshold);
-    walk(forth, forthLuma, forthDone, along * 2.0, edgeLuma, threshold);
-    walk(back, backLuma, backDone, -along * 4.0, edgeLuma, threshold);
-    walk(forth, forthLuma, forthDone, along * 4.0, edgeLuma, threshold);
+    walk(back, backLuma, backDone, -along * 3.0, edgeLuma, threshold);
+    walk(forth, forthLuma, forthDone, along * 3.0, edgeLuma, threshold);
 
     float toBack = runsAlongX ? onEdge.x - back.x : onEdge.y - back.y;
     float toForth = runsAlongX ? forth.x - onEdge.x : forth.y - onEdge.y;
