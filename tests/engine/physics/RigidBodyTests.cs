@@ -141,6 +141,45 @@ public sealed class RigidBodyTests : EngineTest
         Assert.Equal(["[Physics]: BoxCollider came apart into not a number, and is put back at rest where it last was whole"], Engine.TakeErrors());
     }
 
+    // Scenery that comes, goes or changes kind while the game runs is looked after just as scenery from the start: it pushes
+    // when it moves and is put back when it comes apart, and none of that happens to scenery that has gone.
+    [Theory]
+    [InlineData("late")]
+    [InlineData("trigger and back")]
+    [InlineData("carried and dropped")]
+    [InlineData("disabled")]
+    public void SceneryThatChangesMidGameIsLookedAfterWhileItIsThere(string how)
+    {
+        Floor();
+        var crate = Crate(new Vector3(2, 0.5f, 0));
+        var carrier = Put(Vector3.Up * 5, new RigidBody { IsKinematic = true });
+        Engine.StepSeconds(1);
+        var plough = how == "late" ? null : Block(new Vector3(0, 0.5f, 0), Vector3.One);
+        Engine.Step();
+        switch (how)
+        {
+            case "late": plough = Block(new Vector3(0, 0.5f, 0), Vector3.One); break;
+            case "trigger and back": plough!.IsTrigger = true; break;
+            case "carried and dropped": plough!.Transform.SetParent(carrier.Transform); break;
+            case "disabled": plough!.Enabled = false; break;
+        }
+
+        Engine.Step();
+        if (how == "trigger and back") plough!.IsTrigger = false;
+        if (how == "carried and dropped") plough!.Transform.SetParent(null);
+        Engine.Run(1, () => plough!.Transform.Position += Vector3.Right * 2 * Time.DeltaTime);
+        bool there = how != "disabled";
+        Assert.InRange(crate.Position.X, there ? 2.9f : 1.9f, there ? 3.1f : 2.1f);
+
+        var before = plough!.Transform.Position;
+        plough.Transform.Position = new Vector3(float.NaN, 1, 0);
+        Engine.Step();
+        if (there) AssertNear(before, plough.Transform.Position, 0.1f);
+        else Assert.True(float.IsNaN(plough.Transform.Position.X));
+        Assert.Equal(there ? ["[Physics]: BoxCollider came apart into not a number, and is put back at rest where it last was whole"] : [],
+            Engine.TakeErrors());
+    }
+
     // The turn that is none is what a rotation holds before anything sets it.
     [Theory]
     [InlineData(float.NaN, 1)]

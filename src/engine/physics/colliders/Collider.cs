@@ -212,7 +212,11 @@ public abstract class Collider : Component
         }
 
         Link.Detach(this, Shape!);
-        if (Link.Owner is null) Link.Remove();
+        if (Link.Owner is null)
+        {
+            Link.Remove();
+            PhysicsWorld.Current.Scenery.NoteChange();
+        }
         (Link, Shape, _spareShape) = (null, null, Shape);
     }
 
@@ -227,6 +231,7 @@ public abstract class Collider : Component
         }
 
         Link = KnownBody?.Link ?? new BodyLink(Transform, owner: null);
+        if (KnownBody is null) PhysicsWorld.Current.Scenery.NoteChange();
         var form = Form;
         Shape = _spareShape?.OriginalShape == form ? _spareShape : new ColliderShape(this);
         (_spareShape, OnBody, _formChanged) = (null, PlaceOnBody(), false);

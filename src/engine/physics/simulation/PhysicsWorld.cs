@@ -43,6 +43,8 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
 
     public List<Collider> Triggers { get; } = [];
 
+    public SceneryLinks Scenery { get; } = new();
+
     /// <summary>Real time that the library's own steps have taken, all told.</summary>
     public TimeSpan SimulationTime { get; private set; }
 
@@ -84,10 +86,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
         KeepBodiesWhole();
         FollowColliders();
         foreach (var body in Roster<RigidBody>.All) body.PrepareStep(seconds);
-        foreach (var collider in Roster<Collider>.All)
-        {
-            if (collider.Link is { Owner: null } own) own.PrepareStep(seconds);
-        }
+        foreach (var link in Scenery) link.PrepareStep(seconds);
 
         long started = Stopwatch.GetTimestamp();
         Native.Step(seconds, multiThread: false);
@@ -111,13 +110,10 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
         _collisions.Tell();
     }
 
-    private static void KeepBodiesWhole()
+    private void KeepBodiesWhole()
     {
         foreach (var body in Roster<RigidBody>.All) body.Link.KeepWhole();
-        foreach (var collider in Roster<Collider>.All)
-        {
-            if (collider.Link is { Owner: null } own) own.KeepWhole();
-        }
+        foreach (var link in Scenery) link.KeepWhole();
     }
 
     public void FollowColliders()
