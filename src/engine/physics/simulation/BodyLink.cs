@@ -49,7 +49,7 @@ internal sealed class BodyLink
     private bool IsWhole =>
         Placement.IsSound && Placement.Of(Transform).IsSound && ((Vector3)Native.Velocity + (Vector3)Native.AngularVelocity).IsFinite();
 
-    private bool IsResting => _restingAt == Transform.Pose && !NeedsWeighing && Native.MotionType == MotionType.Static;
+    private bool IsResting => _restingAt is { } pose && pose == Transform.Pose && !NeedsWeighing && Native.MotionType == MotionType.Static;
 
     public Vector3 VelocityAt(Vector3 point) =>
         (Vector3)Native.Velocity + Vector3.Cross(Native.AngularVelocity, point - (Vector3)Native.Position);
