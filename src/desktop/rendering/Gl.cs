@@ -24,11 +24,11 @@ internal static unsafe class Gl
         return name is null ? "" : Marshal.PtrToStringUTF8((nint)name) ?? "";
     }
 
-    /// <summary>Switches the anti-aliasing of a picture with several samples a pixel on or off, from the next drawing on.</summary>
-    public static void Multisample(bool on)
+    /// <summary>Switches off the anti-aliasing of a picture with several samples a pixel, from the next drawing on.</summary>
+    public static void StopMultisampling()
     {
         Rlgl.DrawRenderBatchActive();
-        ((delegate* unmanaged<int, void>)NativeLibrary.GetExport(_library, on ? "glEnable" : "glDisable"))(Multisampling);
+        ((delegate* unmanaged<int, void>)NativeLibrary.GetExport(_library, "glDisable"))(Multisampling);
     }
 
     /// <summary>Makes reads of a depth texture answer how much of a spot is lit, with filtering.</summary>

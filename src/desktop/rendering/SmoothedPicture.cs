@@ -40,7 +40,7 @@ internal sealed class SmoothedPicture : IDisposable
     public void CopyToWindow()
     {
         Raylib.EndTextureMode();
-        Gl.Multisample(false);
+        Gl.StopMultisampling();
         Rlgl.DisableDepthTest();
         Rlgl.DisableColorBlend();
         Rlgl.EnableTexture(_picture.Texture.Id);
