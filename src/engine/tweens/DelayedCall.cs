@@ -3,9 +3,19 @@ namespace Varkestrel.Engine;
 /// <summary>Calls back once its time has passed, and again in every loop: a sequence of a pause and a callback, in one object.</summary>
 internal sealed class DelayedCall(EngineObject owner, float seconds, Action callback) : Tween(owner)
 {
+    private float _seconds = seconds;
+    private Action _callback = callback;
     private bool _called;
 
-    internal override void Prepare() => Duration = seconds;
+    /// <summary>Waits again from the start, as a new delayed call would; only once this one is over.</summary>
+    internal DelayedCall Rearm(float seconds, Action callback)
+    {
+        (_seconds, _callback, _called) = (seconds, callback, false);
+        Revive();
+        return this;
+    }
+
+    internal override void Prepare() => Duration = _seconds;
 
     internal override void Seek(float time)
     {
@@ -14,7 +24,7 @@ internal sealed class DelayedCall(EngineObject owner, float seconds, Action call
         else if (!_called)
         {
             _called = true;
-            callback();
+            _callback();
         }
     }
 }

@@ -45,7 +45,7 @@ public abstract class Tween
 
     private protected bool IsSpeedBased { get; private set; }
 
-    private EngineObject? Owner { get; }
+    internal EngineObject? Owner { get; }
 
     public Tween WithId(string? id)
     {
@@ -103,6 +103,15 @@ public abstract class Tween
     {
         IsActive = false;
         Roster<Tween>.All.Remove(this);
+    }
+
+    /// <summary>Has an ended tween play again from the start with a new one's settings, last in the order of updates.</summary>
+    private protected void Revive()
+    {
+        (_onComplete, _loops, _loop, _loopType, _prepared) = (null, 1, 0, LoopType.Restart, false);
+        (Id, Clock, Ease, IsRelative, IsSpeedBased) = (null, TweenClock.GameTime, Ease.OutQuad, false, false);
+        (Elapsed, Delay, Duration, IsActive) = (0, 0, 0, true);
+        Roster<Tween>.All.Add(this);
     }
 
     /// <summary>Settles the duration, just before the first update.</summary>

@@ -16,6 +16,12 @@ public static class Tweens
     /// <summary>Calls back after some seconds of game time, unless the owner is gone by then.</summary>
     public static Tween After(EngineObject owner, float seconds, Action callback) => new DelayedCall(owner, seconds, callback);
 
+    /// <summary>As <see cref="After(EngineObject, float, Action)"/>, on an ended delayed call of the owner where it can.</summary>
+    public static Tween After(EngineObject owner, float seconds, Action callback, Tween? ended) =>
+        ended is DelayedCall { IsActive: false } call && call.Owner == owner
+            ? call.Rearm(seconds, callback)
+            : new DelayedCall(owner, seconds, callback);
+
     extension(Transform target)
     {
         public Tween TweenMove(Vector3 to, float seconds) => To(target, () => target.Position, v => target.Position = v, to, seconds);

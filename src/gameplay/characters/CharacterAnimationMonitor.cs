@@ -15,6 +15,7 @@ public sealed class CharacterAnimationMonitor : Component
     internal ClipTransition? _falling;
     internal float _blendSpeed;
 
+    private readonly List<ClipEnding> _endings = [];
     private Vector3 _movementDirection;
     private bool _resetedToDefaultLocomotion, _movementAnimationStopped;
 
@@ -38,14 +39,7 @@ public sealed class CharacterAnimationMonitor : Component
             return;
         }
 
-        if (onEnd is not null)
-        {
-            Tweens.After(this, transition.MaximumDuration, () =>
-            {
-                onEnd();
-                transition.OnEnd = null;
-            });
-        }
+        if (onEnd is not null) FreeEnding().Begin(transition, onEnd);
 
         BeginAction(mask, layerIndex, stopMovementAnimation, stopOtherAnimations).Play(transition, fadeTime);
     }
@@ -107,6 +101,19 @@ public sealed class CharacterAnimationMonitor : Component
         }
 
         if (!_movementAnimationStopped) SetMovementParameter(controller);
+    }
+
+    // Seldom more than one: an action's time is mostly over before the next one starts.
+    private ClipEnding FreeEnding()
+    {
+        foreach (var ending in _endings)
+        {
+            if (!ending.IsWaiting) return ending;
+        }
+
+        var made = new ClipEnding(this);
+        _endings.Add(made);
+        return made;
     }
 
     private void PlayNothing()

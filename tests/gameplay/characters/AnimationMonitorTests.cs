@@ -67,6 +67,35 @@ public sealed class AnimationMonitorTests : IDisposable
         Assert.Equal(["quick", "slow"], _ended);
     }
 
+    // A pusher pushes all round long: the wait for an action's end is made once and serves action after action,
+    // also one that an end call starts.
+    [Fact]
+    public void ActionAfterActionEndsOnTimeAndMakesLittleGarbage()
+    {
+        var transition = new ClipTransition(Wave);
+        var endFrames = new List<long>(32);
+        Action again = null!;
+        again = () =>
+        {
+            endFrames.Add(Time.FrameCount);
+            if (endFrames.Count % 2 == 1) Monitor.PlayAnimation(transition, 0, null, 0, true, true, again);
+        };
+        void Action()
+        {
+            Monitor.PlayAnimation(transition, 0, null, 0, true, true, again);
+            Engine.Step(61);
+        }
+
+        for (int warm = 0; warm < 3; warm++) Action();
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        for (int action = 0; action < 10; action++) Action();
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+
+        long[] gaps = [.. endFrames.Zip(endFrames.Skip(1), (one, next) => next - one)];
+        Assert.Equal([.. Enumerable.Range(0, gaps.Length).Select(gap => gap % 2 == 0 ? 30L : 31L)], gaps);
+        Assert.InRange(bytes / 10, 0, 16);
+    }
+
     [Fact]
     public void ABareClipEndsOnlyIfItIsPlayedOut()
     {
