@@ -14,6 +14,10 @@ internal static class LogFile
     private static string DescribeGap(int lines) =>
         Format(new LogEntry(LogType.Warning, $"[LogFile]: {lines} lines are missing here, as the file could not be written"));
 
-    private static string Format(LogEntry entry) =>
-        $"{Application.DeviceTime:yyyy-MM-dd HH:mm:ss.fff} {entry.Type,-9} {entry.Message}\n{entry.StackTrace}".TrimEnd();
+    // Most lines have no stack trace: a line break to trim off again would copy the whole line.
+    private static string Format(LogEntry entry)
+    {
+        string line = $"{Application.DeviceTime:yyyy-MM-dd HH:mm:ss.fff} {entry.Type,-9} {entry.Message}";
+        return (entry.StackTrace.Length == 0 ? line : $"{line}\n{entry.StackTrace}").TrimEnd();
+    }
 }

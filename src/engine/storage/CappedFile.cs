@@ -14,6 +14,7 @@ public sealed class CappedFile(string relativePath, int maxBytes, Func<int, stri
     private readonly string _path = Path.Combine(Application.HomeFolder, relativePath);
     private readonly Disk _disk = Disk.Current;
     private readonly ConcurrentQueue<string> _waiting = [];
+    private Action? _write;
     private bool _isWriteQueued;
     private int _droppedLines;
 
@@ -21,7 +22,7 @@ public sealed class CappedFile(string relativePath, int maxBytes, Func<int, stri
     public void AppendLine(string line)
     {
         _waiting.Enqueue(line);
-        if (!Interlocked.Exchange(ref _isWriteQueued, true)) _disk.Queue(() => WriteWaitingLines());
+        if (!Interlocked.Exchange(ref _isWriteQueued, true)) _disk.Queue(_write ??= () => WriteWaitingLines());
     }
 
     /// <summary>Opens the file on the disk thread, which also reports a refusal.</summary>

@@ -5,7 +5,7 @@ internal enum RoutinePhase { PhysicsStep, Frame, EndOfFrame }
 /// <summary>What a routine's step yields: when the next step is to run.</summary>
 public readonly struct Wait
 {
-    private enum Kind { Frame, PhysicsStep, EndOfFrame, GameTime, UnscaledTime, Condition, Routine }
+    private enum Kind { Frame, PhysicsStep, EndOfFrame, GameTime, UnscaledTime, Condition, Routine, Task }
 
     // Frame lengths are summed in floating point, so 60 of them may fall a hair short of a second.
     private const double Slack = 1e-6;
@@ -32,7 +32,7 @@ public readonly struct Wait
 
     public static Wait For(Routine routine) => new(Kind.Routine, subject: routine);
 
-    public static Wait For(Task task) => Until(() => task.IsCompleted);
+    public static Wait For(Task task) => new(Kind.Task, subject: task);
 
     internal bool IsOver(RoutinePhase phase) => (phase, _kind) switch
     {
@@ -42,6 +42,7 @@ public readonly struct Wait
         (RoutinePhase.Frame, Kind.UnscaledTime) => Time.UnscaledTime >= _due,
         (RoutinePhase.Frame, Kind.Condition) => ((Func<bool>)_subject!)(),
         (RoutinePhase.Frame, Kind.Routine) => !((Routine)_subject!).IsRunning,
+        (RoutinePhase.Frame, Kind.Task) => ((Task)_subject!).IsCompleted,
         _ => false,
     };
 }

@@ -20,6 +20,8 @@ public sealed class AdsController : Component
 
     private bool _canShowInterstitial;
     private bool _canShowRewarded;
+    private Action<InternetChecker.ConnectionResult>? _onCacheCheck;
+    private Action? _cacheAgain;
 
     /// <summary>Set on the controller's first frame.</summary>
     public static AdsController? Instance => _instance.Value;
@@ -86,12 +88,15 @@ public sealed class AdsController : Component
         });
     }
 
-    private void CacheAds() => InternetChecker.Instance?.CheckConnection(result =>
+    // Without a connection this asks again every few seconds for as long as the game runs.
+    private void CacheAds() => InternetChecker.Instance?.CheckConnection(_onCacheCheck ??= OnCacheCheck);
+
+    private void OnCacheCheck(InternetChecker.ConnectionResult result)
     {
         Log.Info($"[AdsController]: CacheAds | connection result = {result}");
         if (result == InternetChecker.ConnectionResult.Working) _advertisementModules.ForEach(module => LoadAds(module!));
-        else StartTimer(_cacheRetryDelay, _cacheTimerID, Scheduler.IgnoreTimeScale, CacheAds);
-    });
+        else StartTimer(_cacheRetryDelay, _cacheTimerID, Scheduler.IgnoreTimeScale, _cacheAgain ??= CacheAds);
+    }
 
     private static void LoadAds(AdvertisementModuleBase module)
     {

@@ -11,6 +11,7 @@ public sealed class InternetChecker : Singleton<InternetChecker>
 
     private readonly string[] _websitesToPing = ServiceSettings.Current.ProbePages;
     private bool _isCheckingCompleted;
+    private Action<ConnectionResult>? _onPeriodicAnswer;
 
     public event Action<ConnectionResult>? OnInternetStateChanged;
 
@@ -36,7 +37,7 @@ public sealed class InternetChecker : Singleton<InternetChecker>
         while (true)
         {
             _isCheckingCompleted = false;
-            CheckConnection(OnPeriodicAnswer);
+            CheckConnection(_onPeriodicAnswer ??= OnPeriodicAnswer);
             yield return Wait.Seconds(_checkTimeGap);
             while (!_isCheckingCompleted) yield return Wait.Frame;
         }

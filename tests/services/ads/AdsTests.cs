@@ -109,6 +109,29 @@ public sealed class AdsTests
         Assert.True(ShowRewarded(game));
     }
 
+    // Offline, the ads ask for the connection again every few seconds, and the checker every five, for as long as the game runs:
+    // each time a probe, a log line and a timer, and nothing besides.
+    [Fact]
+    public void OfflineTheRetriesGoOnAndMakeLittleGarbage()
+    {
+        using var game = new OnlineGame(online: false);
+        game.Engine.StepSeconds(30);
+        int retriesBefore = Retries();
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        for (int second = 0; second < 120; second++)
+        {
+            game.Engine.StepSeconds(1);
+            Thread.Sleep(2);
+        }
+
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        int retries = Retries() - retriesBefore;
+        Assert.InRange(retries, 10, 25);
+        Assert.InRange(bytes / retries, 0, 1900);
+
+        int Retries() => game.Engine.LogLines.Count(line => line.StartsWith("[AdsController]: CacheAds", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void ASecondControllerRemovesItselfAndAnEmptyModuleListShowsNothing()
     {
