@@ -7,15 +7,23 @@ public static class CameraShake
 
     private static readonly PerRun<(float Strength, double Since)> _last = new();
 
+    // Every look through the camera in a frame asks for the same turn.
+    private static readonly PerRun<(double Time, float Strength, Quaternion Turn)?> _lastTurn = new();
+
     /// <summary>The turn to give the view in this frame.</summary>
     public static Quaternion Turn
     {
         get
         {
+            var (time, strength) = (Time.UnscaledTime, Strength);
+            if (_lastTurn.Value is { } known && known.Time == time
+                && BitConverter.SingleToInt32Bits(known.Strength) == BitConverter.SingleToInt32Bits(strength)) return known.Turn;
+
             // Unrelated rates, so that the pattern never seems to repeat.
-            double time = Time.UnscaledTime;
             var wobble = new Vector3((float)Math.Sin(time * 71), (float)Math.Sin(time * 53 + 1), (float)Math.Sin(time * 43 + 2));
-            return Quaternion.Euler(wobble * (Strength * MaxDegrees));
+            var turn = Quaternion.Euler(wobble * (strength * MaxDegrees));
+            _lastTurn.Value = (time, strength, turn);
+            return turn;
         }
     }
 

@@ -99,7 +99,18 @@ public sealed class Transform : Component
         MarkStale();
     }
 
-    public void SetPose(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
+    /// <summary>Both at once, as setting <see cref="Position"/> and then <see cref="Rotation"/> would, with one pass over the parent.</summary>
+    public void SetPose(Vector3 position, Quaternion rotation)
+    {
+        if (Parent is not { } parent)
+        {
+            SetLocalPose(position, rotation);
+            return;
+        }
+
+        var turn = parent.Rotation.Inverted();
+        SetLocalPose(parent.Unscale(turn * (position - parent.Position)), Quaternion.Normalize(turn * rotation));
+    }
 
     public void LookAt(Vector3 point) => Forward = point - Position;
 

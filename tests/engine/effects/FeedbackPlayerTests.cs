@@ -31,6 +31,19 @@ public sealed class FeedbackPlayerTests : EngineTest
     }
 
     [Fact]
+    public void AShakeShowsInTheFrameInWhichItBegins()
+    {
+        Engine.Step(1);
+        Assert.Equal(Quaternion.Identity, _camera.Viewpoint.Rotation);
+        CameraShake.Add(1);
+        var shaken = _camera.Viewpoint.Rotation;
+        Assert.NotEqual(Quaternion.Identity, shaken);
+
+        Engine.Step(1);
+        Assert.NotEqual(shaken, _camera.Viewpoint.Rotation);
+    }
+
+    [Fact]
     public void AStreamGoesOnWithoutAllocatingUntilItIsStopped()
     {
         long idle = BytesAllocatedInFrames(600);

@@ -108,6 +108,40 @@ public sealed class SceneTests
         Assert.Equal(new Vector3(2), child.LocalScale);
     }
 
+    // Bodies are written back with a whole pose at once, and the simulation must find the very numbers that one field and then
+    // the other would give: under a turned, squashed, flattened or moved parent, or none.
+    [Theory]
+    [InlineData(0, 0, 0, 1, 1, 1, false)]
+    [InlineData(30, -70, 110, 2, .5f, 3, false)]
+    [InlineData(-15, 200, 5, 1, 0, 1, false)]
+    [InlineData(45, 45, 45, .3f, .3f, .3f, true)]
+    public void AWholePoseIsSetBitForBitAsItsPositionAndThenItsRotation(
+        float pitch, float yaw, float roll, float x, float y, float z, bool grandparent)
+    {
+        using var engine = new TestEngine();
+        var top = new SceneObject("Top") { Transform = { Position = new(4, -1, 2), EulerAngles = new(10, 20, 30) } };
+        var parent = new SceneObject("Parent")
+        {
+            Transform = { Position = new(1, 2, 3), EulerAngles = new(pitch, yaw, roll), LocalScale = new(x, y, z) },
+        };
+        if (grandparent) parent.Transform.SetParent(top.Transform, keepWorldPose: false);
+        var (position, rotation) = (new Vector3(.7f, -3.1f, 9.4f), Quaternion.Euler(-40, 75, 12));
+
+        var bySteps = parent.AddChild("By steps").Transform;
+        var atOnce = parent.AddChild("At once").Transform;
+        (bySteps.Position, bySteps.Rotation) = (position, rotation);
+        int poseBefore = atOnce.Pose;
+        atOnce.SetPose(position, rotation);
+
+        Assert.Equal(Bits(bySteps.LocalPosition), Bits(atOnce.LocalPosition));
+        Assert.Equal(Bits(bySteps.LocalRotation), Bits(atOnce.LocalRotation));
+        Assert.NotEqual(poseBefore, atOnce.Pose);
+    }
+
+    private static int[] Bits(Vector3 v) => [.. new[] { v.X, v.Y, v.Z }.Select(BitConverter.SingleToInt32Bits)];
+
+    private static int[] Bits(Quaternion q) => [.. new[] { q.X, q.Y, q.Z, q.W }.Select(BitConverter.SingleToInt32Bits)];
+
     [Fact]
     public void ASceneEventCallsWiredCallsBeforeListenersAndSkipsDestroyedTargets()
     {

@@ -12,11 +12,16 @@ internal sealed class DuellistShow(CharacterKit kit, TickTackBase duellist, Duel
     private bool _wasAttacking;
     private float _dazedSeconds;
 
+    // The turns to either side never change, and a head that is not dazed is not tilted: neither is worked out every frame.
+    private static readonly Quaternion _toRight = Quaternion.Euler(0, StageTurn, 0), _toLeft = Quaternion.Euler(0, -StageTurn, 0),
+        _upright = Quaternion.Euler(0, 0, 0);
+
     /// <summary>Like actors on a stage, duellists turn their heads a little from each other so that their faces are seen.</summary>
     public static void FaceTheAudience(Transform[] bones, float tilt = 0)
     {
         var head = bones[(int)BodyPart.Head];
-        head.Rotation = Quaternion.Euler(0, float.CopySign(StageTurn, head.Forward.X), 0) * head.Rotation * Quaternion.Euler(0, 0, tilt);
+        var turn = float.IsNegative(head.Forward.X) ? _toLeft : _toRight;
+        head.Rotation = turn * head.Rotation * (float.IsPositive(tilt) && tilt == 0 ? _upright : Quaternion.Euler(0, 0, tilt));
     }
 
     protected override void OnCreated() => kit.Identity.OnRoundFinish.Add(this, () => Tweens.After(this, CheerDelay, CheerIfWon));

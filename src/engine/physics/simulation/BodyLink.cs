@@ -147,9 +147,9 @@ internal sealed class BodyLink
     private void Glide(float seconds)
     {
         var (shift, turn) = (Vector3.Zero, Vector3.Zero);
-        if (TransformMoved)
+        if (Placement.Of(Transform) is var now && now != _synced)
         {
-            _synced = Placement.Of(Transform);
+            _synced = now;
             (shift, turn) = (_synced.ToWorld(Center) - (Vector3)Native.Position, Placement.Turn(Native.Orientation, _synced.Rotation));
             SetMotion(MotionType.Kinematic);
             if (shift.Length() > LongestGlide || turn.Length() > WidestGlideRadians)
