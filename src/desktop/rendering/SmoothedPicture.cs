@@ -27,8 +27,6 @@ internal sealed class SmoothedPicture : IDisposable
         {
             Raylib.UnloadRenderTexture(_picture);
             _picture = Raylib.LoadRenderTexture(width, height);
-            // The edges are followed between pixels.
-            Raylib.SetTextureFilter(_picture.Texture, TextureFilter.Bilinear);
         }
 
         Raylib.BeginTextureMode(_picture);

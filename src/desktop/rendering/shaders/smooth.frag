@@ -1,6 +1,7 @@
 // Smooths the stair steps of a picture drawn with one sample a pixel. Each pixel on an edge finds how far along the edge it
 // lies, from where the edge's step ends on either side, and takes as much of its neighbour across the edge as the edge's true
-// line would have covered of it.
+// line would have covered of it. Pixels are read one by one: a renderer in software pays four reads for a filtered look-up, and
+// pays for the whole of this on every pixel, edge or not.
 uniform sampler2D picture;
 out vec4 pixel;
 
@@ -16,24 +17,9 @@ float lumaAt(ivec2 at)
     return luma(texelFetch(picture, clamp(at, ivec2(0), textureSize(picture, 0) - 1), 0).rgb);
 }
 
-float lumaNear(vec2 uv)
-{
-    return luma(textureLod(picture, uv, 0.0).rgb);
-}
-
-// A stride further along the edge, unless its end has been found.
-void walk(inout vec2 spot, inout float offEdge, inout bool done, vec2 stride, float edgeLuma, float threshold)
-{
-    if (done) return;
-    spot += stride;
-    offEdge = lumaNear(spot) - edgeLuma;
-    done = abs(offEdge) >= threshold;
-}
-
 void main()
 {
     ivec2 at = ivec2(gl_FragCoord.xy);
-    vec2 texel = 1.0 / vec2(textureSize(picture, 0));
     vec4 here = texelFetch(picture, at, 0);
     float middle = luma(here.rgb);
     float north = lumaAt(at + ivec2(0, 1)), south = lumaAt(at - ivec2(0, 1));
@@ -61,28 +47,28 @@ void main()
     float before = runsAlongX ? south : west, after = runsAlongX ? north : east;
     bool towardsAfter = abs(after - middle) >= abs(before - middle);
     float other = towardsAfter ? after : before;
-    float step = towardsAfter ? 1.0 : -1.0;
-    vec2 across = runsAlongX ? vec2(0.0, texel.y) : vec2(texel.x, 0.0);
-    vec2 along = runsAlongX ? vec2(texel.x, 0.0) : vec2(0.0, texel.y);
+    ivec2 across = (runsAlongX ? ivec2(0, 1) : ivec2(1, 0)) * (towardsAfter ? 1 : -1);
+    ivec2 along = runsAlongX ? ivec2(1, 0) : ivec2(0, 1);
 
     // Walk both ways along the line between this pixel and that neighbour, until the light along it is no longer the edge's: one
-    // pixel, then four. Edges that step further apart are rare at this size, and those still get most of their slope.
-    vec2 onEdge = (vec2(at) + 0.5) * texel + across * (0.5 * step);
+    // pixel, then four. Edges that step further apart are rare at this size, and those still get most of their slope. On that line
+    // the light is the mean of the two pixels it runs between; one pixel along, those are neighbours that have been read already.
     float edgeLuma = 0.5 * (middle + other), threshold = 0.25 * abs(other - middle);
-    vec2 back = onEdge - along, forth = onEdge + along;
-    float backLuma = lumaNear(back) - edgeLuma, forthLuma = lumaNear(forth) - edgeLuma;
-    bool backDone = abs(backLuma) >= threshold, forthDone = abs(forthLuma) >= threshold;
-    walk(back, backLuma, backDone, -along * 3.0, edgeLuma, threshold);
-    walk(forth, forthLuma, forthDone, along * 3.0, edgeLuma, threshold);
+    float backLuma = 0.5 * (runsAlongX ? west + (towardsAfter ? northWest : southWest) : south + (towardsAfter ? southEast : southWest));
+    float forthLuma = 0.5 * (runsAlongX ? east + (towardsAfter ? northEast : southEast) : north + (towardsAfter ? northEast : northWest));
+    backLuma -= edgeLuma;
+    forthLuma -= edgeLuma;
+    bool backEndsNear = abs(backLuma) >= threshold, forthEndsNear = abs(forthLuma) >= threshold;
+    if (!backEndsNear) backLuma = 0.5 * (lumaAt(at - 4 * along) + lumaAt(at - 4 * along + across)) - edgeLuma;
+    if (!forthEndsNear) forthLuma = 0.5 * (lumaAt(at + 4 * along) + lumaAt(at + 4 * along + across)) - edgeLuma;
 
-    float toBack = runsAlongX ? onEdge.x - back.x : onEdge.y - back.y;
-    float toForth = runsAlongX ? forth.x - onEdge.x : forth.y - onEdge.y;
-    bool backNearer = toBack < toForth;
+    float toBack = backEndsNear ? 1.0 : 4.0, toForth = forthEndsNear ? 1.0 : 4.0;
+    bool backEndsNearer = toBack < toForth;
     float nearest = min(toBack, toForth), span = toBack + toForth;
 
     // Only the end where the step turns towards this pixel's side makes this pixel part of the slope.
     bool middleIsLower = middle - edgeLuma < 0.0;
-    bool endTurns = ((backNearer ? backLuma : forthLuma) < 0.0) != middleIsLower;
+    bool endTurns = ((backEndsNearer ? backLuma : forthLuma) < 0.0) != middleIsLower;
     float share = endTurns ? 0.5 - nearest / span : 0.0;
 
     // A pixel that stands out from all around it, such as a thin line's, is softened as a whole.
@@ -91,5 +77,5 @@ void main()
     lone = smoothstep(0.0, 1.0, lone);
     share = max(share, lone * lone * 0.75);
 
-    pixel = textureLod(picture, (vec2(at) + 0.5) * texel + across * (share * step), 0.0);
+    pixel = mix(here, texelFetch(picture, clamp(at + across, ivec2(0), textureSize(picture, 0) - 1), 0), share);
 }
