@@ -23,7 +23,12 @@ public static class Streams
     public static Observable<Unit> EveryLateFrame(this Component owner) => owner.Every(LateFrame);
 
     /// <summary>Runs an action once, after the simulation has taken in what was changed before this call.</summary>
-    public static void AfterNextPhysicsStep(this Component owner, Action action) => PhysicsStep.Register(new AfterStep(owner, action));
+    public static void AfterNextPhysicsStep(this Component owner, Action action) =>
+        owner.AfterNextPhysicsStep(action, static action => action());
+
+    /// <summary>The same with a value for the action: an action that its caller keeps, or a static one, makes nothing new.</summary>
+    public static void AfterNextPhysicsStep<T>(this Component owner, T state, Action<T> action) =>
+        PhysicsStep.Register(AfterStep<T>.Take(owner, state, action));
 
     /// <summary>Runs an action once, on the first frame on which a condition holds.</summary>
     public static void When(this Component owner, Func<bool> condition, Action action) =>
@@ -36,15 +41,27 @@ public static class Streams
     }
 
     // The first physics step on which the owner is active, then the first frame after it on which it still is: the streams'
-    // two waits in one object, for the rules that use it at every hit.
-    private sealed class AfterStep(Component owner, Action action) : IFrameRunnerWorkItem
+    // two waits in one object, for the rules that use it at every hit. One that is over serves the next hit.
+    private sealed class AfterStep<T> : IFrameRunnerWorkItem
     {
+        private static readonly PerRun<Stack<AfterStep<T>>> _spare = new(() => []);
+
+        private Component _owner = null!;
+        private T _state = default!;
+        private Action<T> _action = null!;
         private bool _hasStepped;
+
+        public static AfterStep<T> Take(Component owner, T state, Action<T> action)
+        {
+            var step = _spare.Value.TryPop(out var spare) ? spare : new AfterStep<T>();
+            (step._owner, step._state, step._action, step._hasStepped) = (owner, state, action, false);
+            return step;
+        }
 
         public bool MoveNext(long frameCount)
         {
-            if (owner.IsDestroyed) return false;
-            if (!owner.SceneObject.ActiveInHierarchy) return true;
+            if (_owner.IsDestroyed) return Release();
+            if (!_owner.SceneObject.ActiveInHierarchy) return true;
             if (!_hasStepped)
             {
                 _hasStepped = true;
@@ -54,13 +71,21 @@ public static class Streams
 
             try
             {
-                action();
+                _action(_state);
             }
             catch (Exception failure)
             {
                 Log.Exception(failure);
             }
 
+            return Release();
+        }
+
+        // Its ticker lets go of it as soon as this returns.
+        private bool Release()
+        {
+            (_owner, _state, _action) = (null!, default!, null!);
+            _spare.Value.Push(this);
             return false;
         }
     }

@@ -61,10 +61,10 @@ public class ExplodableObject : Component
     {
         if (character is null) return;
         character.PuppetRig.KnockDown();
-        character.AfterNextPhysicsStep(() =>
+        character.AfterNextPhysicsStep((character, kick), static blast =>
         {
-            character.PuppetRig.KnockDown();
-            character.PuppetRig[BodyPart.Hips].Body.AddForce(kick, ForceMode.VelocityChange);
+            blast.character.PuppetRig.KnockDown();
+            blast.character.PuppetRig[BodyPart.Hips].Body.AddForce(blast.kick, ForceMode.VelocityChange);
         });
     }
 

@@ -13,6 +13,10 @@ public class UnpinObject : Component, ICollisionListener, ITriggerListener
     internal float _pushMultiplier;
     internal bool _triggerCollision;
     private Vector3 _cachedVelocity, _cachedAngularVelocity;
+    private Action<Knock>? _knockLater; // made once: a log knocks characters over all round long
+
+    // What the object was doing when it met the character, for the push that follows.
+    private readonly record struct Knock(PuppetRig Rig, Vector3 Velocity, Vector3 AngularVelocity);
 
     public void OnCollisionEnter(Collision collision)
     {
@@ -39,15 +43,16 @@ public class UnpinObject : Component, ICollisionListener, ITriggerListener
     {
         if (other.SceneObject.Get<PuppetCharacterBase>() is not { IsUnderControl: true, PuppetRig: var rig }) return;
         rig.KnockDown();
-        var (velocity, angularVelocity) = (_cachedVelocity, _cachedAngularVelocity);
-        this.AfterNextPhysicsStep(() =>
-        {
-            if (!rig.IsAlive()) return;
-            rig.KnockDown();
-            var push = _pushInVelocityDirection ? velocity * _pushMultiplier : _pushDirection;
-            var muscle = Helpers.GetNearestMuscle(rig.Muscles, Transform.Position);
-            muscle.Body.AddForceAtPosition(push, Transform.Position, ForceMode.VelocityChange);
-            (_rigidbody.Velocity, _rigidbody.AngularVelocity) = (velocity, angularVelocity);
-        });
+        this.AfterNextPhysicsStep(new Knock(rig, _cachedVelocity, _cachedAngularVelocity), _knockLater ??= KnockLater);
+    }
+
+    private void KnockLater(Knock knock)
+    {
+        if (!knock.Rig.IsAlive()) return;
+        knock.Rig.KnockDown();
+        var push = _pushInVelocityDirection ? knock.Velocity * _pushMultiplier : _pushDirection;
+        var muscle = Helpers.GetNearestMuscle(knock.Rig.Muscles, Transform.Position);
+        muscle.Body.AddForceAtPosition(push, Transform.Position, ForceMode.VelocityChange);
+        (_rigidbody.Velocity, _rigidbody.AngularVelocity) = (knock.Velocity, knock.AngularVelocity);
     }
 }

@@ -43,7 +43,7 @@ public sealed class TimeTests
         Assert.Equal([kept], ran);
     }
 
-    // The rules defer a shove or a throw at every hit.
+    // The rules defer a shove or a throw at every hit: a wait that is over serves the next, for a kept action with or without a value.
     [Fact]
     public void ADeferredActionRunsInTheFrameOfTheNextStepWaitsForItsObjectAndMakesLittleGarbage()
     {
@@ -60,15 +60,22 @@ public sealed class TimeTests
         engine.Step(3);
         Assert.Equal([(awake, 1), (asleep, 4)], ran);
 
+        int sum = 0;
         Action nothing = () => { };
+        Action<int> add = hit => sum += hit;
+        awake.AfterNextPhysicsStep(nothing);
+        awake.AfterNextPhysicsStep(0, add);
+        engine.Step();
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int hit = 0; hit < 50; hit++)
+        for (int hit = 1; hit <= 50; hit++)
         {
             awake.AfterNextPhysicsStep(nothing);
+            awake.AfterNextPhysicsStep(hit, add);
             engine.Step();
         }
 
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 50, 0, 100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(50 * 51 / 2, sum);
     }
 
     [Fact]

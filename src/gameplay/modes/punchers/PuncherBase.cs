@@ -22,6 +22,8 @@ public class PuncherBase : ThirdPersonPuppetCharacterBase
     private PuppetCharacterBase? _opponent;
     private float _currentPunchForce, _cachedWalkSpeed;
     private bool _firstUselessPunch = true;
+    private Action? _onPunchEnd; // made once, as is the blow's: a puncher punches all round long
+    private Action<PuppetRig>? _landBlow;
 
     public bool IsPunching { get; private set; }
 
@@ -116,7 +118,7 @@ public class PuncherBase : ThirdPersonPuppetCharacterBase
         IsPunching = true;
         IsCharging = false;
         _chargeFX.Stop();
-        PlayFullBody(_punchAnimation, 0, OnPunchEnd);
+        PlayFullBody(_punchAnimation, 0, _onPunchEnd ??= OnPunchEnd);
 
         if (_dynamicObjectsContainer.GetTriggerObjectsCount() == 0 || _dynamicObjectsContainer.GetTriggerObject(0) is not { } hit) return;
         if (hit.SceneObject.Get<PuppetCharacterBase>() is { } victim) PunchCharacter(victim.PuppetRig);
@@ -128,12 +130,14 @@ public class PuncherBase : ThirdPersonPuppetCharacterBase
     {
         (_currentPunchForce < _maxPunchForce - _strongPunchMargin ? _punchFX : _strongPunchFX).Play();
         victim.KnockDown();
-        this.AfterNextPhysicsStep(() =>
-        {
-            if (!victim.IsAlive()) return;
-            victim.KnockDown();
-            victim[BodyPart.Hips].Body.AddForceAtPosition(Blow(1), Rig[BodyPart.RightLowerLeg].Body.Position, ForceMode.VelocityChange);
-        });
+        this.AfterNextPhysicsStep(victim, _landBlow ??= LandBlow);
+    }
+
+    private void LandBlow(PuppetRig victim)
+    {
+        if (!victim.IsAlive()) return;
+        victim.KnockDown();
+        victim[BodyPart.Hips].Body.AddForceAtPosition(Blow(1), Rig[BodyPart.RightLowerLeg].Body.Position, ForceMode.VelocityChange);
     }
 
     private void PunchProp(Collider prop)
@@ -151,10 +155,12 @@ public class PuncherBase : ThirdPersonPuppetCharacterBase
         IsPunching = false;
         _characterController.MaxWalkSpeed = _cachedWalkSpeed;
         Rig.KnockDown();
-        this.AfterNextPhysicsStep(() =>
-        {
-            Rig[BodyPart.RightLowerLeg].Body.AddForce(Vector3.Up * _postPunchLegUpwardForce, ForceMode.VelocityChange);
-            Rig[BodyPart.RightUpperLeg].Body.AddForce(Vector3.Up * _postPunchLegUpwardForce, ForceMode.VelocityChange);
-        });
+        this.AfterNextPhysicsStep(this, static puncher => puncher.KickLegUp());
+    }
+
+    private void KickLegUp()
+    {
+        Rig[BodyPart.RightLowerLeg].Body.AddForce(Vector3.Up * _postPunchLegUpwardForce, ForceMode.VelocityChange);
+        Rig[BodyPart.RightUpperLeg].Body.AddForce(Vector3.Up * _postPunchLegUpwardForce, ForceMode.VelocityChange);
     }
 }

@@ -15,6 +15,7 @@ public class TrapBase : ThirdPersonPuppetCharacterBase
 
     private bool _pushStarted, _pushAnimationPlaying, _firstUselessPush = true;
     private Action? _onActionEnd; // made once: a pusher pushes all round long
+    private Action<PuppetRig>? _shoveVictim;
     private float _cachedWalkSpeed, _cachedKnockoutDistance, _cachedCollisionResistance;
 
     public bool IsPushing => _pushAnimationPlaying && !IsInPuppetState;
@@ -79,10 +80,12 @@ public class TrapBase : ThirdPersonPuppetCharacterBase
     private void PushCharacter(PuppetRig victim)
     {
         victim.KnockDown();
-        this.AfterNextPhysicsStep(() =>
-        {
-            if (victim.IsAlive()) Shove(victim[BodyPart.Spine].Body, _maxPushForce, _maxUpwardForce);
-        });
+        this.AfterNextPhysicsStep(victim, _shoveVictim ??= ShoveVictim);
+    }
+
+    private void ShoveVictim(PuppetRig victim)
+    {
+        if (victim.IsAlive()) Shove(victim[BodyPart.Spine].Body, _maxPushForce, _maxUpwardForce);
     }
 
     private void PushProp(RigidBody prop)
