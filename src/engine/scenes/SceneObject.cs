@@ -113,7 +113,19 @@ public sealed class SceneObject : EngineObject
     public T? GetInParent<T>() where T : class => Get<T>() ?? Transform.Parent?.SceneObject.GetInParent<T>();
 
     /// <summary>This object and everything below it, active or not, depth first.</summary>
-    public IEnumerable<SceneObject> Tree() => Transform.Children.SelectMany(child => child.SceneObject.Tree()).Prepend(this);
+    /// <summary>This object and all below it, each before its children. Explosives and vehicles walk it as they are made.</summary>
+    public IEnumerable<SceneObject> Tree()
+    {
+        // One stack in place of a chain of enumerators for every object of the tree.
+        var pending = new Stack<SceneObject>();
+        pending.Push(this);
+        while (pending.TryPop(out var node))
+        {
+            yield return node;
+            var children = node.Transform.Children;
+            for (int i = children.Count - 1; i >= 0; i--) pending.Push(children[i].SceneObject);
+        }
+    }
 
     public IEnumerable<T> GetAllInChildren<T>() where T : class => Tree().SelectMany(node => node._components).OfType<T>();
 

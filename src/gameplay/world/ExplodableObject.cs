@@ -33,12 +33,17 @@ public class ExplodableObject : Component
         else _explosionFX?.Play();
 
         Physics.SyncTransforms();
+        (_sphereRaycastHits, _obstacleRaycastHits) = (HitBuffers.Borrow(_maxRaycastHits), HitBuffers.Borrow(_maxRaycastHits));
         int count = Physics.SphereCastAll(center, _radius, Vector3.One.Unit(), _sphereRaycastHits, SweepDistance, _layerMask);
         foreach (var hit in _sphereRaycastHits.AsSpan(0, count))
         {
             if (hit.RigidBody is { } body && Accepts(body.SceneObject) && !IsSheltered(body, center)) Push(body, KickFor(body, center));
         }
 
+        // Given back before the explosions that this one sets off, which borrow their own.
+        HitBuffers.Return(_sphereRaycastHits);
+        HitBuffers.Return(_obstacleRaycastHits);
+        (_sphereRaycastHits, _obstacleRaycastHits) = ([], []);
         _onExplosion.Invoke();
         if (_destroySelf) SceneObject.Destroy();
     }
@@ -71,7 +76,6 @@ public class ExplodableObject : Component
     private void Prepare()
     {
         if (_ownObjects.Length > 0) return;
-        (_sphereRaycastHits, _obstacleRaycastHits) = (new RaycastHit[_maxRaycastHits], new RaycastHit[_maxRaycastHits]);
         _ownObjects = [.. SceneObject.Tree()];
     }
 

@@ -22,6 +22,24 @@ public sealed class HazardTests : EngineTest
         Assert.Equal(1, explosions);
     }
 
+    // Barrels stand about all round and few of them go off, so explosives borrow their hit buffers for the explosion:
+    // also one that another explosion sets off, as a barrel's blast for the characters goes with the one for the props.
+    [Fact]
+    public void AnExplosionThatSetsOffAnotherPushesTwiceAndMakesNoBuffers()
+    {
+        var pushed = Ball(new(2, 0, 0));
+        var own = Ball(default);
+        var first = own.SceneObject.Add(Bomb(own.Transform, GameLayers.Dynamic));
+        first._onExplosion = [own.SceneObject.Add(Bomb(own.Transform, GameLayers.Dynamic)).Explode];
+
+        first.Explode();
+        Assert.Equal(2 * new Vector3(20, 5, 0) / pushed.Mass, pushed.Velocity);
+
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        for (int explosion = 0; explosion < 10; explosion++) first.Explode();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
+    }
+
     [Theory]
     [InlineData(GameLayers.Character)]
     [InlineData(GameLayers.Ragdoll)]
