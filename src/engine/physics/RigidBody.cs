@@ -98,7 +98,7 @@ public sealed class RigidBody : Component
     {
         Link.Restart();
         ApplySettings();
-        if (!IsKinematic) (Link.Native.Velocity, Link.Native.AngularVelocity) = (_restingVelocity, _restingSpin);
+        if (!IsKinematic) (Link.Native.Velocity, Link.Native.AngularVelocity) = (_restingVelocity.ForLibrary, _restingSpin.ForLibrary);
         (_restingVelocity, _restingSpin) = (Vector3.Zero, Vector3.Zero);
         Roster<RigidBody>.All.Add(this);
         SceneObject.NoteTreeChange();
@@ -175,10 +175,10 @@ public sealed class RigidBody : Component
     /// <summary>Of the centre of mass. A kinematic body reports how fast it was moved in the last step, and ignores a new value.</summary>
     public Vector3 Velocity
     {
-        get => IsActiveAndEnabled ? Link.Native.Velocity : _restingVelocity;
+        get => IsActiveAndEnabled ? Link.Native.Data.Velocity.Ours : _restingVelocity;
         set
         {
-            if (IsFree) Link.Native.Velocity = value;
+            if (IsFree) Link.Native.Velocity = value.ForLibrary;
             else if (!IsKinematic) _restingVelocity = value;
         }
     }
@@ -186,10 +186,10 @@ public sealed class RigidBody : Component
     /// <summary>In radians a second, about the world's axes; held to <see cref="MaxAngularVelocity"/>.</summary>
     public Vector3 AngularVelocity
     {
-        get => IsActiveAndEnabled ? Link.Native.AngularVelocity : _restingSpin;
+        get => IsActiveAndEnabled ? Link.Native.Data.AngularVelocity.Ours : _restingSpin;
         set
         {
-            if (IsFree) Link.Native.AngularVelocity = value.AtMost(MaxAngularVelocity);
+            if (IsFree) Link.Native.AngularVelocity = value.AtMost(MaxAngularVelocity).ForLibrary;
             else if (!IsKinematic) _restingSpin = value.AtMost(MaxAngularVelocity);
         }
     }

@@ -40,19 +40,27 @@ internal sealed class BodyLink
     public bool IsDynamic { get; private set; }
 
     /// <summary>Where the simulation has the transform's origin.</summary>
-    public Placement Placement => new((Vector3)Native.Position - (Quaternion)Native.Orientation * Center, Native.Orientation);
+    public Placement Placement
+    {
+        get
+        {
+            ref readonly var body = ref Native.Data;
+            var rotation = body.Orientation.Ours;
+            return new(body.Position.Ours - rotation * Center, rotation);
+        }
+    }
 
     public (Vector3 Linear, Vector3 Angular) VelocityBeforeStep { get; private set; }
 
     private bool TransformMoved => Placement.Of(Transform) != _synced;
 
     private bool IsWhole =>
-        Placement.IsSound && Placement.Of(Transform).IsSound && ((Vector3)Native.Velocity + (Vector3)Native.AngularVelocity).IsFinite();
+        Placement.IsSound && Placement.Of(Transform).IsSound && (Native.Data.Velocity.Ours + Native.Data.AngularVelocity.Ours).IsFinite();
 
     private bool IsResting => _restingAt is { } pose && pose == Transform.Pose && !NeedsWeighing && Native.MotionType == MotionType.Static;
 
     public Vector3 VelocityAt(Vector3 point) =>
-        (Vector3)Native.Velocity + Vector3.Cross(Native.AngularVelocity, point - (Vector3)Native.Position);
+        Native.Data.Velocity.Ours + Vector3.Cross(Native.Data.AngularVelocity.Ours, point - Native.Data.Position.Ours);
 
     public void SetMotion(MotionType motion)
     {
@@ -77,7 +85,7 @@ internal sealed class BodyLink
     {
         _synced = Placement.Of(Transform);
         if (_synced.IsSound) _lastSound = _synced;
-        (Native.Position, Native.Orientation) = (_synced.ToWorld(Center), Quaternion.Normalize(_synced.Rotation));
+        (Native.Position, Native.Orientation) = (_synced.ToWorld(Center).ForLibrary, Quaternion.Normalize(_synced.Rotation).ForLibrary);
     }
 
     /// <summary>
@@ -92,7 +100,7 @@ internal sealed class BodyLink
         _hasComeApart = true;
         Transform.SetPose(_lastSound.Position, _lastSound.Rotation);
         Teleport();
-        if (Native.MotionType != MotionType.Static) (Native.Velocity, Native.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        if (Native.MotionType != MotionType.Static) (Native.Velocity, Native.AngularVelocity) = (Vector3.Zero.ForLibrary, Vector3.Zero.ForLibrary);
     }
 
     /// <summary>Catches up with whatever does not have to wait for a step.</summary>
@@ -110,7 +118,7 @@ internal sealed class BodyLink
         if (placement.IsSound) _lastSound = placement;
         _hasStepped = true;
         if (!IsDynamic) Glide(seconds);
-        VelocityBeforeStep = (Native.Velocity, Native.AngularVelocity);
+        VelocityBeforeStep = (Native.Data.Velocity.Ours, Native.Data.AngularVelocity.Ours);
         _restingAt = Owner is null && Native.MotionType == MotionType.Static && IsWhole ? Transform.Pose : null;
     }
 
@@ -150,7 +158,7 @@ internal sealed class BodyLink
         if (Placement.Of(Transform) is var now && now != _synced)
         {
             _synced = now;
-            (shift, turn) = (_synced.ToWorld(Center) - (Vector3)Native.Position, Placement.Turn(Native.Orientation, _synced.Rotation));
+            (shift, turn) = (_synced.ToWorld(Center) - Native.Data.Position.Ours, Placement.Turn(Native.Data.Orientation.Ours, _synced.Rotation));
             SetMotion(MotionType.Kinematic);
             if (shift.Length() > LongestGlide || turn.Length() > WidestGlideRadians)
             {
@@ -159,7 +167,7 @@ internal sealed class BodyLink
             }
         }
 
-        if (Native.MotionType == MotionType.Kinematic) (Native.Velocity, Native.AngularVelocity) = (shift / seconds, turn / seconds);
+        if (Native.MotionType == MotionType.Kinematic) (Native.Velocity, Native.AngularVelocity) = ((shift / seconds).ForLibrary, (turn / seconds).ForLibrary);
     }
 
     // The colliders that the body carries, and the mass they give it.
