@@ -33,7 +33,7 @@ internal static class PowderBarrel
 
     public static SceneObject Build(Vector3 foot = default)
     {
-        var barrel = new SceneObject("Powder barrel") { Layer = GameLayers.Dynamic };
+        var barrel = new SceneObject("Powder barrel", components: 11) { Layer = GameLayers.Dynamic };
         barrel.Transform.LocalPosition = foot + Vector3.Up * Height / 2;
         var body = barrel.Add(new RigidBody { Mass = 7, AngularDamping = 3, LinearDamping = .3f });
         barrel.Add(new CylinderCollider { Radius = Radius, Height = Height });
@@ -41,7 +41,8 @@ internal static class PowderBarrel
         var skin = barrel.AddChild("Skin").Add(new MeshRenderer { SharedMesh = Look, Outline = new(Red.Dark) });
 
         var attributes = barrel.Add(HealthOf(skin, Powder(barrel)));
-        var knock = barrel.AddEffect(Effects.Knock);
+        // The knock and the blast play from the barrel itself: barrels rain down late in a round, and most are just cleared away.
+        var knock = barrel.Add(new FeedbackPlayer { Feedbacks = Effects.Knock });
         var damage = barrel.Add(new DamageDealer { _attributes = attributes, _damagePosition = [at => knock.Play(at)] });
         barrel.Add(new CollisionEnterExitEvents
         {
@@ -70,7 +71,7 @@ internal static class PowderBarrel
         _radius = BlastRadius,
         _maxExplosionForce = 40,
         _maxUpwardModifier = 80,
-        _explosionFX = barrel.AddEffect(Effects.Explosion),
+        _explosionFX = barrel.Add(new FeedbackPlayer { Feedbacks = Effects.Explosion }),
         _onExplosion = [Blast(barrel, BlastRadius, outward: 27, upward: 38).Explode],
     });
 
