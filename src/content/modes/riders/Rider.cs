@@ -7,24 +7,30 @@ internal static class Rider
 {
     private const string Kickable = "Kickable";
 
-    // In a duel the computer cruises to one point between runs, or a driver who goes straight for it always strikes first.
-    // Among three or four riders it cruises further, as a ground full of karts brings somebody before its boot soon enough.
-    private static readonly int[] CruiseLengthBySeats = [1, 5, 4];
+    // In a duel the computer cruises to one point between runs, or a driver who goes straight for it always strikes first, and it
+    // keeps at its rival for a long run: a kart that has turned to chase shows its bonnet rather than its flank, so two of them
+    // circle each other as a pair of players would. Among three or four riders it cruises long and runs short, as a ground full
+    // of karts brings somebody before its boot soon enough, and a long run only bares its flank to the third.
+    private static readonly (int Points, float PointSeconds, float RunSeconds)[] PaceBySeats = [(1, 1.8f, 13), (12, 3, 4), (12, 3, 4)];
 
     public static readonly AssetKey<Template> Human = Template.Key("Rider", () => Build(new RidersInput()));
 
     // It reverses with the wheel turned the wrong way unless its steering follows at once, and it drives its runs right home.
-    // Its runs last longer than its cruises, and it turns in hard enough to bring its boot round onto a rider's flank.
-    public static readonly AssetKey<Template> Computer = Template.Key("Computer rider", () => Build(new RidersAI
+    // It turns in hard enough to bring its boot round onto a rider's flank.
+    public static readonly AssetKey<Template> Computer = Template.Key("Computer rider", () =>
     {
-        _angleOfMaxSteering = 35,
-        _steeringLerp = 60,
-        _minDistanceToReachRandomPoint = 1.2f,
-        _maxMoveToRandomPointTime = 1.8f,
-        _minDistanceToReachEnemy = 1.2f,
-        _maxMoveToEnemyTime = 4,
-        _maxMoveToRandomPointsCount = CruiseLengthBySeats[GameSetup.Key.Asset.PlayersCount - 2],
-    }));
+        var pace = PaceBySeats[GameSetup.Key.Asset.PlayersCount - 2];
+        return Build(new RidersAI
+        {
+            _angleOfMaxSteering = 35,
+            _steeringLerp = 60,
+            _minDistanceToReachRandomPoint = 1.2f,
+            _maxMoveToRandomPointTime = pace.PointSeconds,
+            _minDistanceToReachEnemy = 1.2f,
+            _maxMoveToEnemyTime = pace.RunSeconds,
+            _maxMoveToRandomPointsCount = pace.Points,
+        });
+    });
 
     private static SceneObject Build(RidersBase rules)
     {
