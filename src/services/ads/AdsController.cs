@@ -15,6 +15,10 @@ public sealed class AdsController : Component
 
     private static readonly PerRun<AdsController?> _instance = new();
 
+    // Offline this line comes every few seconds for as long as the game runs: the text for each answer is made once.
+    private static readonly string[] _cacheLogLines =
+        [.. Enum.GetValues<InternetChecker.ConnectionResult>().Select(result => $"[AdsController]: CacheAds | connection result = {result}")];
+
     internal bool _testMode;
     internal List<AdvertisementModuleBase?> _advertisementModules = [];
 
@@ -93,7 +97,7 @@ public sealed class AdsController : Component
 
     private void OnCacheCheck(InternetChecker.ConnectionResult result)
     {
-        Log.Info($"[AdsController]: CacheAds | connection result = {result}");
+        Log.Info(_cacheLogLines[(int)result]);
         if (result == InternetChecker.ConnectionResult.Working) _advertisementModules.ForEach(module => LoadAds(module!));
         else StartTimer(_cacheRetryDelay, _cacheTimerID, Scheduler.IgnoreTimeScale, _cacheAgain ??= CacheAds);
     }

@@ -8,6 +8,7 @@ internal sealed class DesktopNetwork : INetwork, IDisposable
     private readonly CancellationToken _lifetime = Run.Lifetime;
     private readonly bool _staysOnThisMachine;
     private readonly Lazy<HttpClient> _client;
+    private readonly Dictionary<string, Func<Task<bool>>> _probes = [];
     private Task _lookAtAdapters = Task.CompletedTask;
     private volatile bool _hasAdapter = true;
 
@@ -28,7 +29,14 @@ internal sealed class DesktopNetwork : INetwork, IDisposable
         }
     }
 
-    public Task<bool> ProbeAsync(string page) => Task.Run(async () =>
+    // The same pages are probed every few seconds for as long as the game runs, each with a call of its own made once.
+    public Task<bool> ProbeAsync(string page)
+    {
+        if (!_probes.TryGetValue(page, out var probe)) _probes[page] = probe = () => GetAsync(page);
+        return Task.Run(probe);
+    }
+
+    private async Task<bool> GetAsync(string page)
     {
         try
         {
@@ -40,7 +48,7 @@ internal sealed class DesktopNetwork : INetwork, IDisposable
         {
             return false;
         }
-    });
+    }
 
     public void Dispose()
     {

@@ -127,7 +127,7 @@ public sealed class AdsTests
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         int retries = Retries() - retriesBefore;
         Assert.InRange(retries, 10, 25);
-        Assert.InRange(bytes / retries, 0, 1900);
+        Assert.InRange(bytes / retries, 0, 1500);
 
         int Retries() => game.Engine.LogLines.Count(line => line.StartsWith("[AdsController]: CacheAds", StringComparison.Ordinal));
     }
