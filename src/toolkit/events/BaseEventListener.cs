@@ -17,10 +17,11 @@ public abstract class BaseEventListener : Component
 public sealed class EventListener : BaseEventListener
 {
     internal SceneEvent _sceneEvent = [];
+    private Action? _handler; // made once, so that coming and going makes no new one
 
-    protected override void AddListener() => EventController.AddListener(_eventMessage, InvokeSceneListener);
+    protected override void AddListener() => EventController.AddListener(_eventMessage, _handler ??= InvokeSceneListener);
 
-    protected override void RemoveListener() => EventController.RemoveListener(_eventMessage, InvokeSceneListener);
+    protected override void RemoveListener() => EventController.RemoveListener(_eventMessage, _handler ??= InvokeSceneListener);
 
     private void InvokeSceneListener() => _sceneEvent.Invoke();
 }
@@ -28,10 +29,11 @@ public sealed class EventListener : BaseEventListener
 public abstract class BaseParameterEventListener<T> : BaseEventListener
 {
     internal SceneEvent<T> _sceneEvent = [];
+    private Action<T>? _handler;
 
-    protected override void AddListener() => EventController.AddListener<T>(_eventMessage, InvokeSceneListener);
+    protected override void AddListener() => EventController.AddListener(_eventMessage, _handler ??= InvokeSceneListener);
 
-    protected override void RemoveListener() => EventController.RemoveListener<T>(_eventMessage, InvokeSceneListener);
+    protected override void RemoveListener() => EventController.RemoveListener(_eventMessage, _handler ??= InvokeSceneListener);
 
     protected virtual void InvokeSceneListener(T parameter) => _sceneEvent.Invoke(parameter);
 }
@@ -39,10 +41,11 @@ public abstract class BaseParameterEventListener<T> : BaseEventListener
 public abstract class BaseParameterEventListener<T0, T1> : BaseEventListener
 {
     internal SceneEvent<T0, T1> _sceneEvent = [];
+    private Action<T0, T1>? _handler;
 
-    protected override void AddListener() => EventController.AddListener<T0, T1>(_eventMessage, InvokeSceneListener);
+    protected override void AddListener() => EventController.AddListener(_eventMessage, _handler ??= InvokeSceneListener);
 
-    protected override void RemoveListener() => EventController.RemoveListener<T0, T1>(_eventMessage, InvokeSceneListener);
+    protected override void RemoveListener() => EventController.RemoveListener(_eventMessage, _handler ??= InvokeSceneListener);
 
     protected virtual void InvokeSceneListener(T0 parameter0, T1 parameter1) => _sceneEvent.Invoke(parameter0, parameter1);
 }
@@ -50,10 +53,11 @@ public abstract class BaseParameterEventListener<T0, T1> : BaseEventListener
 public abstract class BaseParameterEventListener<T0, T1, T2> : BaseEventListener
 {
     internal SceneEvent<T0, T1, T2> _sceneEvent = [];
+    private Action<T0, T1, T2>? _handler;
 
-    protected override void AddListener() => EventController.AddListener<T0, T1, T2>(_eventMessage, InvokeSceneListener);
+    protected override void AddListener() => EventController.AddListener(_eventMessage, _handler ??= InvokeSceneListener);
 
-    protected override void RemoveListener() => EventController.RemoveListener<T0, T1, T2>(_eventMessage, InvokeSceneListener);
+    protected override void RemoveListener() => EventController.RemoveListener(_eventMessage, _handler ??= InvokeSceneListener);
 
     protected virtual void InvokeSceneListener(T0 parameter0, T1 parameter1, T2 parameter2) =>
         _sceneEvent.Invoke(parameter0, parameter1, parameter2);

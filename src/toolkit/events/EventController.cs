@@ -21,9 +21,29 @@ public static class EventController
     private static void Remove(EventMessage eventMessage, Delegate method)
     {
         if (!_events.Value.TryGetValue(eventMessage, out var chain) || !Fits(chain, method, "Remove")) return;
-        chain = Array.FindAll(chain, handler => !handler.Equals(method));
+        chain = Without(chain, method);
         if (chain.Length == 0) _events.Value.Remove(eventMessage);
         else _events.Value[eventMessage] = chain;
+    }
+
+    // Listeners come and go with every barrel that rains down, so the new chain is all that this makes.
+    private static Delegate[] Without(Delegate[] chain, Delegate method)
+    {
+        int kept = 0;
+        foreach (var handler in chain)
+        {
+            if (!handler.Equals(method)) kept++;
+        }
+
+        if (kept == chain.Length) return chain;
+        var rest = new Delegate[kept];
+        kept = 0;
+        foreach (var handler in chain)
+        {
+            if (!handler.Equals(method)) rest[kept++] = handler;
+        }
+
+        return rest;
     }
 
     private static bool Fits(Delegate[] chain, Delegate method, string attempt)

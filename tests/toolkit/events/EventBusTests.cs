@@ -87,4 +87,31 @@ public sealed class EventBusTests
         invoker.Raise(new AudioInfo { Name = "heard" });
         Assert.Equal(["heard"], _heard);
     }
+
+    // Barrels rain down late in a round, each listening for its end: joining and leaving the chain make the new chain and
+    // nothing else, and the others stay in order.
+    [Fact]
+    public void AListenerThatComesAndGoesMakesOnlyTheNewChains()
+    {
+        using var engine = new TestEngine();
+        for (int other = 0; other < 10; other++)
+        {
+            string name = $"other {other}";
+            engine.Spawn(new EventListener { _eventMessage = Message, _sceneEvent = [() => _heard.Add(name)] });
+        }
+
+        var barrel = engine.Spawn(new EventListener { _eventMessage = Message, _sceneEvent = [() => _heard.Add("barrel")] });
+        barrel.Enabled = false;
+        barrel.Enabled = true;
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        for (int cycle = 0; cycle < 10; cycle++)
+        {
+            barrel.Enabled = false;
+            barrel.Enabled = true;
+        }
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - bytes) / 10, 0, 300);
+        EventController.Invoke(Message);
+        Assert.Equal([.. Enumerable.Range(0, 10).Select(other => $"other {other}"), "barrel"], _heard);
+    }
 }
