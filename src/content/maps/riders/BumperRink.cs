@@ -24,8 +24,9 @@ internal static class BumperRink
             Rays = .35f,
             Stars = 1,
         });
-        // The karts start close to the wall, as far apart as the rink allows.
-        map.ForKarts(Radius, inset: 1.5f);
+        // The karts start close to the wall, as far apart as the rink allows. A computer cruises right across to the far side, so
+        // that among three or four it is not forever crossing somebody's boot on short hops over the middle.
+        map.ForKarts(Radius, inset: 1.5f, cruiseSpan: 2 * Radius + 2);
         map.LoseBelow(-5);
         Rink(map);
         Wall(map);
