@@ -14,16 +14,36 @@ internal sealed class MeshPiece(bool isTranslucent)
     /// <summary>How many of the indices, from the first on, belong to shapes that take an outline.</summary>
     public int OutlinedIndices { get; private set; }
 
+    /// <summary>
+    /// Deals a mesh's triangles out to pieces. Solid ones go from the highest down. The camera looks down on the play, so what is higher tends to stand in front,
+    /// and the renderer then skips the pixels hidden behind it instead of lighting them only to have them covered; patterns laid
+    /// on a floor come before the floor, for one. Translucent ones keep the order they were made in, as they blend in it.
+    /// </summary>
     public static List<MeshPiece> Split(MeshGeometry geometry)
     {
         List<MeshPiece> pieces = [];
         MeshPiece? solid = null, translucent = null;
         bool IsOutlined(int first) => geometry.Vertices[geometry.Indices[first]].Outline > 0;
-        foreach (int first in Enumerable.Range(0, geometry.TriangleCount).Select(triangle => 3 * triangle).OrderByDescending(IsOutlined))
+        bool IsSeeThrough(int first)
+        {
+            bool seeThrough = false;
+            foreach (int corner in geometry.Indices.AsSpan(first, 3)) seeThrough |= geometry.Vertices[corner].Color.A < 1;
+            return seeThrough;
+        }
+
+        float Order(int first)
+        {
+            if (IsSeeThrough(first)) return first;
+            float height = 0;
+            foreach (int corner in geometry.Indices.AsSpan(first, 3)) height += geometry.Vertices[corner].Position.Y;
+            return -height;
+        }
+
+        var triangles = Enumerable.Range(0, geometry.TriangleCount).Select(triangle => 3 * triangle);
+        foreach (int first in triangles.OrderByDescending(IsOutlined).ThenBy(Order))
         {
             var corners = geometry.Indices.AsSpan(first, 3);
-            bool seeThrough = false;
-            foreach (int corner in corners) seeThrough |= geometry.Vertices[corner].Color.A < 1;
+            bool seeThrough = IsSeeThrough(first);
             ref var piece = ref seeThrough ? ref translucent : ref solid;
             if (piece is null || piece.Vertices.Count + corners.Length > ushort.MaxValue) pieces.Add(piece = new MeshPiece(seeThrough));
             foreach (int corner in corners) piece.Add(geometry, corner);

@@ -60,6 +60,26 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void SolidTrianglesAreDrawnFromTheTopDownAndTranslucentOnesInTheOrderTheyWereMade()
+    {
+        var (floor, pattern, lowGlass, highGlass) =
+            (Color.White, Color.Hex(0xFF0000), Color.Hex(0x0000FF).WithAlpha(0.5f), Color.Hex(0x00FF00).WithAlpha(0.5f));
+        var geometry = new Mesh("Yard", mesh =>
+        {
+            mesh.Patch(default, new Vector2(4, 4), floor);
+            mesh.Patch(Vector3.Up * 0.01f, Vector2.One, pattern);
+            mesh.Patch(Vector3.Up, Vector2.One, lowGlass);
+            mesh.Patch(Vector3.Up * 2, Vector2.One, highGlass);
+        }).Geometry;
+
+        var pieces = MeshPiece.Split(geometry);
+
+        Color[] Colours(MeshPiece piece) => [.. piece.Indices.Select(index => piece.Vertices[index].Color).Distinct()];
+        Assert.Equal([pattern, floor], Colours(pieces.Single(piece => !piece.IsTranslucent)));
+        Assert.Equal([lowGlass, highGlass], Colours(pieces.Single(piece => piece.IsTranslucent)));
+    }
+
+    [Fact]
     public void AMeshIsDrawnMoreCoarselyTheSmallerItLooks()
     {
         var viewpoint = Viewpoint.Looking(Vector3.Zero, Vector3.Forward, fieldOfView: 30);
