@@ -1,8 +1,9 @@
 namespace Varkestrel.Content;
 
 /// <summary>
-/// The duel is all in this timing. The shield stays up through the wind-up, and the hammer lands a third of a second after
-/// the press. So a swing that answers another at once is too early, and one that answers it a beat later finds a bare head.
+/// The duel is all in this timing. The shield stays up until the hammer comes down, a third of a second after the press, and
+/// comes straight back when the button is let go. So a swing that is let go in time costs nothing, and one that meets a shield
+/// leaves its owner bare in the stopped strike: a rival who answers it at once, without waiting for the clang, finds that head.
 /// </summary>
 internal static class DuelClips
 {
@@ -21,10 +22,11 @@ internal static class DuelClips
         RightLeg = new(Forward: -8, Knee: 14, Out: 12),
     };
 
+    // The hammer is raised behind a shield that has not moved: only the strike itself bares the head.
     public static readonly Stance Overhead = new()
     {
-        Lift = .1f, Chest = new(Pitch: -6, Yaw: -6), Head = new(Pitch: -8, Yaw: 6),
-        LeftArm = new(Forward: -5, Out: 45, Elbow: 10), RightArm = new(Forward: -190, Out: 14),
+        Lift = .1f, Chest = Guard.Chest, Head = Guard.Head,
+        LeftArm = Guard.LeftArm, RightArm = new(Forward: -190, Out: 14),
         LeftLeg = new(Forward: 10, Knee: 30, Out: 10), RightLeg = new(Forward: 30, Knee: 45, Out: 10),
     };
 
@@ -67,10 +69,7 @@ internal static class DuelClips
         (0, Open with { RightArm = new(Forward: -115, Out: 26), Legs = new(Forward: 48, Knee: 76, Out: 12) }),
         (.25f, Open with { Lift = .3f, Head = new(Pitch: -14, Yaw: -20), Legs = new(Forward: 8, Knee: 24, Out: 18) }));
 
-    /// <summary>Getting the shield back up takes a moment, which is the opponent's time to strike.</summary>
-    public static readonly AnimationClip RaiseShield =
-        Choreography.Once("Raise shield", (0, Open), (.08f, Open), (.2f, Guard));
-
+    /// <summary>A slow wind-up and a quick strike: the shield goes aside only in the last twentieth of a second.</summary>
     public static readonly AnimationClip Swing =
-        Choreography.Once("Hammer swing", (0, Guard), (.15f, WoundUp), (.25f, Overhead), (.34f, Striking), (.42f, FollowThrough));
+        Choreography.Once("Hammer swing", (0, Guard), (.16f, WoundUp), (.28f, Overhead), (.33f, Striking), (.42f, FollowThrough));
 }

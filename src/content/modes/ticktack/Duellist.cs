@@ -7,15 +7,15 @@ internal static class Duellist
 {
     public static readonly AssetKey<Template> Human = Template.Key("Duellist", () => Build(new TickTackInput()));
 
-    // The computer cannot see a swing coming, so most of its swings are feints, each soon followed by another: a rival who
-    // answers a feint meets the shield, and stands bare in the blocked swing when the next one lands. Its few full swings
-    // are what a rival who answers punishes.
+    // The computer cannot see a swing coming, so most of its swings are feints, let go before they reach the shield, each soon
+    // followed by another: a rival who answers a feint is blocked, and stands bare in the stopped strike when the next one lands.
+    // A swing held to the end is what a rival who answers punishes, so only about a third are.
     public static readonly AssetKey<Template> Computer = Template.Key("Computer duellist", () => Build(new TickTackAI
     {
-        _minWaitTime = .2f,
-        _maxWaitTime = .4f,
-        _minAttackTime = .1f,
-        _maxAttackTime = .38f,
+        _minWaitTime = .15f,
+        _maxWaitTime = .3f,
+        _minAttackTime = .08f,
+        _maxAttackTime = .4f,
     }));
 
     private static SceneObject Build(TickTackBase rules)
@@ -43,7 +43,7 @@ internal static class Duellist
         });
         rules._shieldHitFX = striker.AddEffect(Effects.ShieldClang, Vector3.UnitZ * -.4f);
         rules._headHitFX = striker.AddEffect(Effects.HammerHit, Vector3.UnitZ * -.4f);
-        rules._shieldIdle = new(DuelClips.RaiseShield) { OnEnd = () => kit.Animator.Play(DuelClips.Idle, 0) };
+        rules._shieldIdle = DuelClips.Idle;
         rules._hammerAttack = DuelClips.Swing;
         kit.Body.Add(new DuellistShow(kit, kit.Body.Add(rules), gear));
         return kit.Root;
