@@ -3,6 +3,9 @@ namespace Varkestrel.Engine;
 /// <summary>Rotations in degrees. A positive angle about up turns right; Euler angles apply z, then x, then y.</summary>
 public static class Rotations
 {
+    // The sine and cosine of half an angle in degrees.
+    private static (float Sin, float Cos) HalfTurn(float degrees) => degrees == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(degrees) / 2);
+
     extension(Quaternion rotation)
     {
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);
@@ -11,6 +14,23 @@ public static class Rotations
             Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
 
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
+
+        /// <summary>
+        /// The turn of <see cref="Euler(Vector3)"/> to within an ulp or so, several times quicker: only the angles that are not
+        /// 0 take a sine and a cosine, so a spin about one axis takes one. For what is only drawn; whatever the simulation sees
+        /// keeps <see cref="Euler(Vector3)"/>, so that a seed plays the same game as ever.
+        /// </summary>
+        public static Quaternion EulerToShow(Vector3 angles)
+        {
+            var (sx, cx) = HalfTurn(angles.X);
+            var (sy, cy) = HalfTurn(angles.Y);
+            var (sz, cz) = HalfTurn(angles.Z);
+            return new Quaternion(
+                cy * sx * cz + sy * cx * sz,
+                sy * cx * cz - cy * sx * sz,
+                cy * cx * sz - sy * sx * cz,
+                cy * cx * cz + sy * sx * sz);
+        }
 
         public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
             Quaternion.Normalize(Quaternion.CreateFromAxisAngle(axis.Unit(), float.DegreesToRadians(degrees)));

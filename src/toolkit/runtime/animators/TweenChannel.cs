@@ -18,11 +18,17 @@ internal sealed record TweenChannel(EngineObject Owner, Func<Vector3> Get, Actio
             Move when entry.IsLocal => new(target, () => target.LocalPosition, value => target.LocalPosition = value),
             Move => new(target, () => target.Position, value => target.Position = value),
             Rotate when entry.IsRigidbody => RotationOf(target.SceneObject.Get<RigidBody>()!),
+            Rotate when entry.IsLocal && IsOnlyDrawn(target) =>
+                new(target, () => target.LocalEulerAngles, value => target.LocalRotation = Quaternion.EulerToShow(value)),
             Rotate when entry.IsLocal => new(target, () => target.LocalEulerAngles, value => target.LocalEulerAngles = value),
             Rotate => new(target, () => target.EulerAngles, value => target.EulerAngles = value),
             _ => new(target, () => target.LocalScale, value => target.LocalScale = value),
         };
     }
+
+    // Scenery that spins all round long, with nothing on it that stops or is stopped: an ulp of its turn shows the same and
+    // changes no game, and the quicker reckoning of its turn is most of what its tween costs.
+    private static bool IsOnlyDrawn(Transform target) => target.SceneObject.GetInChildren<Collider>() is null;
 
     private static TweenChannel AlphaOf(CanvasGroup group) => new(group, () => Vector3.UnitX * group.Alpha, value => group.Alpha = value.X);
 

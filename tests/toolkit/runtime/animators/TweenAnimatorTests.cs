@@ -34,4 +34,32 @@ public sealed class TweenAnimatorTests : EngineTest
         Assert.Equal(0, group.Alpha);
         Assert.False(shown);
     }
+
+    // What a collider turns with is in the simulation, whose numbers must stay what they were for a seed to play the same game.
+    // Scenery that is only drawn turns by a quicker reckoning, to within an ulp.
+    [Fact]
+    public void ATurnThatMovesAColliderIsReckonedExactlyAndOneThatIsOnlyDrawnNearly()
+    {
+        var angles = new Vector3(0, 0, 77.7f);
+        SceneObject Turning(bool carriesACollider)
+        {
+            var part = new SceneObject("Part");
+            if (carriesACollider) part.AddChild("Ledge").Add(new BoxCollider());
+            part.Add(new TweenAnimator
+            {
+                _ignoreTimescale = false,
+                _startOnAwake = true,
+                _tweensOnStart = [0],
+                _tweenInfos = [new() { _tweenType = TweenInfo.AnimationType.Rotate, _targetTransform = part.Transform, _isLocal = true,
+                    _isRelative = true, _targetVector = angles, _time = 0.5f, _easeType = Ease.Linear }],
+            });
+            return Scenes.Spawn(part);
+        }
+
+        var (solid, drawn) = (Turning(carriesACollider: true).Transform, Turning(carriesACollider: false).Transform);
+        Engine.StepSeconds(1);
+
+        Assert.Equal(Quaternion.Euler(angles), solid.LocalRotation);
+        Assert.Equal(0, Quaternion.Dot(Quaternion.Euler(angles), drawn.LocalRotation) - 1, 3e-7f);
+    }
 }
