@@ -2,6 +2,9 @@
 // lies, from where the edge's step ends on either side, and takes as much of its neighbour across the edge as the edge's true
 // line would have covered of it. Pixels are read one by one: a renderer in software pays four reads for a filtered look-up, and
 // pays for the whole of this on every pixel, edge or not.
+#ifdef GL_ARB_derivative_control
+#extension GL_ARB_derivative_control : enable
+#endif
 uniform sampler2D picture;
 out vec4 pixel;
 
@@ -17,13 +20,60 @@ float lumaAt(ivec2 at)
     return luma(texelFetch(picture, clamp(at, ivec2(0), textureSize(picture, 0) - 1), 0).rgb);
 }
 
+#ifdef GL_ARB_derivative_control
+// What the other pixel of this one's pair along x, or along y, holds. The renderer works pixels out in blocks of 2x2 and tells the
+// difference across each pair, which is the other's value exactly where this one puts in nothing. Values are not negative.
+float otherAlongX(float value, bool even)
+{
+    float fromOdd = abs(dFdxFine(even ? 0.0 : value)), fromEven = abs(dFdxFine(even ? value : 0.0));
+    return even ? fromOdd : fromEven;
+}
+
+float otherAlongY(float value, bool even)
+{
+    float fromOdd = abs(dFdyFine(even ? 0.0 : value)), fromEven = abs(dFdyFine(even ? value : 0.0));
+    return even ? fromOdd : fromEven;
+}
+
+// The eight neighbours' lumas, from three reads: the rest are in this pixel's block, or read by another pixel of it. Every pixel
+// of the block has to come here, so this goes before any of them turns back.
+void neighbours(ivec2 at, float middle, out vec4 sides, out vec4 corners)
+{
+    bvec2 even = equal(at & 1, ivec2(0));
+    // Which way the other of each pair lies, a pixel either way.
+    ivec2 toOther = ivec2(otherAlongX(float(at.x), even.x), otherAlongY(float(at.y), even.y)) - at;
+    float beyondX = lumaAt(at - ivec2(toOther.x, 0)), beyondY = lumaAt(at - ivec2(0, toOther.y)), beyondBoth = lumaAt(at - toOther);
+    float otherX = otherAlongX(middle, even.x), otherY = otherAlongY(middle, even.y);
+
+    bvec2 ahead = greaterThan(toOther, ivec2(0));
+    float east = ahead.x ? otherX : beyondX, west = ahead.x ? beyondX : otherX;
+    float north = ahead.y ? otherY : beyondY, south = ahead.y ? beyondY : otherY;
+    sides = vec4(north, south, east, west);
+    // The corners towards the other pixel along both x and y, along x only, along y only, and along neither.
+    float towardsBoth = otherAlongY(otherX, even.y), towardsX = otherAlongX(beyondY, even.x);
+    float towardsY = otherAlongY(beyondX, even.y), towardsNeither = beyondBoth;
+    float northEast = ahead.x ? (ahead.y ? towardsBoth : towardsX) : (ahead.y ? towardsY : towardsNeither);
+    float northWest = ahead.x ? (ahead.y ? towardsY : towardsNeither) : (ahead.y ? towardsBoth : towardsX);
+    float southEast = ahead.x ? (ahead.y ? towardsX : towardsBoth) : (ahead.y ? towardsNeither : towardsY);
+    float southWest = ahead.x ? (ahead.y ? towardsNeither : towardsY) : (ahead.y ? towardsX : towardsBoth);
+    corners = vec4(northEast, northWest, southEast, southWest);
+}
+#else
+void neighbours(ivec2 at, float middle, out vec4 sides, out vec4 corners)
+{
+    sides = vec4(lumaAt(at + ivec2(0, 1)), lumaAt(at - ivec2(0, 1)), lumaAt(at + ivec2(1, 0)), lumaAt(at - ivec2(1, 0)));
+    corners = vec4(lumaAt(at + ivec2(1, 1)), lumaAt(at + ivec2(-1, 1)), lumaAt(at + ivec2(1, -1)), lumaAt(at + ivec2(-1, -1)));
+}
+#endif
+
 void main()
 {
     ivec2 at = ivec2(gl_FragCoord.xy);
-    vec4 here = texelFetch(picture, at, 0);
+    vec4 here = texelFetch(picture, clamp(at, ivec2(0), textureSize(picture, 0) - 1), 0);
     float middle = luma(here.rgb);
-    float north = lumaAt(at + ivec2(0, 1)), south = lumaAt(at - ivec2(0, 1));
-    float east = lumaAt(at + ivec2(1, 0)), west = lumaAt(at - ivec2(1, 0));
+    vec4 sides, corners;
+    neighbours(at, middle, sides, corners);
+    float north = sides.x, south = sides.y, east = sides.z, west = sides.w;
     float lowest = min(middle, min(min(north, south), min(east, west)));
     float highest = max(middle, max(max(north, south), max(east, west)));
     float contrast = highest - lowest;
@@ -33,8 +83,7 @@ void main()
         return;
     }
 
-    float northEast = lumaAt(at + ivec2(1, 1)), northWest = lumaAt(at + ivec2(-1, 1));
-    float southEast = lumaAt(at + ivec2(1, -1)), southWest = lumaAt(at + ivec2(-1, -1));
+    float northEast = corners.x, northWest = corners.y, southEast = corners.z, southWest = corners.w;
 
     // An edge that runs along x changes the light along y.
     float acrossY = 2.0 * abs(north + south - 2.0 * middle) + abs(northEast + southEast - 2.0 * east)
