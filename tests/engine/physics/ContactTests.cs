@@ -25,6 +25,25 @@ public sealed class ContactTests : EngineTest
         Assert.EndsWith("+probe-probe", heardByCrate.Heard);
     }
 
+    // A trigger that hears nothing itself, as a target for others does, is heard by a solid that listens, however often the
+    // solid comes and goes.
+    [Fact]
+    public void ATriggerThatHearsNothingIsHeardByTheSolidsThatListen()
+    {
+        Put(Vector3.Zero, new SphereCollider { IsTrigger = true }).Name = "target";
+        var mover = Put(Vector3.Right * 3, new RigidBody { IsKinematic = true }, new BoxCollider { Size = new Vector3(.4f) }, _log);
+        Engine.Step(2);
+        mover.MovePosition(Vector3.Zero);
+        Engine.Step(2);
+        mover.SceneObject.SetActive(false);
+        Engine.Step(2);
+        mover.SceneObject.SetActive(true);
+        Engine.Step(2);
+        mover.MovePosition(Vector3.Right * 3);
+        Engine.Step(2);
+        Assert.Equal("+target-target+target-target", _log.Heard);
+    }
+
     [Fact]
     public void ListenersHearInTheOrderOfAgeAndMayChangeTheScene()
     {

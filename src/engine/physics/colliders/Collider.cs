@@ -125,7 +125,7 @@ public abstract class Collider : Component
     // Binding to the simulation: the body that carries the form, and following the transform.
     private Placement _firstSeenAt;
     private int _layer, _followedPose;
-    private bool _isBound, _formChanged, _hasMoved;
+    private bool _isBound, _formChanged, _hasMoved, _isListeningSolid;
 
     // A ragdoll's limbs are switched off and on with every fall: the library's shape is kept for the next time.
     private ColliderShape? _spareShape;
@@ -218,6 +218,7 @@ public abstract class Collider : Component
             PhysicsWorld.Current.Scenery.NoteChange();
         }
         (Link, Shape, _spareShape) = (null, null, Shape);
+        CountListening();
     }
 
     private void Bind()
@@ -236,6 +237,7 @@ public abstract class Collider : Component
         Shape = _spareShape?.OriginalShape == form ? _spareShape : new ColliderShape(this);
         (_spareShape, OnBody, _formChanged) = (null, PlaceOnBody(), false);
         Link.Attach(this, Shape);
+        CountListening();
     }
 
     private Placement PlaceOnBody() => Link!.Transform == Transform ? OnObject : Placement.Of(Link.Transform).ToLocal(InWorld);
@@ -246,7 +248,19 @@ public abstract class Collider : Component
         _hasMoved = _firstSeenAt != Placement.Of(Transform);
     }
 
-    private void FindListeners() => (HasTriggerListener, HasCollisionListener) = (Has<ITriggerListener>(), Has<ICollisionListener>());
+    private void FindListeners()
+    {
+        (HasTriggerListener, HasCollisionListener) = (Has<ITriggerListener>(), Has<ICollisionListener>());
+        CountListening();
+    }
+
+    private void CountListening()
+    {
+        bool isListeningSolid = Link is not null && HasTriggerListener;
+        if (isListeningSolid == _isListeningSolid) return;
+        _isListeningSolid = isListeningSolid;
+        PhysicsWorld.Current.ListeningSolids += isListeningSolid ? 1 : -1;
+    }
 
     private bool Has<T>() where T : class => (SceneObject.Get<T>() ?? KnownBody?.SceneObject.Get<T>()) is not null;
 }

@@ -17,12 +17,17 @@ internal sealed class TriggerReports : PairReports<ITriggerListener, ValueTuple>
             var placement = trigger.InWorld;
             var bounds = trigger.BoundsAt(placement);
 
-            _near.Clear();
-            world.Native.DynamicTree.Query(_near, new JBoundingBox(bounds.Min, bounds.Max));
-            foreach (var shape in _near)
+            // A trigger that nobody hears of, such as a target for others, matters only to solids that listen, and mostly there are
+            // none: a search of the simulation's tree would find nothing to test.
+            if (trigger.HasTriggerListener || world.ListeningSolids > 0)
             {
-                var solid = ((ColliderShape)shape).Collider;
-                if (Matters(trigger, solid)) Test(trigger, placement, solid, solid.InSimulation);
+                _near.Clear();
+                world.Native.DynamicTree.Query(_near, new JBoundingBox(bounds.Min, bounds.Max));
+                foreach (var shape in _near)
+                {
+                    var solid = ((ColliderShape)shape).Collider;
+                    if (Matters(trigger, solid)) Test(trigger, placement, solid, solid.InSimulation);
+                }
             }
 
             foreach (var (other, otherPlacement, otherBounds) in _seen)

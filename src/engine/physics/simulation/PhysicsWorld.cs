@@ -43,6 +43,9 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
 
     public List<Collider> Triggers { get; } = [];
 
+    /// <summary>How many solid colliders in the simulation hear of the triggers that they meet.</summary>
+    public int ListeningSolids { get; set; }
+
     public SceneryLinks Scenery { get; } = new();
 
     /// <summary>Real time that the library's own steps have taken, all told.</summary>
