@@ -11,6 +11,10 @@ public sealed class CameraFraming : Component
 
     private static readonly PerRun<CameraFraming> _default = new(() => new CameraFraming());
 
+    // The angles never change, and the camera asks for the turn every frame: it is worked out once, which is dearer than it looks.
+    private Quaternion? _rotation;
+    private float? _spread;
+
     public static CameraFraming Current => Roster<CameraFraming>.Newest ?? _default.Value;
 
     /// <summary>Degrees below the horizon.</summary>
@@ -33,12 +37,12 @@ public sealed class CameraFraming : Component
     /// <summary>The shares of the screen that are left to the score panel and the sticks.</summary>
     public (float Top, float Sides, float Bottom) Margins { get; init; } = (0.12f, 0.06f, 0.02f);
 
-    public Quaternion Rotation => Quaternion.Euler(Pitch, Yaw, 0);
+    public Quaternion Rotation => _rotation ??= Quaternion.Euler(Pitch, Yaw, 0);
 
     /// <summary>The nearest place that shows some balls (radius in W). Both are along the camera's own axes.</summary>
     internal Vector3 Fit(List<Vector4> balls, bool closeUp)
     {
-        float spread = MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+        float spread = _spread ??= MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
         float sideways = spread * Camera.Aspect * (1 - 2 * Margins.Sides);
         var (closest, bottom) = closeUp ? (CloseUpDistance, CaptionShare) : (MinDistance, Margins.Bottom);
         var slopes = new Vector4(sideways, sideways, spread * (1 - 2 * Margins.Top), spread * (1 - 2 * bottom));
