@@ -22,11 +22,11 @@ internal static class DuelClips
         RightLeg = new(Forward: -8, Knee: 14, Out: 12),
     };
 
-    // The hammer is raised behind a shield that has not moved: only the strike itself bares the head.
+    // The hammer is raised behind a shield that is still over the head: only the strike itself bares it.
     public static readonly Stance Overhead = new()
     {
         Lift = .1f, Chest = Guard.Chest, Head = Guard.Head,
-        LeftArm = Guard.LeftArm, RightArm = new(Forward: -190, Out: 14),
+        LeftArm = Guard.LeftArm with { Forward = 40, Out = 22 }, RightArm = new(Forward: -190, Out: 14),
         LeftLeg = new(Forward: 10, Knee: 30, Out: 10), RightLeg = new(Forward: 30, Knee: 45, Out: 10),
     };
 

@@ -26,7 +26,7 @@ public sealed class TickTackTests : GameTest
     [InlineData("0+1", ".2+.5", true, false)] // answered at once: blocked, and punished in the stopped strike
     [InlineData("0+1", ".45+.5", false, false)] // answered after the clang: the shield is back up, and both are blocked
     [InlineData(".15+.15", "0+1", false, false)] // let go just before the hammer lands: the shield is up again in time
-    [InlineData("0+.15 .27+.5", ".2+.5", false, true)] // a feint draws the answer, and a second swing finds the head it bares
+    [InlineData("0+.15 .3+.5", ".2+.5", false, true)] // a feint draws the answer, and a second swing finds the head it bares
     [InlineData("0+.15 .55+.5", ".2+.5", false, false)] // the second swing comes once the answerer's shield is back
     public void TheShieldBlocksAndAStoppedStrikeIsBare(string blue, string red, bool blueLoses, bool redLoses)
     {
