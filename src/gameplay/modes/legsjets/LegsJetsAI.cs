@@ -11,7 +11,12 @@ public sealed class LegsJetsAI : LegsJetsBase
     internal int _maxMoveToRandomPointsCount = 4;
     internal float _minDistanceToReachRandomPoint = 1, _maxMoveToRandomPointTime = 3, _lerpSpeed = 10, _minDistanceToReachEnemy = 2;
 
-    private float _moveToRandomPointTimeLeft;
+    // A chase gives up after this long, as a wander does. A flyer that presses a still rival against a wall or the floor holds
+    // the rival's body out of reach with its own gloves, so that otherwise it would press for ever. Two flyers in a clinch can
+    // spin round each other for half a minute before one lands a blow; most are over well before this.
+    internal float _maxMoveToEnemyTime = 25;
+
+    private float _moveToRandomPointTimeLeft, _moveToEnemyTimeLeft;
     private int _currentRandomWalkPointsCount, _currentWalkPointIndex;
     private Vector3 _currentWalkPointPosition;
     private LegsJetsBase? _enemyTarget;
@@ -67,6 +72,7 @@ public sealed class LegsJetsAI : LegsJetsBase
             PickRandomPoint();
             RestartCountdown();
         }
+        else _moveToEnemyTimeLeft = _maxMoveToEnemyTime;
 
         _currentState = state;
     }
@@ -91,7 +97,8 @@ public sealed class LegsJetsAI : LegsJetsBase
 
     private void MoveToEnemy(Vector3 enemy)
     {
-        if (Vector3.Distance(JetPosition, enemy) <= _minDistanceToReachEnemy) ChangeState(State.MoveToRandomPoint);
+        _moveToEnemyTimeLeft -= Time.DeltaTime;
+        if (_moveToEnemyTimeLeft <= 0 || Vector3.Distance(JetPosition, enemy) <= _minDistanceToReachEnemy) ChangeState(State.MoveToRandomPoint);
         else SteerTowards(enemy);
     }
 

@@ -134,6 +134,30 @@ public sealed class LegsJetsTests : IDisposable
     }
 
     [Fact]
+    public void AComputerThatCannotGetAtItsRivalBreaksOffAfterAWhileAndComesAgain()
+    {
+        GameSetup.Key.Asset.SetPlayersCount(2);
+        Scenes.Spawn(new GameMap("Open sky", map => map.RoundBounds(8, High)).Build(2));
+        var pane = Playground.Solid(High + Vector3.Right * 6, new(0.2f, 12, 4)).Position.X;
+        var players = Playground.Seat((Flyer.Computer, High), (Flyer.Human, High + Vector3.Right * 7));
+        var jet = JetOf(players[0]);
+        float AwayFromTheRival() => Vector3.Angle(-jet.Transform.Up, Vector3.Right);
+
+        _sky.Engine.StepSeconds(10);
+        Assert.InRange(pane - jet.Position.X, 0, 2.5f);
+        float turnedAway = 0;
+        for (int frame = 0; frame < 60 * 60; frame++)
+        {
+            _sky.Engine.Step();
+            turnedAway = MathF.Max(turnedAway, AwayFromTheRival());
+        }
+
+        Assert.True(turnedAway > 60, $"It pressed on against the pane, never turning more than {turnedAway} degrees away");
+        Assert.InRange(pane - jet.Position.X, 0, 2.5f);
+        Assert.InRange(AwayFromTheRival(), 0, 30);
+    }
+
+    [Fact]
     public void JunkLeftOverFromARoundDoesNotJostleAFlyerThatAppearsInsideIt()
     {
         var junk = Scenes.Spawn(new GameMap("Scrap", map => map.Duck(High, drift: default)).Build(2)).GetInChildren<RigidBody>()!;
