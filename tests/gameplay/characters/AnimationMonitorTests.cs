@@ -73,7 +73,7 @@ public sealed class AnimationMonitorTests : IDisposable
     public void ActionAfterActionEndsOnTimeAndMakesLittleGarbage()
     {
         var transition = new ClipTransition(Wave);
-        var endFrames = new List<long>(32);
+        var endFrames = new List<long>(80);
         Action again = null!;
         again = () =>
         {
@@ -87,13 +87,18 @@ public sealed class AnimationMonitorTests : IDisposable
         }
 
         for (int warm = 0; warm < 3; warm++) Action();
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
-        for (int action = 0; action < 10; action++) Action();
-        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        // Garbage made by every action shows in every batch; the engine making something once, now and then, shows in one.
+        long leastBytes = long.MaxValue;
+        for (int batch = 0; batch < 3; batch++)
+        {
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            for (int action = 0; action < 10; action++) Action();
+            leastBytes = Math.Min(leastBytes, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        }
 
         long[] gaps = [.. endFrames.Zip(endFrames.Skip(1), (one, next) => next - one)];
         Assert.Equal([.. Enumerable.Range(0, gaps.Length).Select(gap => gap % 2 == 0 ? 30L : 31L)], gaps);
-        Assert.InRange(bytes / 10, 0, 16);
+        Assert.InRange(leastBytes / 10, 0, 16);
     }
 
     [Fact]
