@@ -15,9 +15,11 @@ internal sealed class MeshPiece(bool isTranslucent)
     public int OutlinedIndices { get; private set; }
 
     /// <summary>
-    /// Deals a mesh's triangles out to pieces. Solid ones go from the highest down. The camera looks down on the play, so what is higher tends to stand in front,
-    /// and the renderer then skips the pixels hidden behind it instead of lighting them only to have them covered; patterns laid
-    /// on a floor come before the floor, for one. Translucent ones keep the order they were made in, as they blend in it.
+    /// Deals a mesh's triangles out to pieces. Solid shapes go from the highest down: the camera looks down on the play, so what
+    /// is higher tends to stand in front, and the renderer then skips the pixels hidden behind it instead of lighting them only to
+    /// have them covered; patterns laid on a floor come before the floor, for one. A shape's triangles stay together, in their
+    /// order, so that the corners they share are worked out once. Translucent ones keep the order they were made in, as they
+    /// blend in it.
     /// </summary>
     public static List<MeshPiece> Split(MeshGeometry geometry)
     {
@@ -31,14 +33,8 @@ internal sealed class MeshPiece(bool isTranslucent)
             return seeThrough;
         }
 
-        float Order(int first)
-        {
-            if (IsSeeThrough(first)) return first;
-            float height = 0;
-            foreach (int corner in geometry.Indices.AsSpan(first, 3)) height += geometry.Vertices[corner].Position.Y;
-            return -height;
-        }
-
+        var heights = ShapeHeights(geometry);
+        float Order(int first) => IsSeeThrough(first) ? first : -heights[first / 3];
         var triangles = Enumerable.Range(0, geometry.TriangleCount).Select(triangle => 3 * triangle);
         foreach (int first in triangles.OrderByDescending(IsOutlined).ThenBy(Order))
         {
@@ -51,6 +47,29 @@ internal sealed class MeshPiece(bool isTranslucent)
         }
 
         return pieces;
+    }
+
+    // The mean height of the corners of each triangle's shape, taken as a run of triangles each of which shares a corner with
+    // the one before it.
+    private static float[] ShapeHeights(MeshGeometry geometry)
+    {
+        var heights = new float[geometry.TriangleCount];
+        int runStart = 0;
+        float sum = 0;
+        for (int triangle = 0; triangle <= geometry.TriangleCount; triangle++)
+        {
+            var corners = triangle < geometry.TriangleCount ? geometry.Indices.AsSpan(3 * triangle, 3) : [];
+            bool joins = triangle > 0 && corners.Length > 0 && corners.ContainsAny(geometry.Indices.AsSpan(3 * (triangle - 1), 3));
+            if (triangle > 0 && !joins)
+            {
+                heights.AsSpan(runStart, triangle - runStart).Fill(sum / (3 * (triangle - runStart)));
+                (runStart, sum) = (triangle, 0);
+            }
+
+            foreach (int corner in corners) sum += geometry.Vertices[corner].Position.Y;
+        }
+
+        return heights;
     }
 
     private void Add(MeshGeometry geometry, int corner)

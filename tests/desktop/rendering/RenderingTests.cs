@@ -60,12 +60,13 @@ public sealed class RenderingTests
     }
 
     [Fact]
-    public void SolidTrianglesAreDrawnFromTheTopDownAndTranslucentOnesInTheOrderTheyWereMade()
+    public void SolidShapesAreDrawnWholeFromTheTopDownAndTranslucentOnesInTheOrderTheyWereMade()
     {
-        var (floor, pattern, lowGlass, highGlass) =
-            (Color.White, Color.Hex(0xFF0000), Color.Hex(0x0000FF).WithAlpha(0.5f), Color.Hex(0x00FF00).WithAlpha(0.5f));
+        var (slope, floor, pattern) = (Color.Hex(0x00FFFF), Color.White, Color.Hex(0xFF0000));
+        var (lowGlass, highGlass) = (Color.Hex(0x0000FF).WithAlpha(0.5f), Color.Hex(0x00FF00).WithAlpha(0.5f));
         var geometry = new Mesh("Yard", mesh =>
         {
+            mesh.Surface(4, 4, slope, (x, z) => (new Vector3(x, x - 6, z), Vector3.Up));
             mesh.Patch(default, new Vector2(4, 4), floor);
             mesh.Patch(Vector3.Up * 0.01f, Vector2.One, pattern);
             mesh.Patch(Vector3.Up, Vector2.One, lowGlass);
@@ -75,7 +76,10 @@ public sealed class RenderingTests
         var pieces = MeshPiece.Split(geometry);
 
         Color[] Colours(MeshPiece piece) => [.. piece.Indices.Select(index => piece.Vertices[index].Color).Distinct()];
-        Assert.Equal([pattern, floor], Colours(pieces.Single(piece => !piece.IsTranslucent)));
+        var solid = pieces.Single(piece => !piece.IsTranslucent);
+        Assert.Equal([pattern, floor, slope], Colours(solid));
+        var slopeAsMade = geometry.Indices.Select(index => geometry.Vertices[index]).Where(corner => corner.Color == slope);
+        Assert.Equal(slopeAsMade, solid.Indices.Select(index => solid.Vertices[index]).Where(corner => corner.Color == slope));
         Assert.Equal([lowGlass, highGlass], Colours(pieces.Single(piece => piece.IsTranslucent)));
     }
 
