@@ -11,7 +11,7 @@ internal sealed class DelayedCall(EngineObject owner, float seconds, Action call
     internal DelayedCall Rearm(float seconds, Action callback)
     {
         (_seconds, _callback, _called) = (seconds, callback, false);
-        Revive();
+        Start();
         return this;
     }
 

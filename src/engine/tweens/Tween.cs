@@ -13,20 +13,20 @@ public abstract class Tween
     public const float Slack = 1e-5f;
 
     private Action? _onComplete;
-    private int _loops = 1, _loop;
+    private int _loops, _loop;
     private LoopType _loopType;
     private bool _prepared;
 
     private protected Tween(EngineObject? owner)
     {
         Owner = owner;
-        Roster<Tween>.All.Add(this);
+        Start();
     }
 
     public string? Id { get; private set; }
 
     /// <summary>False once completed or killed.</summary>
-    public bool IsActive { get; private set; } = true;
+    public bool IsActive { get; private set; }
 
     /// <summary>Seconds played, the delay and all loops included.</summary>
     public float Elapsed { get; private set; }
@@ -39,7 +39,7 @@ public abstract class Tween
 
     internal virtual bool IsOrphaned => Owner is not null && !Owner.IsAlive();
 
-    private protected Ease Ease { get; private set; } = Ease.OutQuad;
+    private protected Ease Ease { get; private set; }
 
     private protected bool IsRelative { get; private set; }
 
@@ -105,8 +105,11 @@ public abstract class Tween
         Roster<Tween>.All.Remove(this);
     }
 
-    /// <summary>Has an ended tween play again from the start with a new one's settings, last in the order of updates.</summary>
-    private protected void Revive()
+    /// <summary>
+    /// A new tween's settings and its place last in the order of updates: for a new tween, or one that has ended and plays
+    /// again from the start.
+    /// </summary>
+    private protected void Start()
     {
         (_onComplete, _loops, _loop, _loopType, _prepared) = (null, 1, 0, LoopType.Restart, false);
         (Id, Clock, Ease, IsRelative, IsSpeedBased) = (null, TweenClock.GameTime, Ease.OutQuad, false, false);
