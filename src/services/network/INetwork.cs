@@ -8,4 +8,9 @@ public interface INetwork
 
     /// <summary>Whether a GET of the page succeeds. The task never fails.</summary>
     Task<bool> ProbeAsync(string page);
+
+    /// <summary>Sets what was asked for going at once, at the cost of waking a thread: for a caller with time to spare.</summary>
+    void Hurry()
+    {
+    }
 }

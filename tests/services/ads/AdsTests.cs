@@ -120,7 +120,9 @@ public sealed class AdsTests
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         for (int second = 0; second < 120; second++)
         {
+            // Frames come far faster here than in real time, so the probes are not left to the network's own next look.
             game.Engine.StepSeconds(1);
+            Providers.Network.Hurry();
             Thread.Sleep(2);
         }
 

@@ -76,6 +76,17 @@ public sealed class NetworkTests
     }
 
     [Fact]
+    public async Task AProbeThatTheRunEndsBeforeItIsSentAnswersAsAFailure()
+    {
+        using var web = LoopbackServer.Web(200);
+        using var home = new TempHome([web.Page]);
+        Task<bool> probe;
+        using (home.Start()) probe = Providers.Network.ProbeAsync(web.Page);
+
+        Assert.False(await probe.WaitAsync(TimeSpan.FromSeconds(10)));
+    }
+
+    [Fact]
     public void WithoutANetworkTheAnswerComesAtOnce()
     {
         using var engine = new TestEngine();
