@@ -25,6 +25,7 @@ public static class OutsideWork
     {
         using var done = new ManualResetEventSlim();
         Disk.Current.Queue(done.Set);
+        Disk.Current.Hurry();
         done.Wait();
     }
 }
@@ -34,7 +35,10 @@ public sealed class FixedClock(DateTimeOffset now) : FrameClock
     /// <summary>Time that has passed without any frame.</summary>
     public TimeSpan Stalled { get; set; }
 
-    public override DateTimeOffset GetUtcNow() => now;
+    /// <summary>The device's time, which moves only when set.</summary>
+    public DateTimeOffset Now { get; set; } = now;
+
+    public override DateTimeOffset GetUtcNow() => Now;
 
     public override long GetTimestamp() => base.GetTimestamp() + Stalled.Ticks;
 }

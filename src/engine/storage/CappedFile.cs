@@ -25,6 +25,13 @@ public sealed class CappedFile(string relativePath, int maxBytes, Func<int, stri
         if (!Interlocked.Exchange(ref _isWriteQueued, true)) _disk.Queue(_write ??= () => WriteWaitingLines());
     }
 
+    /// <summary>Only jobs on the disk thread call this: the lines are written at once, after those waiting.</summary>
+    public void WriteLines(IEnumerable<string> lines)
+    {
+        foreach (string line in lines) _waiting.Enqueue(line);
+        WriteWaitingLines();
+    }
+
     /// <summary>Opens the file on the disk thread, which also reports a refusal.</summary>
     public Task<bool> CanBeWrittenAsync()
     {

@@ -43,6 +43,7 @@ internal sealed class Outside
     {
         using var done = new ManualResetEventSlim();
         Disk.Current.Queue(done.Set);
+        Disk.Current.Hurry();
         done.Wait(Patience);
     }
 
