@@ -16,6 +16,9 @@ public static class CameraShake
         get
         {
             var (time, strength) = (Time.UnscaledTime, Strength);
+
+            // Most frames have no shake. Its turn would differ from this one only in the signs of zeros.
+            if (strength == 0) return Quaternion.Identity;
             if (_lastTurn.Value is { } known && known.Time == time
                 && BitConverter.SingleToInt32Bits(known.Strength) == BitConverter.SingleToInt32Bits(strength)) return known.Turn;
 
