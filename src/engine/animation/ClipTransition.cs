@@ -28,8 +28,19 @@ public sealed class ClipTransition(AnimationClip? clip = null)
     /// <summary>Replaces the callback of one of the clip's named events.</summary>
     public void SetCallback(string eventName, Action callback)
     {
-        if (clip?.Events.Any(named => named.Name == eventName) == false) Log.Error($"The clip {clip} has no event named {eventName}.");
+        if (clip is not null && !HasEvent(clip, eventName)) Log.Error($"The clip {clip} has no event named {eventName}.");
         _callbacks[eventName] = callback;
+    }
+
+    // Asked at every throw and dive: a search that needs no closure.
+    private static bool HasEvent(AnimationClip clip, string eventName)
+    {
+        for (int i = 0; i < clip.Events.Count; i++)
+        {
+            if (clip.Events[i].Name == eventName) return true;
+        }
+
+        return false;
     }
 
     internal Action? CallbackOf(string eventName) => _callbacks.GetValueOrDefault(eventName);

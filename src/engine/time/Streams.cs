@@ -28,7 +28,14 @@ public static class Streams
 
     /// <summary>The same with a value for the action: an action that its caller keeps, or a static one, makes nothing new.</summary>
     public static void AfterNextPhysicsStep<T>(this Component owner, T state, Action<T> action) =>
-        PhysicsStep.Register(AfterStep<T>.Take(owner, state, action));
+        PhysicsStep.Register(Deferred<T>.Take(owner, state, action, then: Frame));
+
+    /// <summary>
+    /// Runs an action once, with the late streams of the first frame on which the owner is active: after every per-frame
+    /// call of this one. An action that its caller keeps, or a static one, makes nothing new.
+    /// </summary>
+    public static void AtLateFrame<T>(this Component owner, T state, Action<T> action) =>
+        LateFrame.Register(Deferred<T>.Take(owner, state, action, then: null));
 
     /// <summary>Runs an action once, on the first frame on which a condition holds.</summary>
     public static void When(this Component owner, Func<bool> condition, Action action) =>
@@ -40,32 +47,32 @@ public static class Streams
         ObservableSystem.RegisterUnhandledExceptionHandler(Log.Exception);
     }
 
-    // The first physics step on which the owner is active, then the first frame after it on which it still is: the streams'
-    // two waits in one object, for the rules that use it at every hit. One that is over serves the next hit.
-    private sealed class AfterStep<T> : IFrameRunnerWorkItem
+    // A wait for one moment of the frame on which the owner is active, and then for another where one is given: the streams'
+    // waits in one object, for the rules that use them at every hit or throw. One that is over serves the next.
+    private sealed class Deferred<T> : IFrameRunnerWorkItem
     {
-        private static readonly PerRun<Stack<AfterStep<T>>> _spare = new(() => []);
+        private static readonly PerRun<Stack<Deferred<T>>> _spare = new(() => []);
 
         private Component _owner = null!;
         private T _state = default!;
         private Action<T> _action = null!;
-        private bool _hasStepped;
+        private FrameTicker? _then;
 
-        public static AfterStep<T> Take(Component owner, T state, Action<T> action)
+        public static Deferred<T> Take(Component owner, T state, Action<T> action, FrameTicker? then)
         {
-            var step = _spare.Value.TryPop(out var spare) ? spare : new AfterStep<T>();
-            (step._owner, step._state, step._action, step._hasStepped) = (owner, state, action, false);
-            return step;
+            var deferred = _spare.Value.TryPop(out var spare) ? spare : new Deferred<T>();
+            (deferred._owner, deferred._state, deferred._action, deferred._then) = (owner, state, action, then);
+            return deferred;
         }
 
         public bool MoveNext(long frameCount)
         {
             if (_owner.IsDestroyed) return Release();
             if (!_owner.SceneObject.ActiveInHierarchy) return true;
-            if (!_hasStepped)
+            if (_then is { } then)
             {
-                _hasStepped = true;
-                Frame.Register(this);
+                _then = null;
+                then.Register(this);
                 return false;
             }
 
@@ -84,7 +91,7 @@ public static class Streams
         // Its ticker lets go of it as soon as this returns.
         private bool Release()
         {
-            (_owner, _state, _action) = (null!, default!, null!);
+            (_owner, _state, _action, _then) = (null!, default!, null!, null);
             _spare.Value.Push(this);
             return false;
         }

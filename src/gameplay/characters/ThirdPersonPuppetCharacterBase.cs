@@ -121,9 +121,9 @@ public class ThirdPersonPuppetCharacterBase : Component
     {
         var rig = _puppetCharacterBase.PuppetRig;
         rig.KnockDown();
-        this.AfterNextPhysicsStep(() =>
+        this.AfterNextPhysicsStep((rig, Transform, speed), static throwing =>
         {
-            foreach (var muscle in rig.Muscles) muscle.Body.Velocity = Transform.Forward * speed;
+            foreach (var muscle in throwing.rig.Muscles) muscle.Body.Velocity = throwing.Transform.Forward * throwing.speed;
         });
     }
 }

@@ -16,6 +16,9 @@ public sealed class DodgeBallController : Component, ICollisionListener
 
     private bool _isHolding;
     private Vector3 _cachedStartPosition, _cachedVelocity;
+    private Action<Knockout>? _finishKnockout; // made once: the ball puts characters out all game long
+
+    private readonly record struct Knockout(PuppetCharacterBase Victim, RigidBody Struck, Vector3 Kick);
 
     public bool IsAttacking { get; private set; } = true;
 
@@ -75,14 +78,17 @@ public sealed class DodgeBallController : Component, ICollisionListener
     private void KnockOut(PuppetCharacterBase victim, RigidBody struck, Vector3 kick)
     {
         victim.PuppetRig.KnockDown();
-        this.AfterNextPhysicsStep(() =>
-        {
-            if (!victim.IsAlive()) return;
-            victim.Lose();
-            _kickFX.Play();
-            victim.PuppetRig.KnockDown();
-            struck.AddForceAtPosition(kick, Transform.Position, ForceMode.VelocityChange);
-        });
+        this.AfterNextPhysicsStep(new Knockout(victim, struck, kick), _finishKnockout ??= FinishKnockout);
+    }
+
+    private void FinishKnockout(Knockout knockout)
+    {
+        var (victim, struck, kick) = knockout;
+        if (!victim.IsAlive()) return;
+        victim.Lose();
+        _kickFX.Play();
+        victim.PuppetRig.KnockDown();
+        struck.AddForceAtPosition(kick, Transform.Position, ForceMode.VelocityChange);
     }
 
     private void SetHeld(bool held) => (_rigidbody.IsKinematic, _collider.Enabled, _isHolding) = (held, !held, held);

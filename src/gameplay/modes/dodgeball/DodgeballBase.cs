@@ -1,5 +1,3 @@
-using R3;
-
 namespace Varkestrel.Scripts.Game.Character.DodgeballMode;
 
 /// <summary>A dodgeball player catches a slow ball by reaching it. Its action throws the ball, or without one dives.</summary>
@@ -24,6 +22,9 @@ public class DodgeballBase : ThirdPersonPuppetCharacterBase
     private bool _isHoldingBall, _isThrowingBall, _wasMoveAfterBallTake, _isJumping;
     private bool _uselessJump = true;
     private DodgeBallController? _takenDodgeball;
+
+    // Made once: a character throws and dives all round long.
+    private Action? _onBallThrow, _onThrowAnimationEnd, _onThrowJump, _onThrowJumpingAnimationEnd;
 
     public bool IsHoldingBall => _isHoldingBall;
 
@@ -111,16 +112,16 @@ public class DodgeballBase : ThirdPersonPuppetCharacterBase
 
         (_isHoldingBall, _isThrowingBall, _uselessJump) = (false, true, true);
         _characterController.MaxWalkSpeed = 0;
-        _throwBallAnimation.SetCallback(_throwAnimationEvent, OnBallThrow);
-        PlayUpperBody(_throwBallAnimation, 0, OnThrowAnimationEnd);
+        _throwBallAnimation.SetCallback(_throwAnimationEvent, _onBallThrow ??= OnBallThrow);
+        PlayUpperBody(_throwBallAnimation, 0, _onThrowAnimationEnd ??= OnThrowAnimationEnd);
     }
 
     // The hand is not in this frame's place until the late calls.
     private void OnBallThrow()
     {
         _throwFX.Play();
-        this.EveryLateFrame().Take(1).Subscribe(_ =>
-            LetGoOfBall(_ballHolder.Position + Transform.Forward * _throwHeadStart, Transform.Forward * _throwForce));
+        this.AtLateFrame(this, static thrower => thrower.LetGoOfBall(
+            thrower._ballHolder.Position + thrower.Transform.Forward * _throwHeadStart, thrower.Transform.Forward * thrower._throwForce));
         _wasMoveAfterBallTake = false;
     }
 
@@ -143,8 +144,8 @@ public class DodgeballBase : ThirdPersonPuppetCharacterBase
     {
         (_uselessJump, _isJumping) = (true, true);
         _characterController.MaxWalkSpeed = 0;
-        _jumpAnimation.SetCallback(_jumpAnimationEvent, OnThrowJump);
-        PlayFullBody(_jumpAnimation, _jumpFade, OnThrowJumpingAnimationEnd);
+        _jumpAnimation.SetCallback(_jumpAnimationEvent, _onThrowJump ??= OnThrowJump);
+        PlayFullBody(_jumpAnimation, _jumpFade, _onThrowJumpingAnimationEnd ??= OnThrowJumpingAnimationEnd);
     }
 
     private void OnThrowJump()

@@ -84,6 +84,31 @@ public sealed class DodgeballTests : IDisposable
         Assert.Equal((Vector3.Up * CourtBall.Radius, Vector3.Zero), (_ball.Transform.Position, _ball._rigidbody.Velocity));
     }
 
+    // A round is mostly catching and throwing. After the first throw of a life, a catch and a throw made 920 bytes while every
+    // throw made its callbacks, its wait for the hand and its closures anew; now only the catch costs a little.
+    [Fact]
+    public void CatchingAndThrowingAgainMakesLittleGarbage()
+    {
+        var player = Playground.Seat((Dodger.Human, new(-3, 0, 0)), (Dodger.Human, FarOff))[0];
+        int throws = 0;
+        _ball.OnBallThrow.AddListener(() => throws++);
+
+        long CatchAndThrow()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            (_ball._rigidbody.Position, _ball._rigidbody.Velocity) = (player.Transform.Position + new Vector3(0.8f, CourtBall.Radius, 0), Vector3.Zero);
+            _ground.Push(0, Right, 0.3f);
+            Assert.Equal(player, Holder);
+            _ground.Push(0, default, 1.5f);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        CatchAndThrow();
+        long least = Enumerable.Range(0, 3).Min(_ => CatchAndThrow());
+        Assert.Equal(4, throws);
+        Assert.InRange(least, 0, 400);
+    }
+
     [Fact]
     public void ABallThatCoolsDownWithinReachIsCaught()
     {
