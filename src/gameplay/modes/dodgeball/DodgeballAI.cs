@@ -199,6 +199,7 @@ public sealed class DodgeballAI : DodgeballBase
     private bool _isBallFlyingToThisCharacter;
     private DodgeballBase? _ballOwner;
     private DodgeBallController _ballController = null!;
+    private Routine? _ballWatch; // used again at every throw, once the last one's has ended
 
     protected override void OnOnEnable()
     {
@@ -224,7 +225,7 @@ public sealed class DodgeballAI : DodgeballBase
     private void OnBallThrow()
     {
         _ballOwner = null;
-        StartRoutine(CheckBallFlyDirectionRoutine());
+        _ballWatch = RestartRoutine(_ballWatch, CheckBallFlyDirectionRoutine());
     }
 
     private IEnumerator<Wait> CheckBallFlyDirectionRoutine()
