@@ -25,8 +25,10 @@ internal static class BumperRink
             Stars = 1,
         });
         // The karts start close to the wall, as far apart as the rink allows. A computer cruises right across to the far side, so
-        // that among three or four it is not forever crossing somebody's boot on short hops over the middle.
-        map.ForKarts(Radius, inset: 1.5f, cruiseSpan: 2 * Radius + 2);
+        // that among three or four it is not forever crossing somebody's boot on short hops over the middle. Its cruise square
+        // leaves no three starts alike, and at the usual headings the rider who starts on one of its axes loses more often than
+        // the other two: an eighth of a turn back, none starts on an axis.
+        map.ForKarts(Radius, inset: 1.5f, cruiseSpan: 2 * Radius + 2, startTurn: map.Seats == 3 ? -45 : 0);
         map.LoseBelow(-5);
         Rink(map);
         Wall(map);
