@@ -21,7 +21,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Solid = [.. solid.Select(Upload)];
         Silhouette = [.. Solid.Zip(solid, (whole, piece) => whole with { IndexCount = piece.OutlinedIndices })];
         Translucent = [.. pieces.Where(piece => piece.IsTranslucent).Select(Upload)];
-        Rank = (long)(geometry.Bounds.Size.Length() * 100) << 32 | (uint)++_uploads;
+        Rank = RankBySize(geometry.Bounds, (uint)++_uploads);
     }
 
     public MeshGeometry Geometry { get; }
@@ -36,6 +36,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Unique, and lower for smaller meshes: those tend to stand in front of the large ones.</summary>
     public long Rank { get; }
 
+    /// <summary>The rank that the parts of a mesh which comes in parts share: by the size of the whole, and unlike any other.</summary>
+    public static long RankOfWhole(Engine.Mesh mesh) => RankBySize(mesh.Geometry.Bounds, 1u << 31 | (uint)mesh.InstanceId);
+
     public void Dispose()
     {
         foreach (var piece in Solid.Concat(Translucent))
@@ -45,6 +48,8 @@ internal sealed unsafe class GpuMesh : IDisposable
             Rlgl.UnloadVertexBuffer(piece.Indices);
         }
     }
+
+    private static long RankBySize(Bounds bounds, uint unique) => (long)(bounds.Size.Length() * 100) << 32 | unique;
 
     private static Piece Upload(MeshPiece piece)
     {

@@ -7,7 +7,7 @@ internal readonly record struct Sight(Viewpoint Viewpoint, Frustum View, Frustum
 /// <summary>Culls a picture's meshes, picks how finely each is drawn, and deals them out to its passes.</summary>
 internal sealed class MeshPasses : IDisposable
 {
-    private readonly record struct Item(MeshInstance Copy, GpuMesh Mesh, GpuMesh Caster, bool IsSeen, bool Casts, float Depth);
+    private readonly record struct Item(MeshInstance Copy, GpuMesh Mesh, GpuMesh Caster, bool IsSeen, bool Casts, long Rank, float Depth);
 
     private const int KeptDrawings = 600;
 
@@ -37,30 +37,30 @@ internal sealed class MeshPasses : IDisposable
 
         // Solid things go front to back, to spare the pixels they hide; translucent ones back to front, to blend.
         _items.Sort(static (a, b) => (a.Caster.Rank, a.Depth).CompareTo((b.Caster.Rank, b.Depth)));
-        foreach (var (copy, _, caster, _, casts, _) in _items)
+        foreach (var (copy, _, caster, _, casts, _, _) in _items)
         {
             if (casts) Shadow.Add(copy.Skin is null ? caster.Solid : caster.Silhouette, copy, Color.Clear);
         }
 
-        _items.Sort(static (a, b) => (a.Mesh.Rank, a.Depth).CompareTo((b.Mesh.Rank, b.Depth)));
-        foreach (var (copy, mesh, _, isSeen, _, _) in _items)
+        _items.Sort(static (a, b) => (a.Rank, a.Depth).CompareTo((b.Rank, b.Depth)));
+        foreach (var (copy, mesh, _, isSeen, _, _, _) in _items)
         {
             if (isSeen && copy.Tint.A >= 1) Solid.Add(mesh.Solid, copy, copy.Tint);
         }
 
-        foreach (var (copy, mesh, _, isSeen, _, _) in _items)
+        foreach (var (copy, mesh, _, isSeen, _, _, _) in _items)
         {
             var (color, width) = copy.Outline;
             if (isSeen && copy.Tint.A >= 1 && width > 0) Outlines.Add(mesh.Silhouette, copy, color.WithAlpha(width));
         }
 
         _items.Reverse();
-        foreach (var (copy, mesh, _, isSeen, _, _) in _items)
+        foreach (var (copy, mesh, _, isSeen, _, _, _) in _items)
         {
             if (isSeen) Translucent.Add(mesh.Translucent, copy, copy.Tint);
         }
 
-        foreach (var (copy, mesh, _, isSeen, _, _) in _items)
+        foreach (var (copy, mesh, _, isSeen, _, _, _) in _items)
         {
             if (isSeen && copy.Tint.A < 1) Translucent.Add(mesh.Solid, copy, copy.Tint);
         }
@@ -107,6 +107,19 @@ internal sealed class MeshPasses : IDisposable
 
         var mesh = Load(copy.Mesh.PartAt(part, DrawnDetail.InView(copy.Mesh, part, bounds, copy.Placement, sight)));
         var caster = casts ? Load(copy.Mesh.PartAt(part, DrawnDetail.InSunlight(copy.Mesh, part, copy.Placement, sight))) : mesh;
-        return new Item(copy, mesh, caster, isSeen, casts, Vector3.DistanceSquared(bounds.Center, sight.Viewpoint.Position));
+        var (rank, depth) = DrawOrder(copy.Mesh, bounds, mesh.Rank, sight.Viewpoint.Position);
+        return new Item(copy, mesh, caster, isSeen, casts, rank, depth);
+    }
+
+    /// <summary>
+    /// Where a copy goes among the solids: by rank, then by depth. The parts of a mesh that spreads far are cells of one piece of
+    /// scenery, and how large a cell is says nothing of what stands in front of what; so they all take the rank of the whole mesh,
+    /// and go by how far back they reach: a cell that hides another is nearer, and ground that runs under the others reaches furthest.
+    /// </summary>
+    internal static (long Rank, float Depth) DrawOrder(Mesh mesh, Bounds bounds, long ownRank, Vector3 eye)
+    {
+        var fromEye = Vector3.Abs(bounds.Center - eye);
+        if (mesh.PartCount == 1) return (ownRank, fromEye.LengthSquared());
+        return (GpuMesh.RankOfWhole(mesh), (fromEye + bounds.Extents).LengthSquared());
     }
 }

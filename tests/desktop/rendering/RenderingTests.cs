@@ -84,6 +84,31 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void TheCellsOfScenerySpreadFarShareTheRankOfTheWholeAndGoFromTheOneThatReachesLeastFarBack()
+    {
+        // Seen from the south: a wide plateau near the eye, a small rock behind it, and the ground under both.
+        (Vector3 Position, Vector3 Normal) Grid(int column, int row, Vector3 corner, float spacing) =>
+            (corner + new Vector3(column, 0, row) * spacing, Vector3.Up);
+        var scenery = new Mesh("Desert", mesh =>
+        {
+            mesh.Surface(20, 20, Color.White, (column, row) => Grid(column, row, new Vector3(-30, 0, -30), 3.1f));
+            mesh.Surface(20, 20, Color.White, (column, row) => Grid(column, row, new Vector3(-7, 4, -16), 0.7f));
+            mesh.Surface(20, 20, Color.White, (column, row) => Grid(column, row, new Vector3(1, 1, 20), 0.1f));
+        });
+        var eye = new Vector3(0, 12, -40);
+
+        var parts = Enumerable.Range(0, scenery.PartCount)
+            .Select(part => scenery.PartAt(part, 0).Bounds)
+            .Select(bounds => (Bounds: bounds, Order: MeshPasses.DrawOrder(scenery, bounds, ownRank: (long)bounds.Size.Length(), eye)))
+            .OrderBy(part => part.Order)
+            .ToList();
+
+        Assert.Equal(3, parts.Count);
+        Assert.All(parts, part => Assert.Equal(GpuMesh.RankOfWhole(scenery), part.Order.Rank));
+        Assert.Equal([4f, 1f, 0f], parts.Select(part => part.Bounds.Min.Y));
+    }
+
+    [Fact]
     public void AMeshIsDrawnMoreCoarselyTheSmallerItLooks()
     {
         var viewpoint = Viewpoint.Looking(Vector3.Zero, Vector3.Forward, fieldOfView: 30);
