@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Varkestrel.Scripts.Game.Character.DodgeballMode;
 
 /// <summary>The computer runs for a free ball, roams with it before it throws, and keeps moving while somebody else has it.</summary>
@@ -199,7 +201,8 @@ public sealed class DodgeballAI : DodgeballBase
     private bool _isBallFlyingToThisCharacter;
     private DodgeballBase? _ballOwner;
     private DodgeBallController _ballController = null!;
-    private Routine? _ballWatch; // used again at every throw, once the last one's has ended
+    private Routine? _ballWatch; // used again at every throw, once the last one's has ended, and its steps with it
+    private BallWatch? _ballWatchSteps;
 
     protected override void OnOnEnable()
     {
@@ -225,15 +228,30 @@ public sealed class DodgeballAI : DodgeballBase
     private void OnBallThrow()
     {
         _ballOwner = null;
-        _ballWatch = RestartRoutine(_ballWatch, CheckBallFlyDirectionRoutine());
+        _ballWatchSteps = _ballWatch is { IsRunning: false } && _ballWatchSteps is { } ended ? ended : new BallWatch(this);
+        _ballWatch = RestartRoutine(_ballWatch, _ballWatchSteps);
     }
 
-    private IEnumerator<Wait> CheckBallFlyDirectionRoutine()
+    // While the ball is dangerous, looks once a frame whether this computer is the first thing in its way. It keeps nothing of
+    // its own between steps, so a watch that has ended serves the next throw.
+    private sealed class BallWatch(DodgeballAI watcher) : IEnumerator<Wait>
     {
-        while (_ballController.IsAttacking)
+        public Wait Current { get; private set; }
+
+        object IEnumerator.Current => Current;
+
+        public bool MoveNext()
         {
-            _isBallFlyingToThisCharacter = FirstInBallsWay()?.SceneObject.Get<DodgeballBase>() == this;
-            yield return Wait.Frame;
+            if (!watcher._ballController.IsAttacking) return false;
+            watcher._isBallFlyingToThisCharacter = watcher.FirstInBallsWay()?.SceneObject.Get<DodgeballBase>() == watcher;
+            Current = Wait.Frame;
+            return true;
+        }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose()
+        {
         }
     }
 

@@ -166,6 +166,28 @@ public sealed class DodgeballTests : IDisposable
         Assert.False(computer.IsLost);
     }
 
+    // Every computer starts watching the ball at every throw. A new routine and new steps for each watch made 96 bytes a throw
+    // for one computer; a watch that has ended now serves the next one.
+    [Fact]
+    public void ComputersWatchThrowAfterThrowWithoutGarbage()
+    {
+        var computer = SeatComputer(at: new(5, 0, 0));
+        computer.SceneObject.Get<Walker>()!.MaxWalkSpeed = 0;
+        var thrower = computer.AllPlayers![1].Transform;
+
+        long Drop()
+        {
+            Engine.Step(10);
+            Assert.True(_ball.Take(thrower));
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            _ball.Throw(Vector3.Up, Vector3.Zero);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Drop();
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => Drop()));
+    }
+
     [Fact]
     public void AThrowerWithItsNoseToAWallStepsBackFirst()
     {
