@@ -4,6 +4,11 @@ public sealed class TimeTests
 {
     private sealed class Host : Component;
 
+    private sealed class LateHost(List<string> heard) : Component
+    {
+        protected internal override void OnLateFrame() => heard.Add("late call");
+    }
+
     [Fact]
     public void EachWaitEndsOnItsOwnClock()
     {
@@ -76,6 +81,41 @@ public sealed class TimeTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(50 * 51 / 2, sum);
+    }
+
+    // A thrower lets go of the ball once its hand has its place for the frame, and throws all round long.
+    [Fact]
+    public void ALateActionComesAfterTheLateCallsWaitsForItsObjectAndMakesNoGarbage()
+    {
+        using var engine = new TestEngine();
+        List<string> heard = new(capacity: 100);
+        var (awake, asleep, doomed) = (engine.Spawn(new LateHost(heard)), engine.Spawn(new Host()), engine.Spawn(new Host()));
+        asleep.SceneObject.SetActive(false);
+        doomed.SceneObject.SetActive(false);
+        engine.Step();
+        heard.Clear();
+        awake.AtLateFrame(heard, static heard => heard.Add("awake"));
+        asleep.AtLateFrame(heard, static heard => heard.Add("asleep"));
+        doomed.AtLateFrame(heard, static heard => heard.Add("doomed"));
+        doomed.Destroy();
+        engine.Step(2);
+        asleep.SceneObject.SetActive(true);
+        engine.Step();
+        Assert.Equal(["late call", "awake", "late call", "late call", "asleep"], heard);
+
+        int[] throws = [0];
+        Action<int[]> count = static throws => throws[0]++;
+        awake.AtLateFrame(throws, count);
+        engine.Step();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 50; i++)
+        {
+            awake.AtLateFrame(throws, count);
+            engine.Step();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(51, throws[0]);
     }
 
     [Fact]
