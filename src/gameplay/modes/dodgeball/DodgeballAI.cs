@@ -150,10 +150,31 @@ public sealed class DodgeballAI : DodgeballBase
     {
         _navmeshAgent.ClearPath();
         _walk = new RandomPointWalk(_maxRunWithBallRandomPointsCount);
-        var enemies = Array.FindAll(_puppetCharacterBase.AllPlayers!, player => player != _puppetCharacterBase && !player.IsLost);
-        if (enemies.Length > 0) _enemyTarget = Chance.Game.Pick(enemies).Transform;
+        if (PickEnemyLeft() is { } enemy) _enemyTarget = enemy.Transform;
         _currentDistanceToEnemyToThrow = Chance.Game.Range(_minDistanceToEnemyToThrow, _maxDistanceToEnemyToThrow);
     }
+
+    // Counted and picked out in place: a computer chooses its target at every catch.
+    private PuppetCharacterBase? PickEnemyLeft()
+    {
+        var players = _puppetCharacterBase.AllPlayers!;
+        int left = 0;
+        foreach (var player in players)
+        {
+            if (IsEnemyLeft(player)) left++;
+        }
+
+        if (left == 0) return null;
+        int pick = Chance.Game.Range(0, left);
+        foreach (var player in players)
+        {
+            if (IsEnemyLeft(player) && pick-- == 0) return player;
+        }
+
+        return null;
+    }
+
+    private bool IsEnemyLeft(PuppetCharacterBase player) => player != _puppetCharacterBase && !player.IsLost;
 
     private void RunWithBallState()
     {
