@@ -17,12 +17,13 @@ internal static class Airspace
     private static readonly Vector3 _alwaysInView = new(6.5f, 3.8f, 0);
 
     // Each seat starts towards the corner of the screen that holds its stick. Two start level with the middle, where the cage
-    // looks the same to each of them, so that neither side is the better one to start from.
+    // looks the same to each of them, so that neither side is the better one to start from. Four start in the four corners, as
+    // far from the ceiling as from the floor, so that neither pair swoops on the other from the better height.
     private static readonly Vector2[][] _spawns =
     [
         [new(-7.2f, Height / 2), new(7.2f, Height / 2)],
         [new(-7.2f, 3.1f), new(7.2f, 3.1f), new(0, 8.2f)],
-        [new(-7.2f, 3.1f), new(7.2f, 3.1f), new(-4, 8.3f), new(4, 8.3f)],
+        [new(-7.2f, 3.1f), new(7.2f, 3.1f), new(-7.2f, Height - 3.1f), new(7.2f, Height - 3.1f)],
     ];
 
     /// <summary>Adds the unseen walls, the spawn points and the camera.</summary>
