@@ -33,7 +33,8 @@ internal static class Flyer
 
     // Face to face it keeps turning its front to its rival, where the ring fends off gloves; a flyer that roams before a
     // rival's eyes only shows it the rocket. It breaks off only once it is caught up in the rival's gloves, and then only
-    // for a moment. Its jet is a little slower than a person's, so that it can be outflown.
+    // for a moment. Its jet is a little slower than a person's, so that it can be outflown. It gives up a chase sooner than the
+    // rules would: a still rival that it shoves rocket first along a wall stays out of reach, and each new try takes as long.
     private static LegsJetsAI Duellist() => new()
     {
         _maxMoveToRandomPointsCount = 1,
@@ -41,6 +42,7 @@ internal static class Flyer
         _maxMoveToRandomPointTime = .3f,
         _lerpSpeed = 11,
         _minDistanceToReachEnemy = 2.28f,
+        _maxMoveToEnemyTime = 12,
     };
 
     private static SceneObject Build(LegsJetsBase rules, float topSpeed = TopSpeed)
