@@ -12,9 +12,14 @@ public sealed class CameraTargetGroup : Component
 
     public void AddMember(Transform target, float weight, float radius) => _members.Add(new Member(target, weight, radius));
 
+    /// <summary>Takes out the first member that follows the target, if any. A loser goes at every fall, so it needs no closure.</summary>
     public void RemoveMember(Transform target)
     {
-        int index = _members.FindIndex(member => member.Target == target);
-        if (index >= 0) _members.RemoveAt(index);
+        for (int i = 0; i < _members.Count; i++)
+        {
+            if (_members[i].Target != target) continue;
+            _members.RemoveAt(i);
+            return;
+        }
     }
 }

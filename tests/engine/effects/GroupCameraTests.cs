@@ -67,6 +67,20 @@ public sealed class GroupCameraTests : EngineTest
         }
     }
 
+    // A loser leaves the group at every fall.
+    [Fact]
+    public void ALeaverTakesOutOnlyItsFirstPlaceAndMakesNoGarbage()
+    {
+        var (stayer, leaver, stranger) = (Join(Vector3.Zero), Join(Vector3.One), Scenes.Spawn(new SceneObject("Stranger")).Transform);
+        _group.AddMember(leaver, 0.5f, Radius);
+        _group.RemoveMember(stranger);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _group.RemoveMember(leaver);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal([(stayer, 1f), (leaver, 0.5f)], _group.Members.Select(member => (member.Target, member.Weight)));
+    }
+
     private Transform Join(Vector3 position)
     {
         var member = Scenes.Spawn(new SceneObject("Member") { Transform = { Position = position } }).Transform;
