@@ -33,8 +33,9 @@ internal static class Flyer
 
     // Face to face it keeps turning its front to its rival, where the ring fends off gloves; a flyer that roams before a
     // rival's eyes only shows it the rocket. It breaks off only once it is caught up in the rival's gloves, and then only
-    // for a moment. Its jet is a little slower than a person's, so that it can be outflown. It gives up a chase sooner than the
-    // rules would: a still rival that it shoves rocket first along a wall stays out of reach, and each new try takes as long.
+    // for a moment. Its jet is a little slower than a person's; a slower one would make it stronger, not weaker, and this is
+    // where duels with a person come out even. It gives up a chase sooner than the rules would: a still rival that it shoves
+    // rocket first along a wall stays out of reach, and each new try takes as long.
     private static LegsJetsAI Duellist() => new()
     {
         _maxMoveToRandomPointsCount = 1,
