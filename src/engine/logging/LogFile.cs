@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Varkestrel.Engine;
 
 /// <summary>Copies the log into <c>logs/game.log</c>. The writer's thread only notes the time; the disk thread makes the line.</summary>
@@ -9,26 +7,9 @@ internal static class LogFile
 
     public static void Start()
     {
-        var file = new CappedFile(Path.Combine("logs", "game.log"), MaxBytes, DescribeGap);
-        var waiting = new ConcurrentQueue<(DateTime At, LogEntry Entry)>();
-        int isQueued = 0;
-        void WriteWaiting()
-        {
-            Interlocked.Exchange(ref isQueued, 0);
-            file.WriteLines(Lines());
-        }
-
-        IEnumerable<string> Lines()
-        {
-            while (waiting.TryDequeue(out var line)) yield return Format(line.At, line.Entry);
-        }
-
-        Action write = WriteWaiting;
-        Log.Written += entry =>
-        {
-            waiting.Enqueue((Application.DeviceTime, entry));
-            if (Interlocked.Exchange(ref isQueued, 1) == 0) Disk.Current.Queue(write);
-        };
+        var file = new CappedFile<(DateTime At, LogEntry Entry)>(
+            Path.Combine("logs", "game.log"), MaxBytes, line => Format(line.At, line.Entry), DescribeGap);
+        Log.Written += entry => file.AppendLine((Application.DeviceTime, entry));
     }
 
     private static string DescribeGap(int lines) =>

@@ -7,29 +7,24 @@ namespace Varkestrel.Engine;
 /// A text file in the home folder that grows line by line. When it is full it becomes <c>name.old</c> and starts anew,
 /// so the two never take more than twice the cap. Lines that cannot be written are dropped and counted: the first failure
 /// is logged once, and when the file can be written again it first gets a line that tells how many are missing.
+/// A line is made into text on the disk thread, so that whoever appends it pays only for handing it over.
 /// </summary>
+/// <param name="format">Makes a line's text.</param>
 /// <param name="describeGap">The file's own line for the number of lines that it lost.</param>
-public sealed class CappedFile(string relativePath, int maxBytes, Func<int, string> describeGap)
+public sealed class CappedFile<TLine>(string relativePath, int maxBytes, Func<TLine, string> format, Func<int, string> describeGap)
 {
     private readonly string _path = Path.Combine(Application.HomeFolder, relativePath);
     private readonly Disk _disk = Disk.Current;
-    private readonly ConcurrentQueue<string> _waiting = [];
+    private readonly ConcurrentQueue<TLine> _waiting = [];
     private Action? _write;
     private bool _isWriteQueued;
     private int _droppedLines;
 
     /// <summary>Any thread may call this; none waits for the disk.</summary>
-    public void AppendLine(string line)
+    public void AppendLine(TLine line)
     {
         _waiting.Enqueue(line);
         if (!Interlocked.Exchange(ref _isWriteQueued, true)) _disk.Queue(_write ??= () => WriteWaitingLines());
-    }
-
-    /// <summary>Only jobs on the disk thread call this: the lines are written at once, after those waiting.</summary>
-    public void WriteLines(IEnumerable<string> lines)
-    {
-        foreach (string line in lines) _waiting.Enqueue(line);
-        WriteWaitingLines();
     }
 
     /// <summary>Opens the file on the disk thread, which also reports a refusal.</summary>
@@ -49,7 +44,7 @@ public sealed class CappedFile(string relativePath, int maxBytes, Func<int, stri
         var lines = new Queue<byte[]>();
         int gap = _droppedLines > 0 ? 1 : 0;
         if (gap > 0) lines.Enqueue(Encode(describeGap(_droppedLines)));
-        for (int left = _waiting.Count; left > 0 && _waiting.TryDequeue(out string? line); left--) lines.Enqueue(Encode(line));
+        for (int left = _waiting.Count; left > 0 && _waiting.TryDequeue(out var line); left--) lines.Enqueue(Encode(format(line)));
         int taken = lines.Count;
 
         string folder = Path.GetDirectoryName(_path)!;

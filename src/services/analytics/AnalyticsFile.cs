@@ -8,9 +8,9 @@ internal abstract class AnalyticsFile(string fileName)
     private const string Folder = "analytics";
     private const int MaxBytes = 512 * 1024;
 
-    private readonly CappedFile _file = new(Path.Combine(Folder, fileName), MaxBytes, DescribeGap);
+    private readonly CappedFile<string> _file = new(Path.Combine(Folder, fileName), MaxBytes, line => line, DescribeGap);
 
-    /// <inheritdoc cref="CappedFile.CanBeWrittenAsync"/>
+    /// <inheritdoc cref="CappedFile{TLine}.CanBeWrittenAsync"/>
     protected Task<bool> CanBeWrittenAsync() => _file.CanBeWrittenAsync();
 
     protected void Append(string kind, params (string Key, object? Value)[] values) => _file.AppendLine(Line(kind, values));
