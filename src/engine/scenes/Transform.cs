@@ -179,9 +179,11 @@ public sealed class Transform : Component
         foreach (var child in _children) child.MarkStale();
     }
 
-    private Transform Fresh()
+    // Most reads find the transform fresh: that case is only a test, with no call.
+    private Transform Fresh() => _stale ? CatchUpWithParents() : this;
+
+    private Transform CatchUpWithParents()
     {
-        if (!_stale) return this;
         _stale = false;
         if (Parent?.Fresh() is { } parent)
         {
