@@ -16,14 +16,18 @@ internal static class Rider
     public static readonly AssetKey<Template> Human = Template.Key("Rider", () => Build(new RidersInput()));
 
     // It reverses with the wheel turned the wrong way unless its steering follows at once, and it drives its runs right home.
-    // It turns in hard enough to bring its boot round onto a rider's flank.
+    // It turns in hard enough to bring its boot round onto a rider's flank. In a duel on the small rink the two karts are never
+    // far apart, and a wheel that follows at once there wins the turning match against a person more often than not: there it
+    // follows a little later. On the open mesa the same wheel makes a duel about even already.
     public static readonly AssetKey<Template> Computer = Template.Key("Computer rider", () =>
     {
-        var pace = PaceBySeats[GameSetup.Key.Asset.PlayersCount - 2];
+        var setup = GameSetup.Key.Asset;
+        var pace = PaceBySeats[setup.PlayersCount - 2];
+        bool rinkDuel = setup.PlayersCount == 2 && setup.ModeMapInfo?.Name == BumperRink.Map.Name;
         return Build(new RidersAI
         {
             _angleOfMaxSteering = 35,
-            _steeringLerp = 60,
+            _steeringLerp = rinkDuel ? 40 : 60,
             _minDistanceToReachRandomPoint = 1.2f,
             _maxMoveToRandomPointTime = pace.PointSeconds,
             _minDistanceToReachEnemy = 1.2f,
