@@ -81,18 +81,17 @@ public sealed class RigidBody : Component
         }
     }
 
-    internal BodyLink Link
-    {
-        get
-        {
-            if (_link is not null) return _link;
-            _link = new BodyLink(Transform, this);
-            ApplySettings();
-            return _link;
-        }
-    }
+    // The physics asks for it several times a step for every body: once made, it is had without a call.
+    internal BodyLink Link => _link ?? MakeLink();
 
     private bool IsFree => IsActiveAndEnabled && !IsKinematic;
+
+    private BodyLink MakeLink()
+    {
+        _link = new BodyLink(Transform, this);
+        ApplySettings();
+        return _link;
+    }
 
     protected override void OnEnabled()
     {
