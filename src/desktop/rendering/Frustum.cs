@@ -32,6 +32,23 @@ internal readonly record struct Frustum(Matrix4x4 WorldToClip)
             Vector4.Dot(plane, new Vector4(bounds.Center, 1)) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), bounds.Extents) >= 0;
     }
 
+    /// <summary>The part of the picture that a box covers, from -1 to 1 across and up: least corner in X and Y, greatest in Z and W.</summary>
+    public Vector4 Covers(Bounds bounds)
+    {
+        Vector2 least = Vector2.One, greatest = -Vector2.One;
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var at = new Vector3((corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y, (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            var clip = Vector4.Transform(at, WorldToClip);
+            // A corner behind the eye is seen nowhere, so the box may cover any part of the picture.
+            if (clip.W <= Near) return new Vector4(-1, -1, 1, 1);
+            var point = new Vector2(clip.X, clip.Y) / clip.W;
+            (least, greatest) = (Vector2.Min(least, point), Vector2.Max(greatest, point));
+        }
+
+        return new Vector4(least, greatest.X, greatest.Y);
+    }
+
     private static Matrix4x4 View(Vector3 position, Quaternion rotation) =>
         Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(rotation.Inverted());
 }

@@ -7,7 +7,10 @@ internal readonly record struct Sight(Viewpoint Viewpoint, Frustum View, Frustum
 /// <summary>Culls a picture's meshes, picks how finely each is drawn, and deals them out to its passes.</summary>
 internal sealed class MeshPasses : IDisposable
 {
-    private readonly record struct Item(MeshInstance Copy, GpuMesh Mesh, GpuMesh Caster, bool IsSeen, bool Casts, long Rank, float Depth);
+    private readonly record struct Item(MeshInstance Copy, GpuMesh Mesh, GpuMesh Caster, bool IsSeen, bool Casts, SolidOrder Order)
+    {
+        public bool IsSolid => IsSeen && Copy.Tint.A >= 1;
+    }
 
     private const int KeptDrawings = 600;
 
@@ -17,6 +20,9 @@ internal sealed class MeshPasses : IDisposable
     private readonly GpuCache<MeshGeometry, GpuMesh> _meshes = new(KeptDrawings, mesh => mesh.Dispose());
     private readonly InstanceBuffer _instances = new();
     private readonly List<Item> _items = [];
+    private SolidOrder[] _solidOrders = [];
+    private Item[] _solids = [];
+    private (int, bool, float)[] _places = [];
 
     public MeshPasses() =>
         (Shadow, Solid, Outlines, Translucent) = (new(_instances), new(_instances), new(_instances, insideOut: true), new(_instances));
@@ -36,31 +42,31 @@ internal sealed class MeshPasses : IDisposable
         foreach (var pass in (ReadOnlySpan<MeshPass>)[Shadow, Solid, Outlines, Translucent]) pass.Clear();
 
         // Solid things go front to back, to spare the pixels they hide; translucent ones back to front, to blend.
-        _items.Sort(static (a, b) => (a.Caster.Rank, a.Depth).CompareTo((b.Caster.Rank, b.Depth)));
-        foreach (var (copy, _, caster, _, casts, _, _) in _items)
+        _items.Sort(static (a, b) => (a.Caster.Rank, a.Order.Depth).CompareTo((b.Caster.Rank, b.Order.Depth)));
+        foreach (var (copy, _, caster, _, casts, _) in _items)
         {
             if (casts) Shadow.Add(copy.Skin is null ? caster.Solid : caster.Silhouette, copy, Color.Clear);
         }
 
-        _items.Sort(static (a, b) => (a.Rank, a.Depth).CompareTo((b.Rank, b.Depth)));
-        foreach (var (copy, mesh, _, isSeen, _, _, _) in _items)
-        {
-            if (isSeen && copy.Tint.A >= 1) Solid.Add(mesh.Solid, copy, copy.Tint);
-        }
-
-        foreach (var (copy, mesh, _, isSeen, _, _, _) in _items)
+        var solids = SortSolids();
+        foreach (var (copy, mesh, _, _, _, _) in solids) Solid.Add(mesh.Solid, copy, copy.Tint);
+        foreach (var (copy, mesh, _, _, _, _) in solids)
         {
             var (color, width) = copy.Outline;
-            if (isSeen && copy.Tint.A >= 1 && width > 0) Outlines.Add(mesh.Silhouette, copy, color.WithAlpha(width));
+            if (width > 0) Outlines.Add(mesh.Silhouette, copy, color.WithAlpha(width));
         }
 
+        // Let go of what this picture showed.
+        solids.Clear();
+
+        _items.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         _items.Reverse();
-        foreach (var (copy, mesh, _, isSeen, _, _, _) in _items)
+        foreach (var (copy, mesh, _, isSeen, _, _) in _items)
         {
             if (isSeen) Translucent.Add(mesh.Translucent, copy, copy.Tint);
         }
 
-        foreach (var (copy, mesh, _, isSeen, _, _, _) in _items)
+        foreach (var (copy, mesh, _, isSeen, _, _) in _items)
         {
             if (isSeen && copy.Tint.A < 1) Translucent.Add(mesh.Solid, copy, copy.Tint);
         }
@@ -107,19 +113,25 @@ internal sealed class MeshPasses : IDisposable
 
         var mesh = Load(copy.Mesh.PartAt(part, DrawnDetail.InView(copy.Mesh, part, bounds, copy.Placement, sight)));
         var caster = casts ? Load(copy.Mesh.PartAt(part, DrawnDetail.InSunlight(copy.Mesh, part, copy.Placement, sight))) : mesh;
-        var (rank, depth) = DrawOrder(copy.Mesh, bounds, mesh.Rank, sight.Viewpoint.Position);
-        return new Item(copy, mesh, caster, isSeen, casts, rank, depth);
+        var order = SolidOrder.Of(copy.Mesh, bounds, mesh.Rank, sight.View, sight.Viewpoint.Position);
+        return new Item(copy, mesh, caster, isSeen, casts, order);
     }
 
-    /// <summary>
-    /// Where a copy goes among the solids: by rank, then by depth. The parts of a mesh that spreads far are cells of one piece of
-    /// scenery, and how large a cell is says nothing of what stands in front of what; so they all take the rank of the whole mesh,
-    /// and go by how far back they reach: a cell that hides another is nearer, and ground that runs under the others reaches furthest.
-    /// </summary>
-    internal static (long Rank, float Depth) DrawOrder(Mesh mesh, Bounds bounds, long ownRank, Vector3 eye)
+    // The copies drawn as solids, in the order they go in.
+    private Span<Item> SortSolids()
     {
-        var fromEye = Vector3.Abs(bounds.Center - eye);
-        if (mesh.PartCount == 1) return (ownRank, fromEye.LengthSquared());
-        return (GpuMesh.RankOfWhole(mesh), (fromEye + bounds.Extents).LengthSquared());
+        int count = 0;
+        foreach (var item in _items) count += item.IsSolid ? 1 : 0;
+        if (_solids.Length < count) (_solids, _solidOrders, _places) = (new Item[2 * count], new SolidOrder[2 * count], new (int, bool, float)[2 * count]);
+        var solids = _solids.AsSpan(0, count);
+        var orders = _solidOrders.AsSpan(0, count);
+        count = 0;
+        foreach (var item in _items)
+        {
+            if (item.IsSolid) (solids[count], orders[count++]) = (item, item.Order);
+        }
+
+        SolidOrder.Sort(orders, solids, _places);
+        return solids;
     }
 }

@@ -96,16 +96,46 @@ public sealed class RenderingTests
             mesh.Surface(20, 20, Color.White, (column, row) => Grid(column, row, new Vector3(1, 1, 20), 0.1f));
         });
         var eye = new Vector3(0, 12, -40);
+        var view = Frustum.Perspective(Viewpoint.Looking(eye, Vector3.Zero), 16 / 9f);
 
         var parts = Enumerable.Range(0, scenery.PartCount)
             .Select(part => scenery.PartAt(part, 0).Bounds)
-            .Select(bounds => (Bounds: bounds, Order: MeshPasses.DrawOrder(scenery, bounds, ownRank: (long)bounds.Size.Length(), eye)))
+            .Select(bounds => (Bounds: bounds, Order: SolidOrder.Of(scenery, bounds, ownRank: (long)bounds.Size.Length(), view, eye)))
             .OrderBy(part => part.Order)
             .ToList();
 
         Assert.Equal(3, parts.Count);
         Assert.All(parts, part => Assert.Equal(GpuMesh.RankOfWhole(scenery), part.Order.Rank));
         Assert.Equal([4f, 1f, 0f], parts.Select(part => part.Bounds.Min.Y));
+    }
+
+    [Fact]
+    public void WhatLiesWhollyBehindBiggerThingsGoesAfterThemUnlessItWouldPassSomethingItMightHide()
+    {
+        // Seen from above the near edge of a clock face: a player on it, a cloud beside it, a gear low and far behind it, a
+        // balloon just behind it, and a wall that reaches from under the face to behind the balloon.
+        var eye = new Vector3(0, 9, -13);
+        var view = Frustum.Perspective(Viewpoint.Looking(eye, Vector3.Zero), 16 / 9f);
+        var things = new Dictionary<string, Bounds>
+        {
+            ["face"] = Bounds.Around(new Vector3(0, -0.5f, 0), new Vector3(8, 1.2f, 8)),
+            ["player"] = Bounds.Around(new Vector3(1, 1, 0), new Vector3(1, 2, 1)),
+            ["cloud"] = Bounds.Around(new Vector3(-6, -2, 0), new Vector3(4, 2, 2)),
+            ["gear"] = Bounds.Around(new Vector3(0, -2.2f, 11), new Vector3(7, 7, 1)),
+            ["balloon"] = Bounds.Around(new Vector3(0, -2.5f, 6), Vector3.One),
+            ["wall"] = Bounds.Around(new Vector3(0, -3, 7), new Vector3(6, 2, 8)),
+        };
+        var mesh = new Mesh("Thing", mesh => mesh.Ball(default, 0.5f, Color.White));
+        string[] Drawn(params string[] names)
+        {
+            var orders = names.Select(name => SolidOrder.Of(mesh, things[name], ownRank: (long)(things[name].Size.Length() * 100), view, eye)).ToArray();
+            SolidOrder.Sort<string>(orders, names, new (int, bool, float)[names.Length]);
+            return names;
+        }
+
+        Assert.Equal(["player", "cloud", "face", "gear"], Drawn("face", "player", "cloud", "gear"));
+        Assert.Equal(["face", "balloon"], Drawn("balloon", "face"));
+        Assert.Equal(["balloon", "wall", "face"], Drawn("face", "balloon", "wall"));
     }
 
     [Fact]
