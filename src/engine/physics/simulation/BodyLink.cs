@@ -17,7 +17,7 @@ internal sealed class BodyLink
 
     // The pose of scenery that was whole and static when it was last made ready for a step. The simulation moves no static
     // body by itself, so until the transform moves it is as whole and as ready as it was then.
-    private int? _restingAt;
+    private int? _restingAt, _soundPose;
 
     public BodyLink(Transform transform, RigidBody? owner)
     {
@@ -54,10 +54,38 @@ internal sealed class BodyLink
 
     private bool TransformMoved => Placement.Of(Transform) != _synced;
 
-    private bool IsWhole =>
-        Placement.IsSound && Placement.Of(Transform).IsSound && (Native.Data.Velocity.Ours + Native.Data.AngularVelocity.Ours).IsFinite();
+    private bool IsWhole => SimulationIsSound && TransformIsSound && (Native.Data.Velocity.Ours + Native.Data.AngularVelocity.Ours).IsFinite();
 
-    private bool IsResting => _restingAt is { } pose && pose == Transform.Pose && !NeedsWeighing && Native.MotionType == MotionType.Static;
+    // What Placement.IsSound says of the simulation's placement, without turning the centre to find it: with a rotation of about
+    // a unit and numbers far below the largest, turning the centre and stepping back by it cannot overflow.
+    private bool SimulationIsSound
+    {
+        get
+        {
+            ref readonly var body = ref Native.Data;
+            float length = body.Orientation.Ours.LengthSquared();
+            bool farFromOverflow = length < 2 && IsBelow(body.Position.Ours, 1e37f) && IsBelow(Center, 1e30f);
+            return farFromOverflow ? float.IsNormal(length) : Placement.IsSound;
+        }
+    }
+
+    // Looked at before the step and after it, with nothing in between that moves transforms: the pose at which it was last
+    // found sound says that it still is.
+    private bool TransformIsSound
+    {
+        get
+        {
+            int pose = Transform.Pose;
+            if (_soundPose == pose) return true;
+            if (!Placement.Of(Transform).IsSound) return false;
+            _soundPose = pose;
+            return true;
+        }
+    }
+
+    public bool IsResting => _restingAt is { } pose && pose == Transform.Pose && !NeedsWeighing && Native.MotionType == MotionType.Static;
+
+    private static bool IsBelow(Vector3 vector, float limit) => Vector3.LessThanAll(Vector3.Abs(vector), new Vector3(limit));
 
     public Vector3 VelocityAt(Vector3 point) =>
         Native.Data.Velocity.Ours + Vector3.Cross(Native.Data.AngularVelocity.Ours, point - Native.Data.Position.Ours);

@@ -17,6 +17,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
     private readonly CollisionMatrix _matrix = Application.Project.CollisionMatrix;
     private readonly CollisionReports _collisions = new();
     private readonly TriggerReports _triggerReports = new();
+    private readonly List<BodyLink> _movingScenery = [];
     private int _knownTreeChanges;
 
     private PhysicsWorld()
@@ -87,14 +88,16 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
     public void Step(float seconds)
     {
         KeepBodiesWhole();
+        foreach (var link in Scenery) link.KeepWhole();
         FollowColliders();
         foreach (var body in Roster<RigidBody>.All) body.PrepareStep(seconds);
-        foreach (var link in Scenery) link.PrepareStep(seconds);
+        PrepareScenery(seconds);
 
         long started = Stopwatch.GetTimestamp();
         Native.Step(seconds, multiThread: false);
         SimulationTime += Stopwatch.GetElapsedTime(started);
         KeepBodiesWhole();
+        foreach (var link in _movingScenery) link.KeepWhole();
 
         foreach (var body in Roster<RigidBody>.All)
         {
@@ -113,10 +116,22 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
         _collisions.Tell();
     }
 
-    private void KeepBodiesWhole()
+    private static void KeepBodiesWhole()
     {
         foreach (var body in Roster<RigidBody>.All) body.Link.KeepWhole();
-        foreach (var link in Scenery) link.KeepWhole();
+    }
+
+    // The simulation moves no static body, and nothing else moves anything during its step: scenery that rests before the
+    // step is as whole after it, and only the rest needs looking at again.
+    private void PrepareScenery(float seconds)
+    {
+        _movingScenery.Clear();
+        foreach (var link in Scenery)
+        {
+            if (link.IsResting) continue;
+            link.PrepareStep(seconds);
+            _movingScenery.Add(link);
+        }
     }
 
     public void FollowColliders()
