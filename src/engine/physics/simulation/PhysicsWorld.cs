@@ -17,7 +17,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
     private readonly CollisionMatrix _matrix = Application.Project.CollisionMatrix;
     private readonly CollisionReports _collisions = new();
     private readonly TriggerReports _triggerReports = new();
-    private readonly List<BodyLink> _movingScenery = [];
+    private readonly List<BodyLink> _movingScenery = [], _dynamicBodies = [];
     private int _knownTreeChanges;
 
     private PhysicsWorld()
@@ -96,18 +96,15 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
         long started = Stopwatch.GetTimestamp();
         Native.Step(seconds, multiThread: false);
         SimulationTime += Stopwatch.GetElapsedTime(started);
-        KeepBodiesWhole();
+        KeepBodiesWholeAfterStep();
         foreach (var link in _movingScenery) link.KeepWhole();
 
-        foreach (var body in Roster<RigidBody>.All)
+        foreach (var link in _dynamicBodies)
         {
-            if (body.Link is { IsDynamic: true, Native.IsActive: true } link) link.WriteBack();
+            if (link.Native.IsActive) link.WriteBack();
         }
 
-        foreach (var body in Roster<RigidBody>.All)
-        {
-            if (body.Link.IsDynamic) body.Link.UndoParentsDrag();
-        }
+        foreach (var link in _dynamicBodies) link.UndoParentsDrag();
 
         // Everything is gathered before anybody hears of it, so listeners may do what they like to the scene.
         _collisions.Gather(this);
@@ -119,6 +116,18 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
     private static void KeepBodiesWhole()
     {
         foreach (var body in Roster<RigidBody>.All) body.Link.KeepWhole();
+    }
+
+    // Most bodies follow their transforms: only those that the simulation moves by itself are written back.
+    private void KeepBodiesWholeAfterStep()
+    {
+        _dynamicBodies.Clear();
+        foreach (var body in Roster<RigidBody>.All)
+        {
+            var link = body.Link;
+            link.KeepWhole();
+            if (link.IsDynamic) _dynamicBodies.Add(link);
+        }
     }
 
     // The simulation moves no static body, and nothing else moves anything during its step: scenery that rests before the
