@@ -22,6 +22,9 @@ internal sealed class SeatMarker : Visual
 
     private static readonly Mesh Rim = Bubble("Marker rim", swell: .07f, depth: .02f), Fill = Bubble("Marker", swell: 0, depth: 0);
 
+    // On real time, whose frames all last the same.
+    private static readonly float _pop = float.Smoothing(PopRate, Time.UnscaledDeltaTime), _rise = float.Smoothing(RiseRate, Time.UnscaledDeltaTime);
+
     // The tags of a crowd, left to right, each with where it goes across the screen.
     private static readonly PerRun<List<(SeatMarker Tag, float X)>> _row = new(() => []);
 
@@ -75,14 +78,13 @@ internal sealed class SeatMarker : Visual
     {
         if (Camera.Main is not { } camera) return;
         bool wanted = _kit.Identity is { AllPlayers: not null, IsLost: false };
-        float ease = float.Smoothing(PopRate, Time.UnscaledDeltaTime);
-        _share = float.Lerp(_share, !wanted ? 0 : Shout is not null ? ShoutSize : IsHuman ? HumanSize : ComputerSize, ease);
+        _share = float.Lerp(_share, !wanted ? 0 : Shout is not null ? ShoutSize : IsHuman ? HumanSize : ComputerSize, _pop);
         (_label.Enabled, _label.Text) = (_share > ComputerSize / 20, Shout ?? _name);
 
         // It rides out the bounce of a run, but a body that flies up never overtakes it, even feet first.
         var (view, head) = (camera.Viewpoint, _kit.Face.Transform.Position);
         float top = MathF.Max(head.Y, _kit.Bones[(int)BodyPart.Hips].Position.Y);
-        _height = MathF.Max(top - LongestLag, float.Lerp(_height ?? top, top, float.Smoothing(RiseRate, Time.UnscaledDeltaTime)));
+        _height = MathF.Max(top - LongestLag, float.Lerp(_height ?? top, top, _rise));
         var up = view.Rotation * Vector3.Up;
         var point = head with { Y = _height.Value } + up * AboveHead;
 

@@ -17,7 +17,20 @@ public sealed class Sequence : Tween
 
     public Sequence(EngineObject? owner = null) : base(owner) => WithEase(Ease.Linear);
 
-    internal override bool IsOrphaned => base.IsOrphaned || _steps.Exists(static step => step.Tween?.IsOrphaned == true);
+    // Asked every frame.
+    internal override bool IsOrphaned
+    {
+        get
+        {
+            if (base.IsOrphaned) return true;
+            foreach (var step in _steps)
+            {
+                if (step.Tween?.IsOrphaned == true) return true;
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>Plays a tween after everything so far.</summary>
     public Sequence Append(Tween tween) => Add(new Step(tween, joined: false));

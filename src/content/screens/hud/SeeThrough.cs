@@ -5,10 +5,13 @@ internal sealed class SeeThrough(UiRect rect, CanvasGroup group) : Component
 {
     private const float Faint = .3f, FadeRate = 10;
 
+    // On real time, whose frames all last the same.
+    private static readonly float _fade = float.Smoothing(FadeRate, Time.UnscaledDeltaTime);
+
     public static void PutOn(SceneObject element) => element.Add(new SeeThrough(element.Get<UiRect>()!, element.Add(new CanvasGroup())));
 
     protected override void OnLateFrame() =>
-        group.Alpha = float.Lerp(group.Alpha, HidesSomebody() ? Faint : 1, float.Smoothing(FadeRate, Time.UnscaledDeltaTime));
+        group.Alpha = float.Lerp(group.Alpha, HidesSomebody() ? Faint : 1, _fade);
 
     private bool HidesSomebody()
     {

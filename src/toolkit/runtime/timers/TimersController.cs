@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Varkestrel.Scripts.HelpfulScripts;
 
 /// <summary>Countdowns by tag, ticked once a frame. They outlive scenes, so a callback must check that its object is alive.</summary>
@@ -40,17 +43,22 @@ public sealed class TimersController : Singleton<TimersController>
 
     private static IEnumerator<Wait> TimerRoutine(string timerTag, Scheduler scheduler, Action? onTimerEnd)
     {
-        while (_timers.Value.TryGetValue(timerTag, out double left))
-        {
-            if (left <= 0)
-            {
-                Finish(timerTag, onTimerEnd);
-                yield break;
-            }
+        while (Tick(timerTag, scheduler, onTimerEnd)) yield return Wait.Frame;
+    }
 
-            _timers.Value[timerTag] = left - TickOf(scheduler);
-            yield return Wait.Frame;
+    // A frame of a timer, with one look at its count, which is changed where it is kept: false once it is gone or has ended.
+    private static bool Tick(string timerTag, Scheduler scheduler, Action? onTimerEnd)
+    {
+        ref double left = ref CollectionsMarshal.GetValueRefOrNullRef(_timers.Value, timerTag);
+        if (Unsafe.IsNullRef(ref left)) return false;
+        if (left <= 0)
+        {
+            Finish(timerTag, onTimerEnd);
+            return false;
         }
+
+        left -= TickOf(scheduler);
+        return true;
     }
 
     private static IEnumerator<Wait> TimerEndRoutine(string timerTag, Action? onTimerEnd)
