@@ -139,6 +139,19 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void ThePlaygroundIslandsTiersReachALittleUnderThePondWhichHidesTheRestOfThem()
+    {
+        const float PondTop = -1;
+        using var engine = new TestEngine();
+        Scenes.Spawn(Content.PlaygroundIsland.Map.Build(4));
+        engine.StepSeconds(1);
+
+        var tiers = Scenes.FindAll<MeshRenderer>().Where(tier => tier.SharedMesh?.Name.EndsWith(" tier backdrop") == true).ToList();
+        Assert.Equal(3, tiers.Count);
+        Assert.All(tiers, tier => Assert.InRange(tier.Transform.Position.Y + tier.SharedMesh!.Geometry.Bounds.Min.Y, PondTop - 0.5f, PondTop - 0.2f));
+    }
+
+    [Fact]
     public void AMeshIsDrawnMoreCoarselyTheSmallerItLooks()
     {
         var viewpoint = Viewpoint.Looking(Vector3.Zero, Vector3.Forward, fieldOfView: 30);

@@ -8,6 +8,9 @@ internal static class PlaygroundIsland
 {
     private const float WaterLevel = -1;
 
+    // The pond hides all that lies below its top, so the tiers' sides reach only a little way under it.
+    private const float Sides = .3f - WaterLevel;
+
     private static readonly Color _water = Color.Hex(0x4FC8F5), _lawn = Color.Hex(0xA2EC86);
 
     public static GameMap Map { get; } = new("Playground Island", Describe) { CardView = Viewpoint.Looking(new(0, 14, -24), default) };
@@ -30,7 +33,7 @@ internal static class PlaygroundIsland
         lawn.RoundTiles(default, Middle, Outer - .15f, rings: 2, sectors: 20, Grass, _lawn);
         lawn.Backdrop(mesh =>
         {
-            mesh.Disc(default, Outer + .05f, Depth, .25f, SkyScenery.Earth);
+            mesh.Disc(default, Outer + .05f, Sides, .25f, SkyScenery.Earth);
             mesh.Ring(new(0, -.14f, 0), Outer - .08f, .2f, Grass);
             for (int i = 0; i < 9; i++) mesh.Flower(Vector3.Polar(i * 40 + 20, Outer - .45f), .7f, i % 2 == 0 ? White : Pink);
         });
@@ -64,7 +67,7 @@ internal static class PlaygroundIsland
     {
         floor.RoundTiles(default, Inner, Middle - .1f, rings: 2, sectors: 12, Cream, Color.Hex(0xFFC9B8));
         floor.RoundRim(default, Middle - .15f, stripes: 24, Teal, White);
-        floor.Backdrop(mesh => mesh.Disc(default, Middle, Depth, .1f, Lilac));
+        floor.Backdrop(mesh => mesh.Disc(default, Middle, Sides, .1f, Lilac));
         floor.Hurdles(Caterpillar);
     }
 
@@ -84,7 +87,7 @@ internal static class PlaygroundIsland
 
     private static void Sandpit(MapPart pit) => pit.Backdrop(mesh =>
     {
-        mesh.Disc(Vector3.Up * .02f, Inner, Depth, .08f, Gold);
+        mesh.Disc(Vector3.Up * .02f, Inner, Sides, .08f, Gold);
         mesh.Disc(Vector3.Up * .03f, Inner - .22f, .1f, 0, Color.Hex(0xFFE9A8));
         mesh.Star(Vector3.Up * .035f, 1.1f, .01f, White);
     });
