@@ -110,10 +110,11 @@ public sealed class RenderingTests
     }
 
     [Fact]
-    public void WhatLiesWhollyBehindBiggerThingsGoesAfterThemUnlessItWouldPassSomethingItMightHide()
+    public void WhatLiesWhollyBehindBiggerThingsGoesAfterThemUnlessItWouldPassSomethingItMightHideOrSplitCopies()
     {
         // Seen from above the near edge of a clock face: a player on it, a cloud beside it, a gear low and far behind it, a
-        // balloon just behind it, and a wall that reaches from under the face to behind the balloon.
+        // balloon just behind it, and a wall that reaches from under the face to behind the balloon. Things of one size are
+        // copies of one mesh: a second gear, two posts in front, and a pebble behind the first post.
         var eye = new Vector3(0, 9, -13);
         var view = Frustum.Perspective(Viewpoint.Looking(eye, Vector3.Zero), 16 / 9f);
         var things = new Dictionary<string, Bounds>
@@ -124,6 +125,10 @@ public sealed class RenderingTests
             ["gear"] = Bounds.Around(new Vector3(0, -2.2f, 11), new Vector3(7, 7, 1)),
             ["balloon"] = Bounds.Around(new Vector3(0, -2.5f, 6), Vector3.One),
             ["wall"] = Bounds.Around(new Vector3(0, -3, 7), new Vector3(6, 2, 8)),
+            ["gear 2"] = Bounds.Around(new Vector3(0.5f, -2.2f, 12), new Vector3(7, 7, 1)),
+            ["post"] = Bounds.Around(new Vector3(-1, 1, -6), new Vector3(1, 2, 0.5f)),
+            ["post 2"] = Bounds.Around(new Vector3(1, 1, -5.9f), new Vector3(1, 2, 0.5f)),
+            ["pebble"] = Bounds.Around(new Vector3(-1, -1, -4), new Vector3(0.2f)),
         };
         var mesh = new Mesh("Thing", mesh => mesh.Ball(default, 0.5f, Color.White));
         string[] Drawn(params string[] names)
@@ -136,6 +141,8 @@ public sealed class RenderingTests
         Assert.Equal(["player", "cloud", "face", "gear"], Drawn("face", "player", "cloud", "gear"));
         Assert.Equal(["face", "balloon"], Drawn("balloon", "face"));
         Assert.Equal(["balloon", "wall", "face"], Drawn("face", "balloon", "wall"));
+        Assert.Equal(["gear", "gear 2", "face"], Drawn("gear 2", "face", "gear"));
+        Assert.Equal(["post", "post 2", "pebble"], Drawn("post 2", "pebble", "post"));
     }
 
     [Fact]
