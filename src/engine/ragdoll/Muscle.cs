@@ -11,6 +11,14 @@ public sealed class Muscle : Component
 
     private (Quaternion From, Quaternion To, float Seconds) _lastTurn;
 
+    // The targets are worked out only when somebody asks: an animated rig that does not come to life never does. Until then
+    // the bone's pose is kept as each frame left it: the last frame, the last one in which time went on, and the one before.
+    private (Vector3 Position, Quaternion Rotation) _now, _moved, _beforeMoved, _targetMoved, _targetBeforeMoved;
+    private Vector3 _targetPosition, _targetVelocity;
+    private Quaternion _targetRotation = Quaternion.Identity, _targetBend = Quaternion.Identity;
+    private float _movedSeconds;
+    private bool _hasNow, _isNowRead = true, _isMoveRead = true, _isBeforeMovedRead, _movedIsNow;
+
     public required BodyPart Part { get; init; }
 
     /// <summary>The animated bone that this muscle follows, and moves in turn.</summary>
@@ -41,19 +49,20 @@ public sealed class Muscle : Component
     public float JointGap => Parent is null ? 0 : Vector3.Distance(JointPosition, Parent.PointOfBone(Bone.LocalPosition));
 
     /// <summary>Where the animation wants the limb's centre, in the animated body's own space.</summary>
-    internal Vector3 TargetPosition { get; private set; }
+    internal Vector3 TargetPosition => Read()._targetPosition;
 
-    internal Quaternion TargetRotation { get; private set; } = Quaternion.Identity;
+    internal Quaternion TargetRotation => Read()._targetRotation;
 
     /// <summary>How the animation bends the joint.</summary>
-    internal Quaternion TargetBend { get; private set; } = Quaternion.Identity;
+    internal Quaternion TargetBend => Read()._targetBend;
 
     /// <summary>How the animation moves the limb, in the animated body's own space.</summary>
-    internal Vector3 TargetVelocity { get; private set; }
+    internal Vector3 TargetVelocity => Read()._targetVelocity;
 
     // Only a rig that comes to life asks for it, so the turn of the last frame is kept and measured then.
-    internal Vector3 TargetSpin =>
-        _lastTurn.Seconds > 0 ? (Placement.Turn(_lastTurn.From, _lastTurn.To) / _lastTurn.Seconds).AtMost(MaxInheritedSpin) : Vector3.Zero;
+    internal Vector3 TargetSpin => Read()._lastTurn is { Seconds: > 0 } turn
+        ? (Placement.Turn(turn.From, turn.To) / turn.Seconds).AtMost(MaxInheritedSpin)
+        : Vector3.Zero;
 
     /// <summary>How the simulation last bent the joint; for the hips, how they lay in the animated body's space.</summary>
     internal Quaternion SimulatedBend { get; set; } = Quaternion.Identity;
@@ -67,22 +76,79 @@ public sealed class Muscle : Component
 
     internal Vector3 JointPosition => PointOfBone(Vector3.Zero);
 
-    /// <summary>Takes the bone's pose as the target. Parents go first.</summary>
-    internal void ReadTarget(float elapsed)
+    /// <summary>
+    /// Takes the bone's pose as the target, for a frame that lasted some seconds of game time. Parents go first, and all of a
+    /// rig's muscles have caught up (<see cref="CatchUpWithTarget"/>) before any of them reads. A rig that nobody is likely to
+    /// ask only notes the pose, and the targets are worked out if somebody does.
+    /// </summary>
+    internal void ReadTarget(float elapsed, bool onlyNote)
     {
-        TargetBend = Bone.LocalRotation;
-        var rotation = Parent is null ? TargetBend : Quaternion.Normalize(Parent.TargetRotation * TargetBend);
+        if (onlyNote)
+        {
+            NoteTarget(elapsed);
+            return;
+        }
+
+        _targetBend = Bone.LocalRotation;
+        var rotation = Parent is null ? _targetBend : Quaternion.Normalize(Parent._targetRotation * _targetBend);
         var joint = Parent is null
             ? Bone.LocalPosition
-            : Parent.TargetPosition + Parent.TargetRotation * (Bone.LocalPosition - Parent.Centre);
+            : Parent._targetPosition + Parent._targetRotation * (Bone.LocalPosition - Parent.Centre);
         var position = joint + rotation * Centre;
         if (elapsed > 0)
         {
-            TargetVelocity = ((position - TargetPosition) / elapsed).AtMost(MaxInheritedSpeed);
-            _lastTurn = (TargetRotation, rotation, elapsed);
+            _targetVelocity = ((position - _targetPosition) / elapsed).AtMost(MaxInheritedSpeed);
+            _lastTurn = (_targetRotation, rotation, elapsed);
         }
 
-        (TargetPosition, TargetRotation) = (position, rotation);
+        (_targetPosition, _targetRotation, _hasNow) = (position, rotation, true);
+    }
+
+    /// <summary>Works out the targets of frames that were only noted.</summary>
+    internal void CatchUpWithTarget() => Read();
+
+    private void NoteTarget(float elapsed)
+    {
+        var pose = (Bone.LocalPosition, Bone.LocalRotation);
+        if (elapsed > 0 && _hasNow)
+        {
+            // The velocity goes from the frame before; its target may be known already.
+            (_beforeMoved, _moved, _movedSeconds, _isMoveRead, _isBeforeMovedRead) = (_now, pose, elapsed, false, _isNowRead);
+            if (_isNowRead) _targetBeforeMoved = (_targetPosition, _targetRotation);
+        }
+
+        (_now, _hasNow, _isNowRead, _movedIsNow) = (pose, true, false, elapsed > 0);
+    }
+
+    // The targets as they would have been worked out in the frames that were noted: each from the bone's pose of its frame and
+    // the parent's target of the same frame, a velocity from the last frame in which time went on and the one before it.
+    private Muscle Read() => _isNowRead ? this : ReadNoted();
+
+    private Muscle ReadNoted()
+    {
+        Parent?.Read();
+        _isNowRead = true;
+        var now = Target(_now, Parent is null ? null : (Parent._targetPosition, Parent._targetRotation));
+        if (!_isMoveRead)
+        {
+            _isMoveRead = true;
+            if (!_isBeforeMovedRead) _targetBeforeMoved = Target(_beforeMoved, Parent?._targetBeforeMoved);
+            _targetMoved = _movedIsNow ? now : Target(_moved, Parent?._targetMoved);
+            _targetVelocity = ((_targetMoved.Position - _targetBeforeMoved.Position) / _movedSeconds).AtMost(MaxInheritedSpeed);
+            _lastTurn = (_targetBeforeMoved.Rotation, _targetMoved.Rotation, _movedSeconds);
+        }
+
+        (_targetPosition, _targetRotation, _targetBend) = (now.Position, now.Rotation, _now.Rotation);
+        return this;
+    }
+
+    private (Vector3 Position, Quaternion Rotation) Target(
+        (Vector3 Position, Quaternion Rotation) bone, (Vector3 Position, Quaternion Rotation)? parent)
+    {
+        if (parent is not { } above) return (bone.Position + bone.Rotation * Centre, bone.Rotation);
+        var rotation = Quaternion.Normalize(above.Rotation * bone.Rotation);
+        var joint = above.Position + above.Rotation * (bone.Position - Parent!.Centre);
+        return (joint + rotation * Centre, rotation);
     }
 
     /// <summary>Goes to where the bone is shown.</summary>

@@ -112,7 +112,14 @@ public sealed class PuppetRig : Component
         if (IsLoose && _hasPose) FollowHips();
         else if (Seat.IsAlive()) Target.SetPose(Seat.Position, Seat.Rotation);
         TrackTarget();
-        foreach (var muscle in Muscles) muscle.ReadTarget(_hasPose ? Time.DeltaTime : 0);
+        // Only a rig that has come to life asks for its targets every step.
+        bool onlyNote = _mode != RigMode.Active;
+        if (!onlyNote)
+        {
+            foreach (var muscle in Muscles) muscle.CatchUpWithTarget();
+        }
+
+        foreach (var muscle in Muscles) muscle.ReadTarget(_hasPose ? Time.DeltaTime : 0, onlyNote);
         if (!_hasPose) ApplyMode();
         _hasPose = true;
 
