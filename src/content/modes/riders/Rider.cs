@@ -13,6 +13,11 @@ internal static class Rider
     // of karts brings somebody before its boot soon enough, and a long run only bares its flank to the third.
     private static readonly (int Points, float PointSeconds, float RunSeconds)[] PaceBySeats = [(1, 1.8f, 13), (12, 3, 4), (12, 3, 4)];
 
+    // The mesa is wide, and a long cruise there keeps the last two of a crowd far apart: each of them also spends most of its runs on
+    // riders who are already out, and every such run ends at once in a fresh cruise. So on the mesa a crowd cruises short, and the
+    // last two soon come back to each other.
+    private static readonly (int Points, float PointSeconds, float RunSeconds) MesaCrowdPace = (4, 3, 4);
+
     public static readonly AssetKey<Template> Human = Template.Key("Rider", () => Build(new RidersInput()));
 
     // It reverses with the wheel turned the wrong way unless its steering follows at once, and it drives its runs right home.
@@ -22,8 +27,9 @@ internal static class Rider
     public static readonly AssetKey<Template> Computer = Template.Key("Computer rider", () =>
     {
         var setup = GameSetup.Key.Asset;
-        var pace = PaceBySeats[setup.PlayersCount - 2];
-        bool rinkDuel = setup.PlayersCount == 2 && setup.ModeMapInfo?.Name == BumperRink.Map.Name;
+        string? map = setup.ModeMapInfo?.Name;
+        var pace = setup.PlayersCount > 2 && map == StuntMesa.Map.Name ? MesaCrowdPace : PaceBySeats[setup.PlayersCount - 2];
+        bool rinkDuel = setup.PlayersCount == 2 && map == BumperRink.Map.Name;
         return Build(new RidersAI
         {
             _angleOfMaxSteering = 35,
