@@ -6,7 +6,8 @@ namespace Varkestrel.Desktop;
 /// <summary>A mesh on the graphics card.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    public readonly record struct Piece(uint VertexArray, uint Vertices, uint Indices, int IndexCount);
+    /// <summary>What one call draws: <paramref name="IndexCount"/> indices of the piece's buffer, from <paramref name="FirstIndex"/> on.</summary>
+    public readonly record struct Piece(uint VertexArray, uint Vertices, uint Indices, int FirstIndex, int IndexCount);
 
     // In the order of the vertex shader's inputs.
     private readonly record struct GpuVertex(Vector3 Position, Vector3 Normal, Engine.Color Color, Vector3 Finish, Vector3 Bones);
@@ -20,13 +21,23 @@ internal sealed unsafe class GpuMesh : IDisposable
         var solid = pieces.FindAll(piece => !piece.IsTranslucent);
         Solid = [.. solid.Select(Upload)];
         Silhouette = [.. Solid.Zip(solid, (whole, piece) => whole with { IndexCount = piece.OutlinedIndices })];
+        Exposed = [.. Solid.Zip(solid, (whole, piece) => piece.IsAllExposed
+            ? whole
+            : whole with { FirstIndex = piece.Indices.Count, IndexCount = piece.ExposedIndices.Count })];
         Translucent = [.. pieces.Where(piece => piece.IsTranslucent).Select(Upload)];
         Rank = RankBySize(geometry.Bounds, (uint)++_uploads);
     }
 
     public MeshGeometry Geometry { get; }
 
+    /// <summary>Every solid triangle, as a shadow or a fading copy needs them.</summary>
     public Piece[] Solid { get; }
+
+    /// <summary>
+    /// The solid pieces as the solid pass draws them: without the triangles buried inside other shapes of the mesh, which can
+    /// never show, and with those mostly buried after the rest.
+    /// </summary>
+    public Piece[] Exposed { get; }
 
     /// <summary>The solid pieces without their surface detail.</summary>
     public Piece[] Silhouette { get; }
@@ -67,12 +78,14 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
 
         Gl.DescribeFloatAttributes([3, 3, 4, 3, 3]);
-        fixed (ushort* first = CollectionsMarshal.AsSpan(piece.Indices))
+        // The exposed triangles follow all of them, as a list of their own, where some are buried.
+        List<ushort> indices = piece.IsAllExposed ? piece.Indices : [.. piece.Indices, .. piece.ExposedIndices];
+        fixed (ushort* first = CollectionsMarshal.AsSpan(indices))
         {
-            indexBuffer = Rlgl.LoadVertexBufferElement(first, piece.Indices.Count * sizeof(ushort), false);
+            indexBuffer = Rlgl.LoadVertexBufferElement(first, indices.Count * sizeof(ushort), false);
         }
 
         Rlgl.DisableVertexArray();
-        return new Piece(array, vertexBuffer, indexBuffer, piece.Indices.Count);
+        return new Piece(array, vertexBuffer, indexBuffer, FirstIndex: 0, piece.Indices.Count);
     }
 }

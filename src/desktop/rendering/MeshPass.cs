@@ -57,7 +57,7 @@ internal sealed class MeshPass(InstanceBuffer instances, bool insideOut = false)
             {
                 Rlgl.EnableVertexArray(piece.VertexArray);
                 instances.Bind(batch.First);
-                Rlgl.DrawVertexArrayElementsInstanced(0, piece.IndexCount, null, batch.Count);
+                Rlgl.DrawVertexArrayElementsInstanced(piece.FirstIndex, piece.IndexCount, null, batch.Count);
                 stats = stats.WithCall(piece.IndexCount / 3 * batch.Count);
             }
         }

@@ -49,7 +49,7 @@ internal sealed class MeshPasses : IDisposable
         }
 
         var solids = SortSolids();
-        foreach (var (copy, mesh, _, _, _, _) in solids) Solid.Add(mesh.Solid, copy, copy.Tint);
+        foreach (var (copy, mesh, _, _, _, _) in solids) Solid.Add(mesh.Exposed, copy, copy.Tint);
         foreach (var (copy, mesh, _, _, _, _) in solids)
         {
             var (color, width) = copy.Outline;

@@ -84,6 +84,52 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void TrianglesBuriedInAnotherClosedRoundShapeAreNotLitAndThoseReachingIntoItComeLastButShadowsAndOutlinesKeepThemAll()
+    {
+        // A big puff with a pebble inside it and a small puff half in it; beads in a glass ball, in an open bowl, and in a ball
+        // that another bone carries, which none of them hides.
+        var (puff, pebble, small, glass) = (Color.White, Color.Hex(0xFF0000), Color.Hex(0x0000FF), Color.White.WithAlpha(0.5f));
+        var (inGlass, inBowl, onOtherBone) = (Color.Hex(0x00FF00), Color.Hex(0xFFFF00), Color.Hex(0x00FFFF));
+        var geometry = new Mesh("Cloud", mesh =>
+        {
+            mesh.Ball(default, 1, puff);
+            mesh.Ball(new(0.2f, 0.1f, 0), 0.3f, pebble);
+            mesh.Ball(new(1, 0, 0), 0.5f, small);
+            mesh.Ball(new(5, 0, 0), 1, glass);
+            mesh.Ball(new(5, 0, 0), 0.3f, inGlass);
+            mesh.Surface(17, 5, puff, (column, row) =>
+            {
+                var (sin, cos) = float.SinCosPi(row / 8f);
+                var outward = Vector3.Polar(column * 360f / 16, sin, -cos);
+                return (new Vector3(10, 0, 0) + outward, outward);
+            });
+            mesh.Ball(new(10, -0.4f, 0), 0.3f, inBowl);
+            mesh.Bone = 1;
+            mesh.Ball(new(15, 0, 0), 1, puff);
+            mesh.Bone = 2;
+            mesh.Ball(new(15, 0, 0), 0.3f, onOtherBone);
+        }).Geometry;
+
+        var solid = MeshPiece.Split(geometry).Single(piece => !piece.IsTranslucent);
+
+        (Vertex, Vertex, Vertex)[] Triangles(List<ushort> indices) =>
+            [.. indices.Chunk(3).Select(triangle => (solid.Vertices[triangle[0]], solid.Vertices[triangle[1]], solid.Vertices[triangle[2]]))];
+        (Vertex, Vertex, Vertex)[] Of(Color color, (Vertex, Vertex, Vertex)[] triangles) => [.. triangles.Where(triangle => triangle.Item1.Color == color)];
+        Vertex[] Corners((Vertex, Vertex, Vertex) triangle) => [triangle.Item1, triangle.Item2, triangle.Item3];
+        bool ReachesIn((Vertex, Vertex, Vertex) triangle) => Corners(triangle).Any(corner => corner.Position.Length() < 1);
+        var (all, exposed) = (Triangles(solid.Indices), Triangles(solid.ExposedIndices));
+        Assert.Equal(geometry.Indices.Chunk(3).Count(triangle => geometry.Vertices[triangle[0]].Color.A == 1), all.Length);
+        Assert.Equal(solid.Indices.Count, solid.OutlinedIndices);
+        Assert.Empty(Of(pebble, exposed));
+        Assert.All(Of(small, all).Except(Of(small, exposed)), triangle => Assert.All(Corners(triangle), corner => Assert.True(corner.Position.Length() < 0.99f)));
+        Assert.InRange(Of(small, exposed).Length, 1, Of(small, all).Length - 1);
+        var reachingIn = exposed.Reverse().TakeWhile(ReachesIn).ToArray();
+        Assert.NotEmpty(reachingIn);
+        Assert.All(reachingIn, triangle => Assert.Equal(small, triangle.Item1.Color));
+        Assert.All((Color[])[inGlass, inBowl, onOtherBone], color => Assert.Equal(Of(color, all).Length, Of(color, exposed).Length));
+    }
+
+    [Fact]
     public void TheCellsOfScenerySpreadFarShareTheRankOfTheWholeAndGoFromTheOneThatReachesLeastFarBack()
     {
         // Seen from the south: a wide plateau near the eye, a small rock behind it, and the ground under both.
