@@ -192,16 +192,33 @@ public sealed class RenderingTests
     }
 
     [Fact]
-    public void ThePlaygroundIslandsTiersReachALittleUnderThePondWhichHidesTheRestOfThem()
+    public void ThePlaygroundIslandsTiersReachALittleUnderThePondAndTheTwoInsideOnlyUnderTheTopAroundThemUntilThatOneSinks()
     {
         const float PondTop = -1;
         using var engine = new TestEngine();
         Scenes.Spawn(Content.PlaygroundIsland.Map.Build(4));
         engine.StepSeconds(1);
 
-        var tiers = Scenes.FindAll<MeshRenderer>().Where(tier => tier.SharedMesh?.Name.EndsWith(" tier backdrop") == true).ToList();
-        Assert.Equal(3, tiers.Count);
-        Assert.All(tiers, tier => Assert.InRange(tier.Transform.Position.Y + tier.SharedMesh!.Geometry.Bounds.Min.Y, PondTop - 0.5f, PondTop - 0.2f));
+        var bodies = Scenes.FindAll<Content.TierBody>().ToList();
+        var outer = Scenes.FindAll<MeshRenderer>().Single(tier => tier.SharedMesh?.Name == "Outer tier backdrop");
+        var renderers = bodies.SelectMany(body => (SceneObject[])[body.Rim, body.Whole]).Select(part => part.Get<MeshRenderer>()!).Append(outer);
+        var tiers = renderers.ToDictionary(tier => tier.SharedMesh!.Name);
+        float Bottom(string name) => tiers[name].Transform.Position.Y + tiers[name].SharedMesh!.Geometry.Bounds.Min.Y;
+        bool Shown(string name) => tiers[name].SceneObject.ActiveInHierarchy;
+        Assert.Equal(5, tiers.Count);
+        Assert.All(["Outer tier backdrop", "Middle tier body backdrop", "Inner tier body backdrop"], name => Assert.InRange(Bottom(name), PondTop - 0.5f, PondTop - 0.2f));
+        Assert.InRange(Bottom("Middle tier rim backdrop"), -0.3f, -0.15f);
+        Assert.InRange(Bottom("Inner tier rim backdrop"), -0.3f, -0.15f);
+
+        (bool, bool, bool, bool) Bodies() =>
+            (Shown("Middle tier rim backdrop"), Shown("Middle tier body backdrop"), Shown("Inner tier rim backdrop"), Shown("Inner tier body backdrop"));
+        Assert.Equal((true, false, true, false), Bodies());
+        engine.StepSeconds(Content.TagClock.RoundSeconds);
+        Assert.Equal((true, false, true, false), Bodies());
+        engine.StepSeconds(1.5f);
+        Assert.Equal((false, true, true, false), Bodies());
+        engine.StepSeconds(8);
+        Assert.Equal((false, true, false, true), Bodies());
     }
 
     [Fact]

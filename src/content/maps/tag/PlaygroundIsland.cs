@@ -8,7 +8,8 @@ internal static class PlaygroundIsland
 {
     private const float WaterLevel = -1;
 
-    // The pond hides all that lies below its top, so the tiers' sides reach only a little way under it.
+    // The pond hides all that lies below its top, so the tiers' sides reach only a little way under it. The two inside reach
+    // that far only once the tier around them sinks.
     private const float Sides = .3f - WaterLevel;
 
     private static readonly Color _water = Color.Hex(0x4FC8F5), _lawn = Color.Hex(0xA2EC86);
@@ -65,9 +66,12 @@ internal static class PlaygroundIsland
 
     private static void PlayFloor(MapPart floor)
     {
-        floor.RoundTiles(default, Inner, Middle - .1f, rings: 2, sectors: 12, Cream, Color.Hex(0xFFC9B8));
-        floor.RoundRim(default, Middle - .15f, stripes: 24, Teal, White);
-        floor.Backdrop(mesh => mesh.Disc(default, Middle, Sides, .1f, Lilac));
+        floor.InnerBody(Sides, (body, depth) =>
+        {
+            body.RoundTiles(default, Inner, Middle - .1f, rings: 2, sectors: 12, Cream, Color.Hex(0xFFC9B8));
+            body.RoundRim(default, Middle - .15f, stripes: 24, Teal, White);
+            body.Backdrop(mesh => mesh.Disc(default, Middle, depth, .1f, Lilac));
+        });
         floor.Hurdles(Caterpillar);
     }
 
@@ -85,12 +89,12 @@ internal static class PlaygroundIsland
         }
     }
 
-    private static void Sandpit(MapPart pit) => pit.Backdrop(mesh =>
+    private static void Sandpit(MapPart pit) => pit.InnerBody(Sides, (body, depth) => body.Backdrop(mesh =>
     {
-        mesh.Disc(Vector3.Up * .02f, Inner, Sides, .08f, Gold);
+        mesh.Disc(Vector3.Up * .02f, Inner, depth, .08f, Gold);
         mesh.Disc(Vector3.Up * .03f, Inner - .22f, .1f, 0, Color.Hex(0xFFE9A8));
         mesh.Star(Vector3.Up * .035f, 1.1f, .01f, White);
-    });
+    }));
 
     private static void Pond(MeshBuilder mesh)
     {

@@ -14,6 +14,9 @@ internal static class TagGround
     private const float HurdleRing = 2.9f, HurdleHeight = .68f;
     private const float WarningSeconds = 2, SinkingSeconds = 5, SinkingDepth = 7, Ledge = .02f;
 
+    // How far a tier's body must reach under its top to go below the top of the tier around it, with the rounding of its edge.
+    private const float RimDepth = .25f;
+
     /// <summary>Each tier's top is at 0 in its own space.</summary>
     public static void Tiers(this MapBuilder map, Action<MapPart> outer, Action<MapPart> middle, Action<MapPart> inner)
     {
@@ -22,11 +25,26 @@ internal static class TagGround
         map.SpawnRing(4.3f);
         map.EveryRound(round =>
         {
-            outer(Tier(round, "Outer tier", Outer, 0).SinkingAt(FirstSinking));
-            middle(Tier(round, "Middle tier", Middle, Ledge).SinkingAt(SecondSinking));
-            inner(Tier(round, "Inner tier", Inner, 2 * Ledge));
+            var (outerTier, middleTier, innerTier) = (Tier(round, "Outer tier", Outer, 0), Tier(round, "Middle tier", Middle, Ledge),
+                Tier(round, "Inner tier", Inner, 2 * Ledge));
+            outer(outerTier.SinkingAt(FirstSinking, uncovering: middleTier));
+            middle(middleTier.SinkingAt(SecondSinking, uncovering: innerTier));
+            inner(innerTier);
             AddCallToBarge(round.Object);
         });
+    }
+
+    /// <summary>
+    /// Draws the body of a tier that stands inside another, given how deep it reaches under its top, and all that lies on it:
+    /// at first only as deep as its rim, which is all that shows of it while the tier around it stands.
+    /// </summary>
+    public static void InnerBody(this MapPart tier, float depth, Action<MapPart, float> draw)
+    {
+        var (rim, whole) = (tier.Part($"{tier.Object.Name} rim"), tier.Part($"{tier.Object.Name} body"));
+        draw(rim, RimDepth);
+        draw(whole, depth);
+        whole.Object.SetActive(false);
+        tier.Object.Add(new TierBody { Rim = rim.Object, Whole = whole.Object });
     }
 
     /// <summary>Three curved hurdles, too high to run over and low enough to lunge over. Each is drawn along its middle line.</summary>
@@ -47,8 +65,8 @@ internal static class TagGround
         return tier;
     }
 
-    // It shudders first, and starts so slowly that there is time to step off.
-    private static MapPart SinkingAt(this MapPart tier, float seconds)
+    // It shudders first, and starts so slowly that there is time to step off. The body of the tier inside it then comes out.
+    private static MapPart SinkingAt(this MapPart tier, float seconds, MapPart uncovering)
     {
         const int Shudders = 20;
         var shudder = Move(Vector3.Right * .07f, WarningSeconds / Shudders, Ease.InOutSine).Looping(Shudders, LoopType.Yoyo);
@@ -58,6 +76,7 @@ internal static class TagGround
             _tweenInfos = [shudder, Move(Vector3.Up * -SinkingDepth, SinkingSeconds, Ease.InCubic)],
         });
         shudder._onStart.Add(tier.Object.AddEffect([Sounds.Piston, new ShakeFeedback(.4f)]).Play);
+        shudder._onStart.Add(uncovering.Object, () => uncovering.Object.Get<TierBody>()?.Uncover());
         shudder._onComplete.Add(animator, () => animator.StartTween(1));
         var alarm = tier.Object.AddChild("Alarm");
         alarm.After(seconds - WarningSeconds, () => animator.StartTween(0));
