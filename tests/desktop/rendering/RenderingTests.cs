@@ -191,34 +191,34 @@ public sealed class RenderingTests
         Assert.Equal(["post", "post 2", "pebble"], Drawn("post 2", "pebble", "post"));
     }
 
-    [Fact]
-    public void ThePlaygroundIslandsTiersReachALittleUnderThePondAndTheTwoInsideOnlyUnderTheTopAroundThemUntilThatOneSinks()
+    [Theory]
+    [InlineData("Playground Island", -1.5f, -1.2f)] // a little under the pond, which hides the rest
+    [InlineData("Turning Cake", -3.1f, -2.9f)] // down to the table
+    public void TheTiersInsideShowOnlyTheirRimsUntilTheTierAroundThemBeginsToSinkAndThenReachAsDeepAsTheOuterOne(string map, float deepest, float shallowest)
     {
-        const float PondTop = -1;
         using var engine = new TestEngine();
-        Scenes.Spawn(Content.PlaygroundIsland.Map.Build(4));
+        Scenes.Spawn((map == "Turning Cake" ? Content.TurningCake.Map : Content.PlaygroundIsland.Map).Build(4));
         engine.StepSeconds(1);
 
-        var bodies = Scenes.FindAll<Content.TierBody>().ToList();
+        float Bottom(SceneObject part) => part.Get<MeshRenderer>() is { SharedMesh: { } mesh } tier ? tier.Transform.Position.Y + mesh.Geometry.Bounds.Min.Y : 0;
         var outer = Scenes.FindAll<MeshRenderer>().Single(tier => tier.SharedMesh?.Name == "Outer tier backdrop");
-        var renderers = bodies.SelectMany(body => (SceneObject[])[body.Rim, body.Whole]).Select(part => part.Get<MeshRenderer>()!).Append(outer);
-        var tiers = renderers.ToDictionary(tier => tier.SharedMesh!.Name);
-        float Bottom(string name) => tiers[name].Transform.Position.Y + tiers[name].SharedMesh!.Geometry.Bounds.Min.Y;
-        bool Shown(string name) => tiers[name].SceneObject.ActiveInHierarchy;
-        Assert.Equal(5, tiers.Count);
-        Assert.All(["Outer tier backdrop", "Middle tier body backdrop", "Inner tier body backdrop"], name => Assert.InRange(Bottom(name), PondTop - 0.5f, PondTop - 0.2f));
-        Assert.InRange(Bottom("Middle tier rim backdrop"), -0.3f, -0.15f);
-        Assert.InRange(Bottom("Inner tier rim backdrop"), -0.3f, -0.15f);
+        var (middle, inner) = Scenes.FindAll<Content.TierBody>().OrderBy(body => body.Rim.Name).ToArray() switch { [var a, var b] => (b, a), _ => throw new Xunit.Sdk.XunitException("two tiers inside") };
+        Assert.InRange(Bottom(outer.SceneObject), deepest, shallowest);
+        Assert.All((Content.TierBody[])[middle, inner], body =>
+        {
+            Assert.InRange(Bottom(body.Whole), deepest, shallowest);
+            Assert.InRange(Bottom(body.Rim), -0.6f, -0.15f);
+        });
 
-        (bool, bool, bool, bool) Bodies() =>
-            (Shown("Middle tier rim backdrop"), Shown("Middle tier body backdrop"), Shown("Inner tier rim backdrop"), Shown("Inner tier body backdrop"));
-        Assert.Equal((true, false, true, false), Bodies());
+        (bool, bool, bool, bool) Shown() =>
+            (middle.Rim.ActiveInHierarchy, middle.Whole.ActiveInHierarchy, inner.Rim.ActiveInHierarchy, inner.Whole.ActiveInHierarchy);
+        Assert.Equal((true, false, true, false), Shown());
         engine.StepSeconds(Content.TagClock.RoundSeconds);
-        Assert.Equal((true, false, true, false), Bodies());
+        Assert.Equal((true, false, true, false), Shown());
         engine.StepSeconds(1.5f);
-        Assert.Equal((false, true, true, false), Bodies());
+        Assert.Equal((false, true, true, false), Shown());
         engine.StepSeconds(8);
-        Assert.Equal((false, true, false, true), Bodies());
+        Assert.Equal((false, true, false, true), Shown());
     }
 
     [Fact]

@@ -76,7 +76,7 @@ internal static class TagGround
             _tweenInfos = [shudder, Move(Vector3.Up * -SinkingDepth, SinkingSeconds, Ease.InCubic)],
         });
         shudder._onStart.Add(tier.Object.AddEffect([Sounds.Piston, new ShakeFeedback(.4f)]).Play);
-        shudder._onStart.Add(uncovering.Object, () => uncovering.Object.Get<TierBody>()?.Uncover());
+        shudder._onStart.Add(uncovering.Object, () => uncovering.Object.GetInChildren<TierBody>()?.Uncover());
         shudder._onComplete.Add(animator, () => animator.StartTween(1));
         var alarm = tier.Object.AddChild("Alarm");
         alarm.After(seconds - WarningSeconds, () => animator.StartTween(0));

@@ -24,13 +24,20 @@ internal static class TurningCake
 
     private static MapPart Turning(MapPart tier) => tier.Spinning(Vector3.Up, TurnSeconds);
 
-    private static void Sponge(MeshBuilder mesh, float radius, Color icing)
+    // The icing, and the sponge under it if it reaches deeper than the icing.
+    private static void Sponge(MeshBuilder mesh, float radius, Color icing, float depth = Depth)
     {
-        mesh.Lathe(default, _sponge, (radius - .1f, -.3f), (radius - .1f, -Depth));
-        mesh.Lathe(default, Coral, (radius - .1f, -1.35f), (radius, -1.5f), (radius - .1f, -1.65f));
-        mesh.Lathe(default, White, (radius - .1f, -2.1f), (radius, -2.25f), (radius - .1f, -2.4f));
+        const float Icing = .5f;
+        if (depth > Icing)
+        {
+            mesh.Lathe(default, _sponge, (radius - .1f, -.3f), (radius - .1f, -depth));
+            mesh.Lathe(default, Coral, (radius - .1f, -1.35f), (radius, -1.5f), (radius - .1f, -1.65f));
+            mesh.Lathe(default, White, (radius - .1f, -2.1f), (radius, -2.25f), (radius - .1f, -2.4f));
+        }
+
         mesh.Gloss = .5f;
-        mesh.Disc(default, radius + .05f, .5f, .18f, icing);
+        mesh.Disc(default, radius + .05f, Icing, .18f, icing);
+        if (depth <= Icing) return;
         mesh.Detail = .6f;
         int drips = (int)(radius * 4);
         for (int drip = 0; drip < drips; drip++)
@@ -72,8 +79,11 @@ internal static class TurningCake
 
     private static void Candles(MapPart tier)
     {
-        tier.Backdrop(mesh => Sponge(mesh, Middle, Cream));
-        tier.RoundRim(default, Middle - .15f, stripes: 24, White, Lilac);
+        tier.InnerBody(Depth, (body, depth) =>
+        {
+            body.Backdrop(mesh => Sponge(mesh, Middle, Cream, depth));
+            body.RoundRim(default, Middle - .15f, stripes: 24, White, Lilac);
+        });
         tier.Hurdles((mesh, line) =>
         {
             mesh.Gloss = .5f;
@@ -94,11 +104,11 @@ internal static class TurningCake
         mesh.Capsule(Vector3.Up * .86f, Vector3.Up * 1.08f, .11f, .02f, Gold);
     }
 
-    private static void Centre(MapPart tier) => tier.Backdrop(mesh =>
+    private static void Centre(MapPart tier) => tier.InnerBody(Depth, (body, depth) => body.Backdrop(mesh =>
     {
         mesh.Star(Vector3.Up * .01f, 1.2f, .02f, Gold);
-        Sponge(mesh, Inner, _chocolate);
-    });
+        Sponge(mesh, Inner, _chocolate, depth);
+    }));
 
     private static void PartyTable(MeshBuilder mesh)
     {
