@@ -3,7 +3,10 @@ using Raylib_cs;
 
 namespace Varkestrel.Desktop;
 
-/// <summary>A mesh on the graphics card.</summary>
+/// <summary>
+/// A mesh on the graphics card. It can be drawn at once; which of its triangles lie buried inside its other shapes is found out
+/// aside, and from the first drawing after that the solid pass leaves them out.
+/// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     /// <summary>What one call draws: <paramref name="IndexCount"/> indices of the piece's buffer, from <paramref name="FirstIndex"/> on.</summary>
@@ -14,18 +17,21 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private static int _uploads;
 
+    private List<MeshPiece>? _solidPieces;
+    private Task<BuriedTriangles.Burial[]>? _burials;
+
     public GpuMesh(MeshGeometry geometry)
     {
         Geometry = geometry;
         var pieces = MeshPiece.Split(geometry);
-        var solid = pieces.FindAll(piece => !piece.IsTranslucent);
-        Solid = [.. solid.Select(Upload)];
-        Silhouette = [.. Solid.Zip(solid, (whole, piece) => whole with { IndexCount = piece.OutlinedIndices })];
-        Exposed = [.. Solid.Zip(solid, (whole, piece) => piece.IsAllExposed
-            ? whole
-            : whole with { FirstIndex = piece.Indices.Count, IndexCount = piece.ExposedIndices.Count })];
+        _solidPieces = pieces.FindAll(piece => !piece.IsTranslucent);
+        Solid = [.. _solidPieces.Select(Upload)];
+        Silhouette = [.. Solid.Zip(_solidPieces, (whole, piece) => whole with { IndexCount = piece.OutlinedIndices })];
+        Exposed = [.. Solid];
         Translucent = [.. pieces.Where(piece => piece.IsTranslucent).Select(Upload)];
         Rank = RankBySize(geometry.Bounds, (uint)++_uploads);
+        // Finding them takes about a microsecond a triangle, which is not to be taken from a drawing.
+        _burials = Task.Run(() => BuriedTriangles.In(geometry));
     }
 
     public MeshGeometry Geometry { get; }
@@ -49,6 +55,28 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>The rank that the parts of a mesh which comes in parts share: by the size of the whole, and unlike any other.</summary>
     public static long RankOfWhole(Engine.Mesh mesh) => RankBySize(mesh.Geometry.Bounds, 1u << 31 | (uint)mesh.InstanceId);
+
+    /// <summary>Once it is known which triangles lie buried, gives each solid piece its exposed ones; before a picture uses it.</summary>
+    public void TakeBurials()
+    {
+        if (_burials is not { IsCompleted: true } || _solidPieces is null) return;
+        if (_burials.IsCompletedSuccessfully)
+        {
+            foreach (var (i, piece) in _solidPieces.Index())
+            {
+                piece.Expose(_burials.Result);
+                if (piece.IsAllExposed) continue;
+                Rlgl.EnableVertexArray(Solid[i].VertexArray);
+                Rlgl.UnloadVertexBuffer(Solid[i].Indices);
+                uint indices = LoadIndices(piece);
+                Rlgl.DisableVertexArray();
+                (Solid[i], Silhouette[i]) = (Solid[i] with { Indices = indices }, Silhouette[i] with { Indices = indices });
+                Exposed[i] = Solid[i] with { FirstIndex = piece.Indices.Count, IndexCount = piece.ExposedIndices.Count };
+            }
+        }
+
+        (_solidPieces, _burials) = (null, null);
+    }
 
     public void Dispose()
     {
@@ -78,14 +106,18 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
 
         Gl.DescribeFloatAttributes([3, 3, 4, 3, 3]);
-        // The exposed triangles follow all of them, as a list of their own, where some are buried.
+        indexBuffer = LoadIndices(piece);
+        Rlgl.DisableVertexArray();
+        return new Piece(array, vertexBuffer, indexBuffer, FirstIndex: 0, piece.Indices.Count);
+    }
+
+    // Into the vertex array at hand. The exposed triangles follow all of them, as a list of their own, where some are buried.
+    private static uint LoadIndices(MeshPiece piece)
+    {
         List<ushort> indices = piece.IsAllExposed ? piece.Indices : [.. piece.Indices, .. piece.ExposedIndices];
         fixed (ushort* first = CollectionsMarshal.AsSpan(indices))
         {
-            indexBuffer = Rlgl.LoadVertexBufferElement(first, indices.Count * sizeof(ushort), false);
+            return Rlgl.LoadVertexBufferElement(first, indices.Count * sizeof(ushort), false);
         }
-
-        Rlgl.DisableVertexArray();
-        return new Piece(array, vertexBuffer, indexBuffer, FirstIndex: 0, piece.Indices.Count);
     }
 }

@@ -80,8 +80,12 @@ internal sealed class MeshPasses : IDisposable
         for (int part = 0; part < copy.Mesh.PartCount; part++) Choose(copy, part, sight);
     }
 
-    public GpuMesh Load(MeshGeometry geometry) =>
-        _meshes.TryGet(geometry, out var loaded) ? loaded : _meshes.Add(geometry, new GpuMesh(geometry));
+    public GpuMesh Load(MeshGeometry geometry)
+    {
+        if (!_meshes.TryGet(geometry, out var loaded)) return _meshes.Add(geometry, new GpuMesh(geometry));
+        loaded.TakeBurials();
+        return loaded;
+    }
 
     public void EndDrawing() => _meshes.EndDrawing();
 

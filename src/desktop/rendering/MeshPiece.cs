@@ -16,21 +16,22 @@ internal sealed class MeshPiece(bool isTranslucent)
 
     /// <summary>
     /// The indices without the triangles buried inside another shape of the mesh, and those partly buried after the rest, so
-    /// that the shapes they reach into hide that part of them before it is lit.
+    /// that the shapes they reach into hide that part of them before it is lit; all the indices until <see cref="Expose"/>.
     /// </summary>
-    public List<ushort> ExposedIndices { get; } = [];
-
-    private readonly List<ushort> _partlyBuried = [];
+    public List<ushort> ExposedIndices { get; private set; } = [];
 
     /// <summary>Whether the exposed indices are all the indices, in their order.</summary>
-    public bool IsAllExposed => _partlyBuried.Count == 0 && ExposedIndices.Count == Indices.Count;
+    public bool IsAllExposed => ExposedIndices == Indices;
+
+    // The mesh's own number of each triangle.
+    private readonly List<int> _madeAs = [];
 
     /// <summary>
     /// Deals a mesh's triangles out to pieces. Solid shapes go from the highest down: the camera looks down on the play, so what
     /// is higher tends to stand in front, and the renderer then skips the pixels hidden behind it instead of lighting them only to
     /// have them covered; patterns laid on a floor come before the floor, for one. A shape's triangles stay together, in their
     /// order, so that the corners they share are worked out once. Translucent ones keep the order they were made in, as they
-    /// blend in it. A solid triangle that lies buried inside another shape is left out of the exposed indices.
+    /// blend in it.
     /// </summary>
     public static List<MeshPiece> Split(MeshGeometry geometry)
     {
@@ -45,7 +46,6 @@ internal sealed class MeshPiece(bool isTranslucent)
         }
 
         var heights = ShapeHeights(geometry);
-        var buried = BuriedTriangles.In(geometry);
         float Order(int first) => IsSeeThrough(first) ? first : -heights[first / 3];
         var triangles = Enumerable.Range(0, geometry.TriangleCount).Select(triangle => 3 * triangle);
         foreach (int first in triangles.OrderByDescending(IsOutlined).ThenBy(Order))
@@ -54,12 +54,27 @@ internal sealed class MeshPiece(bool isTranslucent)
             bool seeThrough = IsSeeThrough(first);
             ref var piece = ref seeThrough ? ref translucent : ref solid;
             if (piece is null || piece.Vertices.Count + corners.Length > ushort.MaxValue) pieces.Add(piece = new MeshPiece(seeThrough));
-            foreach (int corner in corners) piece.Add(geometry, corner, buried[first / 3]);
+            foreach (int corner in corners) piece.Add(geometry, corner);
+            piece._madeAs.Add(first / 3);
             if (IsOutlined(first)) piece.OutlinedIndices = piece.Indices.Count;
         }
 
-        foreach (var piece in pieces) piece.ExposedIndices.AddRange(piece._partlyBuried);
+        foreach (var piece in pieces) piece.ExposedIndices = piece.Indices;
         return pieces;
+    }
+
+    /// <summary>Leaves the wholly buried triangles out of the exposed indices, and puts those partly buried after the rest.</summary>
+    /// <param name="burials">By the mesh's own number of each triangle.</param>
+    public void Expose(BuriedTriangles.Burial[] burials)
+    {
+        List<ushort> exposed = [], partly = [];
+        foreach (var (triangle, madeAs) in _madeAs.Index())
+        {
+            var burial = burials[madeAs];
+            if (burial != BuriedTriangles.Burial.Wholly) (burial == BuriedTriangles.Burial.Exposed ? exposed : partly).AddRange(Indices.GetRange(3 * triangle, 3));
+        }
+
+        if (exposed.Count < Indices.Count) ExposedIndices = [.. exposed, .. partly];
     }
 
     // The mean height of the corners of each triangle's shape, taken as a run of triangles each of which shares a corner with
@@ -85,11 +100,9 @@ internal sealed class MeshPiece(bool isTranslucent)
         return heights;
     }
 
-    private void Add(MeshGeometry geometry, int corner, BuriedTriangles.Burial burial)
+    private void Add(MeshGeometry geometry, int corner)
     {
         if (_ownIndex.TryAdd(corner, (ushort)Vertices.Count)) Vertices.Add(geometry.Vertices[corner]);
         Indices.Add(_ownIndex[corner]);
-        if (burial == BuriedTriangles.Burial.Exposed) ExposedIndices.Add(_ownIndex[corner]);
-        else if (burial == BuriedTriangles.Burial.Partly) _partlyBuried.Add(_ownIndex[corner]);
     }
 }

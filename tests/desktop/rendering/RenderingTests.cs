@@ -111,6 +111,8 @@ public sealed class RenderingTests
         }).Geometry;
 
         var solid = MeshPiece.Split(geometry).Single(piece => !piece.IsTranslucent);
+        Assert.True(solid.IsAllExposed);
+        solid.Expose(BuriedTriangles.In(geometry));
 
         (Vertex, Vertex, Vertex)[] Triangles(List<ushort> indices) =>
             [.. indices.Chunk(3).Select(triangle => (solid.Vertices[triangle[0]], solid.Vertices[triangle[1]], solid.Vertices[triangle[2]]))];
