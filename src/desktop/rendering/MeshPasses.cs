@@ -117,7 +117,7 @@ internal sealed class MeshPasses : IDisposable
 
         var mesh = Load(copy.Mesh.PartAt(part, DrawnDetail.InView(copy.Mesh, part, bounds, copy.Placement, sight)));
         var caster = casts ? Load(copy.Mesh.PartAt(part, DrawnDetail.InSunlight(copy.Mesh, part, copy.Placement, sight))) : mesh;
-        var order = SolidOrder.Of(copy.Mesh, bounds, mesh.Rank, sight.View, sight.Viewpoint.Position);
+        var order = SolidOrder.Of(copy.Mesh, bounds, mesh.Rank, sight.View, sight.Viewpoint.Position, isTight: copy.Skin is null);
         return new Item(copy, mesh, caster, isSeen, casts, order);
     }
 

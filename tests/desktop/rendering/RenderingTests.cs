@@ -148,7 +148,7 @@ public sealed class RenderingTests
 
         var parts = Enumerable.Range(0, scenery.PartCount)
             .Select(part => scenery.PartAt(part, 0).Bounds)
-            .Select(bounds => (Bounds: bounds, Order: SolidOrder.Of(scenery, bounds, ownRank: (long)bounds.Size.Length(), view, eye)))
+            .Select(bounds => (Bounds: bounds, Order: SolidOrder.Of(scenery, bounds, ownRank: (long)bounds.Size.Length(), view, eye, isTight: true)))
             .OrderBy(part => part.Order)
             .ToList();
 
@@ -181,7 +181,7 @@ public sealed class RenderingTests
         var mesh = new Mesh("Thing", mesh => mesh.Ball(default, 0.5f, Color.White));
         string[] Drawn(params string[] names)
         {
-            var orders = names.Select(name => SolidOrder.Of(mesh, things[name], ownRank: (long)(things[name].Size.Length() * 100), view, eye)).ToArray();
+            var orders = names.Select(name => SolidOrder.Of(mesh, things[name], ownRank: (long)(things[name].Size.Length() * 100), view, eye, isTight: true)).ToArray();
             SolidOrder.Sort<string>(orders, names, new (int, bool, float)[names.Length]);
             return names;
         }
@@ -191,6 +191,47 @@ public sealed class RenderingTests
         Assert.Equal(["balloon", "wall", "face"], Drawn("face", "balloon", "wall"));
         Assert.Equal(["gear", "gear 2", "face"], Drawn("gear 2", "face", "gear"));
         Assert.Equal(["post", "post 2", "pebble"], Drawn("post 2", "pebble", "post"));
+    }
+
+    [Fact]
+    public void CopiesThatEachReachIntoABiggerSolidGoAfterItTogetherUnlessTheyWouldPassSomethingTheyMightHide()
+    {
+        // Seen from above and behind a kart: its four wheels are copies of one mesh, each reaching into the kart's box; a boot
+        // stands above its nose, a post stands on the ground just past a front wheel, and a rider's box, loose as a skinned one's
+        // is, takes in the whole kart. Two lamps reach into it from on top, where nothing of it stands between them and the eye.
+        var eye = new Vector3(0, 9, -13);
+        var view = Frustum.Perspective(Viewpoint.Looking(eye, Vector3.Zero), 16 / 9f);
+        var things = new Dictionary<string, Bounds>
+        {
+            ["kart"] = Bounds.Around(new Vector3(0, 0.85f, 0), new Vector3(1.4f, 1.25f, 2.1f)),
+            ["boot"] = Bounds.Around(new Vector3(0, 1.3f, 0.6f), new Vector3(1.6f, 0.9f, 0.8f)),
+            ["post"] = Bounds.Around(new Vector3(0.7f, 0.4f, 1.5f), new Vector3(1.1f, 0.8f, 0.6f)),
+            ["rider"] = Bounds.Around(new Vector3(0, 1.5f, -0.2f), new Vector3(3, 4, 3)),
+            ["wheel astray"] = Bounds.Around(new Vector3(5, 0.32f, 0), new Vector3(0.34f, 0.64f, 0.64f)),
+            ["lamp"] = Bounds.Around(new Vector3(-0.4f, 1.5f, 0), new Vector3(0.3f)),
+            ["lamp 2"] = Bounds.Around(new Vector3(0.4f, 1.5f, 0), new Vector3(0.3f)),
+        };
+        string[] wheels = ["wheel 1", "wheel 2", "wheel 3", "wheel 4"];
+        foreach (var (i, wheel) in wheels.Index())
+        {
+            things[wheel] = Bounds.Around(new Vector3(i % 2 == 0 ? -0.7f : 0.7f, 0.32f, i < 2 ? 0.5f : -0.55f), new Vector3(0.34f, 0.64f, 0.64f));
+        }
+
+        var mesh = new Mesh("Thing", mesh => mesh.Ball(default, 0.5f, Color.White));
+        string[] Drawn(params string[] names)
+        {
+            var orders = names.Select(name => SolidOrder.Of(mesh, things[name], ownRank: (long)(things[name].Size.Length() * 100), view, eye, isTight: name != "rider")).ToArray();
+            SolidOrder.Sort<string>(orders, names, new (int, bool, float)[names.Length]);
+            return [.. names.Select(name => name.Split(' ')[0])];
+        }
+
+        string[] fourWheels = ["wheel", "wheel", "wheel", "wheel"];
+        // The wheels cannot hide the boot, which lies wholly above them, so they pass it.
+        Assert.Equal(["boot", "kart", .. fourWheels], Drawn(["kart", .. wheels, "boot"]));
+        Assert.Equal([.. fourWheels, "post", "kart"], Drawn(["kart", "post", .. wheels]));
+        Assert.Equal([.. fourWheels, "rider"], Drawn(["rider", .. wheels]));
+        Assert.Equal([.. fourWheels, "wheel", "kart"], Drawn(["kart", "wheel astray", .. wheels]));
+        Assert.Equal(["lamp", "lamp", "kart"], Drawn("kart", "lamp 2", "lamp"));
     }
 
     [Theory]
