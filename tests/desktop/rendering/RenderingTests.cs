@@ -234,6 +234,21 @@ public sealed class RenderingTests
         Assert.Equal(["lamp", "lamp", "kart"], Drawn("kart", "lamp 2", "lamp"));
     }
 
+    [Fact]
+    public void TheMesaTopsKerbsAreAMeshOfTheirOwnRankedBeforeTheSandTheyStandOn()
+    {
+        // Among the top's small scattered shapes they would go with the cell that spans the whole map, after the sand under them.
+        using var engine = new TestEngine();
+        Scenes.Spawn(Content.StuntMesa.Map.Build(4));
+        engine.StepSeconds(0.1f);
+
+        var meshes = Scenes.FindAll<MeshRenderer>().Select(renderer => renderer.SharedMesh).OfType<Mesh>().Distinct().ToList();
+        var kerbs = meshes.Single(mesh => mesh.Name == "Kerbs backdrop");
+        var top = meshes.Single(mesh => mesh.PartCount > 1 && mesh.Geometry.Bounds.ClosestPoint(Vector3.Zero) == Vector3.Zero);
+        Assert.Equal(1, kerbs.PartCount);
+        Assert.True(GpuMesh.RankOfWhole(kerbs) < GpuMesh.RankOfWhole(top));
+    }
+
     [Theory]
     [InlineData("Playground Island", -1.5f, -1.2f)] // a little under the pond, which hides the rest
     [InlineData("Turning Cake", -3.1f, -2.9f)] // down to the table

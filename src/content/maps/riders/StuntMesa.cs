@@ -36,7 +36,7 @@ internal static class StuntMesa
         const int Kerbs = 44;
         map.Friction = .6f;
         map.Solid(new CylinderCollider { Center = new(0, -3, 0), Radius = Radius + .25f, Height = 6 });
-        map.RoundRim(default, Radius, Kerbs, Red.Main, White);
+        map.Part("Kerbs").RoundRim(default, Radius, Kerbs, Red.Main, White);
         map.Backdrop(mesh =>
         {
             Butte(mesh, default, Radius + .3f);
