@@ -3,15 +3,19 @@ namespace Varkestrel.Content;
 /// <summary>Pictures of staged moments, for the modes' cards and tutorials.</summary>
 internal static class Staging
 {
-    /// <summary>Looks at a point of the real map from the front, and from above by <paramref name="rise"/> metres in each metre.</summary>
-    public static Sprite Picture(GameMap map, string name, Vector3 lookAt, float distance, Action<SceneObject> stage, float rise = .28f)
+    /// <summary>
+    /// Looks at a point of the real map, laid out for <paramref name="seats"/>, from the front, and from above by
+    /// <paramref name="rise"/> metres in each metre.
+    /// </summary>
+    public static Sprite Picture(
+        GameMap map, string name, Vector3 lookAt, float distance, Action<SceneObject> stage, float rise = .28f, int seats = 2)
     {
         var view = Viewpoint.Looking(lookAt + new Vector3(0, rise, -1).Unit() * distance, lookAt);
         return new Sprite($"{map.Name}: {name}", BuildSet, view, 640, 400);
 
         SceneObject BuildSet()
         {
-            var set = map.Build(seats: 2);
+            var set = map.Build(seats);
             stage(set);
             return set;
         }

@@ -55,6 +55,36 @@ public class MapTests
         }
     }
 
+    // Two flyers alone would settle it in one pass across the open middle, and three or four meet there.
+    [Theory]
+    [InlineData("Cloud Cage")]
+    [InlineData("Junk Station")]
+    public void InADuelCoverStandsBetweenTheStartsWithAFlyersPassageAboveAndBelowAndWithMoreTheMiddleIsOpen(string name)
+    {
+        var map = Named(name);
+        var (floor, ceiling) = (new Vector3(0, 0.05f, 0), new Vector3(0, Airspace.Height - 0.05f, 0));
+        var (left, right) = (Airspace.Centre - Vector3.Right * 7.2f, Airspace.Centre + Vector3.Right * 7.2f);
+        for (int seats = map.MinSeats; seats <= map.MaxSeats; seats++)
+        {
+            using var engine = new TestEngine();
+            Scenes.Spawn(map.Build(seats));
+            engine.Step(2);
+
+            if (seats > 2)
+            {
+                Assert.Empty(SolidsAlong(left, right));
+                Assert.Empty(SolidsAlong(floor, ceiling));
+                continue;
+            }
+
+            var starts = SpawnPoints();
+            Assert.NotEmpty(SolidsAlong(starts[0], starts[1]));
+            float below = floor.Y + Assert.Single(SolidsAlong(floor, ceiling));
+            float above = Airspace.Height - ceiling.Y + Assert.Single(SolidsAlong(ceiling, floor));
+            Assert.All([below, above], passage => Assert.InRange(passage, CharacterKit.Height, Airspace.Height / 3));
+        }
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
@@ -172,6 +202,14 @@ public class MapTests
     }
 
     private static GameMap Named(string name) => _maps.Single(map => map.Name == name);
+
+    // How far along the line each thing that stands still and stops flyers begins, leaving out anything adrift.
+    private static float[] SolidsAlong(Vector3 from, Vector3 to)
+    {
+        var hits = new RaycastHit[16];
+        int count = Physics.RaycastAll(from, to - from, hits, Vector3.Distance(from, to), LayerMask.Everything);
+        return [.. hits.Take(count).Where(hit => !hit.Collider!.IsTrigger && hit.RigidBody is null).Select(hit => hit.Distance)];
+    }
 
     private static Vector3[] SpawnPoints() =>
         [.. TagExtensions.FindAllWithTag(ProjectConstants.TagAssets.CharacterSpawnPoint).Select(point => point.Transform.Position)];

@@ -10,6 +10,16 @@ internal static class Airspace
 
     private const float WallThickness = 3, WallDepth = 8, RoamingRadius = 8.3f;
 
+    /// <summary>
+    /// Two flyers alone would meet head-on in the open middle and settle it in one pass, so in a duel a round block of cover
+    /// fills the middle, with a flyer's passage above and below: a rival can be lost behind it, and a run lined up round it.
+    /// Three or four fill the cage themselves, and the middle stays open for them to meet in.
+    /// </summary>
+    public const float CoverRadius = 2.8f, CoverHeight = 6.1f;
+
+    // A still flyer is left to hang this far from the middle; nearer, in a duel, it would be drawn against the cover.
+    private const float Slack = 2, DuelSlack = 5;
+
     public static Vector3 Centre => new(0, Height / 2, 0);
 
     public static Viewpoint WholeView => Viewpoint.Looking(Centre - Vector3.Forward * 35, Centre);
@@ -52,7 +62,21 @@ internal static class Airspace
 
     /// <summary>Wafts what has come to rest away from the walls. It is far too gentle to be felt under power.</summary>
     public static void Draught(this MapBuilder map, int layer, float strength) => map.Object.AddChild("Draught", Centre)
-        .Add(new Attractor { Layers = LayerMask.Of(layer), Slack = 2, Stiffness = strength });
+        .Add(new Attractor { Layers = LayerMask.Of(layer), Slack = HasCover(map) ? DuelSlack : Slack, Stiffness = strength });
+
+    public static bool HasCover(MapBuilder map) => map.Seats == 2;
+
+    /// <summary>
+    /// In a duel, the cover in the middle, as hard and as springy as the walls, drawn round its own centre. Its look must fill
+    /// an upright capsule of <see cref="CoverRadius"/> and <see cref="CoverHeight"/>, so that it is touched where it is seen.
+    /// </summary>
+    public static void Cover(this MapBuilder map, Action<MeshBuilder> look)
+    {
+        if (!HasCover(map)) return;
+        var cover = map.At(Centre);
+        cover.Solid(new CapsuleCollider { Radius = CoverRadius, Height = CoverHeight });
+        cover.Decor(look);
+    }
 
     /// <summary>A closed line along the walls' inner face, or further out, anticlockwise from the floor's right end.</summary>
     public static Vector3[] Outline(float cornerRadius, float outset = 0, int chordsPerCorner = 5)

@@ -28,6 +28,7 @@ internal static class CloudCage
             ToSun = new(-0.45f, 0.8f, -0.8f),
         });
         map.WallIn(CornerRadius, bounciness: 0.55f);
+        map.Cover(CloudTower);
         map.Backdrop(Frame);
         map.Backdrop(BackBars);
         map.Backdrop(CloudBank);
@@ -96,6 +97,41 @@ internal static class CloudCage
         foreach (int side in Shapes.Sides) mesh.Tube(0.035f, White, new(side * 0.5f, 0, -2), new(side * HalfWidth, -Drop, 0));
         mesh.Capsule(new(-HalfWidth, -Drop, 0), new(HalfWidth, -Drop, 0), 0.12f, Coral);
         mesh.Crowd(new(-1.2f, 0.1f - Drop, 0), new(1.2f, 0.1f - Drop, 0), count: 3, watching: new(0, 0, -20));
+    }
+
+    // A tower of cloud hung from the top of the cage on a golden chain, with a golden hoop round its middle that holds it in
+    // shape: plump puffs all round, pale on top and mauve in its own shade below, over a core that fills the gaps.
+    private static void CloudTower(MeshBuilder mesh)
+    {
+        const float Puff = 1.05f, Link = 0.3f;
+        float halfLength = CoverHeight / 2 - CoverRadius;
+        (mesh.Gloss, mesh.Glow, mesh.Detail) = (0, 0.6f, 0.55f);
+        mesh.Capsule(Vector3.Up * -halfLength, Vector3.Up * halfLength, CoverRadius - 0.35f, White);
+        for (int puff = 0; puff < 16; puff++)
+        {
+            float angle = float.DegreesToRadians(puff * 360f / 16 + 11);
+            var outwards = new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0);
+            var centre = Vector3.Up * MathF.CopySign(halfLength, outwards.Y) + outwards * (CoverRadius + 0.08f - Puff);
+            float size = Puff * Chance.Effects.Range(0.9f, 1.05f);
+            mesh.Ball(centre with { Z = Chance.Effects.Range(-0.3f, 0.3f) }, size, outwards.Y > -0.2f ? White : outwards.Y > -0.75f ? _blush : _mauve);
+        }
+
+        (float, float)[] front = [(-1.1f, 1.2f), (1.0f, 1.4f), (0, 0.1f), (-1.4f, -0.6f), (1.3f, -0.4f), (0.1f, 2.0f), (-0.1f, -1.6f)];
+        foreach (var (x, y) in front)
+        {
+            float depth = MathF.Sqrt(CoverRadius * CoverRadius - x * x - y * y) + 0.1f - Puff;
+            mesh.Ball(new(x, y, -depth), Puff * 0.95f, y > -1 ? White : _blush);
+        }
+
+        (mesh.Gloss, mesh.Glow, mesh.Detail) = (0.9f, 0, 0.6f);
+        mesh.Ring(default, CoverRadius + 0.04f, 0.13f, Gold);
+        float top = CoverHeight / 2 - 0.15f, hook = Height / 2;
+        mesh.Ring(Vector3.Up * top, 0.55f, 0.12f, Gold);
+        for (float y = top + Link; y < hook; y += Link)
+        {
+            using var link = mesh.Group(Vector3.Up * y, yaw: y / Link % 2 < 1 ? 0 : 90, pitch: 90);
+            mesh.Ring(default, Link * 0.6f, 0.04f, Gold);
+        }
     }
 
     private static void FarClouds(MeshBuilder mesh)

@@ -29,6 +29,7 @@ internal static class JunkStation
         });
         map.WallIn(CornerRadius, bounciness: 0.4f);
         map.Draught(GameLayers.Dynamic, 0.03f);
+        map.Cover(Hub);
         Padding(map);
         map.Backdrop(Hull);
         map.Backdrop(Planets);
@@ -39,7 +40,9 @@ internal static class JunkStation
         }
 
         map.Part("Saucer", new(-13, 9, 16)).Drifting(new(22, 2.5f, 0), 17).Backdrop(Saucer);
-        map.Duck(new(0, 4, 0), drift: new(0, 1.1f));
+        // In a duel the hub takes the middle, and the duck bobs along over it instead.
+        if (HasCover(map)) map.Duck(new(0, 10.9f, 0), drift: new(1.1f, 0));
+        else map.Duck(new(0, 4, 0), drift: new(0, 1.1f));
         map.Satellite(new(-8.6f, 9.6f, 0), drift: new(0.9f, 0.4f));
         map.Television(new(8.6f, 9.6f, 0), drift: new(-0.9f, 0.4f));
         map.Doughnut(new(-2.8f, 1.6f, 0), drift: new(0.5f, 0.9f));
@@ -92,6 +95,33 @@ internal static class JunkStation
         mesh.Glow = 1;
         mesh.Place(Vector3.Forward * Back);
         mesh.Tube(0.13f, Color.Hex(0x7DF5EC), Outline(CornerRadius, outset: -0.1f, Smooth));
+    }
+
+    // A round hub module docked to the back of the hold by a short tunnel: white hull, lilac padding bands, an orange belt and
+    // a row of lit portholes facing the room.
+    private static void Hub(MeshBuilder mesh)
+    {
+        float halfLength = CoverHeight / 2 - CoverRadius;
+        (mesh.Gloss, mesh.Detail) = (0.6f, 0.6f);
+        mesh.Capsule(Vector3.Up * -halfLength, Vector3.Up * halfLength, CoverRadius, _hull);
+        mesh.Ring(default, CoverRadius, 0.16f, _orange);
+        foreach (int side in Shapes.Sides)
+        {
+            float y = side * 1.6f, across = MathF.Sqrt(CoverRadius * CoverRadius - MathF.Pow(1.6f - halfLength, 2));
+            mesh.Ring(Vector3.Up * y, across, 0.15f, side < 0 ? Violet : Lilac);
+            mesh.Ring(Vector3.Up * side * (CoverHeight / 2 - 0.25f), 0.75f, 0.13f, _orange);
+        }
+
+        mesh.Cylinder(new(0, 0, CoverRadius - 0.6f), new(0, 0, Back + 0.3f), 1.1f, 0.08f, _hull);
+        mesh.Cylinder(new(0, 0, CoverRadius + 0.1f), new(0, 0, CoverRadius + 0.4f), 1.18f, 0.05f, Teal);
+
+        mesh.Glow = 1;
+        for (int porthole = -2; porthole <= 2; porthole++)
+        {
+            float heading = float.DegreesToRadians(porthole * 24), y = 0.75f;
+            float across = MathF.Sqrt(CoverRadius * CoverRadius - MathF.Pow(y - halfLength, 2)) - 0.12f;
+            mesh.Ball(new(MathF.Sin(heading) * across, y, -MathF.Cos(heading) * across), 0.27f, Color.Hex(0x7DF5EC));
+        }
     }
 
     private static void SolarWing(MeshBuilder mesh)

@@ -30,8 +30,9 @@ internal static class LegsJetsPictures
         sky.AddCutOut(ParticleMeshes.Impact, new(.5f, 6.3f, -.6f), .36f);
     });
 
+    // Staged in the open middle of a cage laid out for a crowd: a duel's cover there would stand in front of the flyers.
     private static Sprite Staged(GameMap map, string name, Vector3 lookAt, float distance, Action<SceneObject> stage) =>
-        Staging.Picture(map, name, lookAt, distance, stage, rise: 0);
+        Staging.Picture(map, name, lookAt, distance, stage, rise: 0, seats: GameMap.MostSeats);
 
     /// <summary>Faces the camera, with its top some degrees clockwise from straight up.</summary>
     private static SceneObject Placed(SceneObject sky, Vector3 at, float heading) => sky.AddChild("Place", at, new(0, 180, heading));
