@@ -47,10 +47,14 @@ internal sealed class Playground : IDisposable
     }
 
     /// <summary>Seats characters and introduces them to each other, as a level does.</summary>
-    public static PuppetCharacterBase[] Seat(params (AssetKey<Template> Template, Vector3 At)[] seats)
+    public static PuppetCharacterBase[] Seat(params (AssetKey<Template> Template, Vector3 At)[] seats) =>
+        Seat([.. seats.Select(seat => (seat.Template, seat.At, Quaternion.Identity))]);
+
+    /// <inheritdoc cref="Seat(ValueTuple{AssetKey{Template}, Vector3}[])"/>
+    public static PuppetCharacterBase[] Seat(params (AssetKey<Template> Template, Vector3 At, Quaternion Facing)[] seats)
     {
         PuppetCharacterBase[] players =
-            [.. seats.Select(seat => seat.Template.Asset.Instantiate(seat.At, Quaternion.Identity).GetInChildren<PuppetCharacterBase>()!)];
+            [.. seats.Select(seat => seat.Template.Asset.Instantiate(seat.At, seat.Facing).GetInChildren<PuppetCharacterBase>()!)];
         foreach (var (seat, player) in players.Index()) player.PlayerOwnerIndex = seat;
         foreach (var (human, player) in players.OfType<PuppetCharacterInput>().Index()) player.SetInputPlayerIndex(human);
         foreach (var player in players) player.SetAllPlayers(players);

@@ -11,6 +11,10 @@ public class PuncherBase : ThirdPersonPuppetCharacterBase
     // How much nearer another rival must be to draw a puncher's eye, so that it does not flick between two at the same distance.
     private const float _retargetMargin = 1;
 
+    // Rivals this close to the nearest one's distance are as near as it. Among them a puncher turns on the one to its right, so
+    // that on a round of evenly spaced starts each is faced by one rival, whatever the order of the seats.
+    private const float _equallyNearMargin = 0.25f;
+
     internal ColliderTriggerObjectsContainer _dynamicObjectsContainer = null!;
     internal float _punchForceChargeSpeed, _minPunchForce, _maxPunchForce, _upwardForce;
     internal float _propsPunchForceMultiplier = 1, _postPunchLegUpwardForce = 0.3f;
@@ -85,19 +89,26 @@ public class PuncherBase : ThirdPersonPuppetCharacterBase
     // than all on the first seat. With nobody left, the last opponent stays.
     private void ChooseOpponent(PuppetCharacterBase[] players)
     {
-        PuppetCharacterBase? nearest = null;
         float nearestDistance = float.PositiveInfinity;
         foreach (var player in players)
+            if (IsRival(player)) nearestDistance = MathF.Min(nearestDistance, FlatDistanceTo(player));
+
+        PuppetCharacterBase? nearest = null;
+        float mostToTheRight = float.NegativeInfinity;
+        foreach (var player in players)
         {
-            if (player.PlayerOwnerIndex == _puppetCharacterBase.PlayerOwnerIndex || player.IsLost) continue;
-            float distance = FlatDistanceTo(player);
-            if (distance < nearestDistance) (nearest, nearestDistance) = (player, distance);
+            if (!IsRival(player) || FlatDistanceTo(player) > nearestDistance + _equallyNearMargin) continue;
+            float toTheRight = Vector3.Dot((player.Transform.Position - Transform.Position).Flat().Unit(), Transform.Right);
+            if (toTheRight > mostToTheRight) (nearest, mostToTheRight) = (player, toTheRight);
         }
 
         if (nearest is null || nearest == _opponent) return;
+        nearestDistance = FlatDistanceTo(nearest);
         if (_opponent is { IsLost: false } && nearestDistance > FlatDistanceTo(_opponent) - _retargetMargin) return;
         (_opponent, _lookTarget) = (nearest, nearest.Transform);
     }
+
+    private bool IsRival(PuppetCharacterBase player) => player.PlayerOwnerIndex != _puppetCharacterBase.PlayerOwnerIndex && !player.IsLost;
 
     private float FlatDistanceTo(PuppetCharacterBase other) => (other.Transform.Position - Transform.Position).Flat().Length();
 

@@ -89,6 +89,21 @@ public sealed class PuncherTests : IDisposable
         foreach (var (seat, target) in faced.Split(' ').Select(int.Parse).Index()) AssertFaces(players[seat], players[target]);
     }
 
+    // On the maps' rounds of evenly spaced starts every rival is as near as the next, and the seats' order must not decide whom
+    // everyone turns on.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void OnARoundOfStartsEachPuncherIsFacedByOneRival(int seats)
+    {
+        Scenes.Spawn(SkyRing.Map.Build(seats));
+        var starts = TagExtensions.FindAllWithTag(ProjectConstants.TagAssets.CharacterSpawnPoint).Select(start => start.Transform);
+        var players = Playground.Seat([.. starts.Select(start => (Puncher.Human, start.Position, start.Rotation))]);
+        Engine.StepSeconds(1);
+
+        Assert.All(players, player => Assert.Equal(1, players.Count(rival => rival != player && Faces(rival, player))));
+    }
+
     [Fact]
     public void AThirdPlayerWhoWalksOverTurnsOnTheNewNeighbour()
     {
@@ -139,10 +154,13 @@ public sealed class PuncherTests : IDisposable
         return new(float.Parse(parts[0], CultureInfo.InvariantCulture), 0, parts.Length > 1 ? float.Parse(parts[1], CultureInfo.InvariantCulture) : 0);
     }
 
-    private static void AssertFaces(PuppetCharacterBase player, PuppetCharacterBase rival)
+    private static void AssertFaces(PuppetCharacterBase player, PuppetCharacterBase rival) =>
+        Assert.True(Faces(player, rival), $"Seat {player.PlayerOwnerIndex} does not face seat {rival.PlayerOwnerIndex}.");
+
+    private static bool Faces(PuppetCharacterBase player, PuppetCharacterBase rival)
     {
         var toRival = (rival.Transform.Position - player.Transform.Position).Flat().Unit();
-        Assert.InRange(Vector3.Angle(player.Transform.Forward.Flat(), toRival), 0, 10);
+        return Vector3.Angle(player.Transform.Forward.Flat(), toRival) <= 10;
     }
 
     private static PuncherBase Rules(PuppetCharacterBase player) => player.SceneObject.Get<PuncherBase>()!;
