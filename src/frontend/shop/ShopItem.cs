@@ -134,6 +134,8 @@ public sealed class ShopItem : Component
     internal string _adsItemId = "";
     internal long _timeToNextAdsShow;
 
+    private static readonly PerRun<HashSet<string>> _watchesTimedBeforeTheAnswer = new(() => []);
+
     private int _cachedAdsPriceAmount;
 
     public bool IsAdsItemIdNotEmpty => _adsItemId.Length > 0;
@@ -179,7 +181,7 @@ public sealed class ShopItem : Component
     {
         int left = Math.Max(0, SavedWatchCount - 1);
         SaveStore.Save(_adsWatchCountName, left);
-        if (left == 0) SaveStore.Save(_adsLastTimeWatchName, InternetTime.UnixSecondsNow - _cooldownHeadStart);
+        if (left == 0) SaveLastWatch(InternetTime.UnixSecondsNow - _cooldownHeadStart);
         return left == 0;
     }
 
@@ -203,6 +205,22 @@ public sealed class ShopItem : Component
     private void ForgetFutureWatch()
     {
         long now = InternetTime.UnixSecondsNow;
-        if (SavedLastWatchTime > now) SaveStore.Save(_adsLastTimeWatchName, now);
+        if (SavedLastWatchTime > now) SaveLastWatch(now);
+    }
+
+    // A watch timed before the time server answers moves with the clock when it does, so that its cooldown is neither
+    // cut short nor waited twice.
+    private void SaveLastWatch(long time)
+    {
+        SaveStore.Save(_adsLastTimeWatchName, time);
+        if (_watchesTimedBeforeTheAnswer.Value.Count == 0) InternetTime.Corrected += MoveWatches;
+        _watchesTimedBeforeTheAnswer.Value.Add(_adsLastTimeWatchName);
+    }
+
+    private static void MoveWatches(long seconds)
+    {
+        InternetTime.Corrected -= MoveWatches;
+        foreach (string key in _watchesTimedBeforeTheAnswer.Value) SaveStore.Save(key, SaveStore.Load(key, 0L) + seconds);
+        _watchesTimedBeforeTheAnswer.Value.Clear();
     }
 }

@@ -16,6 +16,17 @@ public static class InternetTime
 
     private static readonly DateTime UnixEpoch = DateTime.UnixEpoch;
     private static readonly PerRun<DateTime> _utcStartTime = new(() => Application.DeviceTime - Application.Uptime);
+    private static readonly PerRun<Action<long>?> _corrected = new();
+
+    /// <summary>
+    /// Raised on the main thread when the server's answer moves the clock, with the whole seconds that it moved: a time
+    /// taken from this clock before then is that far off.
+    /// </summary>
+    public static event Action<long>? Corrected
+    {
+        add => _corrected.Value += value;
+        remove => _corrected.Value -= value;
+    }
 
     public static DateTime UtcNow => _utcStartTime.Value + Application.Uptime;
 
@@ -44,7 +55,9 @@ public static class InternetTime
     {
         var (settings, lifetime) = (ServiceSettings.Current, Run.Lifetime);
         string reply = await Task.Run(() => ReadReplyAsync(settings.TimeServer, settings.TimePort, lifetime));
+        var before = UtcNow;
         _utcStartTime.Value = Parse(reply) - Application.Uptime;
+        _corrected.Value?.Invoke((long)Math.Round((UtcNow - before).TotalSeconds));
     }
 
     private static async Task<string> ReadReplyAsync(string host, int port, CancellationToken lifetime)
