@@ -19,6 +19,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private List<MeshPiece>? _solidPieces;
     private Task<BuriedTriangles.Burial[]>? _burials;
+    private SkinBounds? _bones;
 
     public GpuMesh(MeshGeometry geometry)
     {
@@ -55,6 +56,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>The rank that the parts of a mesh which comes in parts share: by the size of the whole, and unlike any other.</summary>
     public static long RankOfWhole(Engine.Mesh mesh) => RankBySize(mesh.Geometry.Bounds, 1u << 31 | (uint)mesh.InstanceId);
+
+    /// <summary>The box round the mesh as a skin bends it.</summary>
+    public Bounds BoundsAt(Matrix4x4[] skin) => (_bones ??= new SkinBounds(Geometry)).At(skin);
 
     /// <summary>Once it is known which triangles lie buried, gives each solid piece its exposed ones; before a picture uses it.</summary>
     public void TakeBurials()

@@ -14,7 +14,7 @@ internal sealed class MeshPasses : IDisposable
 
     private const int KeptDrawings = 600;
 
-    // A skinned mesh's box is that of its modelled pose, which limbs reach out of.
+    // How far the limbs of a skinned mesh may reach out of its modelled pose.
     private const float LimbReach = 1.5f;
 
     private readonly GpuCache<MeshGeometry, GpuMesh> _meshes = new(KeptDrawings, mesh => mesh.Dispose());
@@ -111,13 +111,16 @@ internal sealed class MeshPasses : IDisposable
     {
         if (copy.Tint.A <= 0) return null;
         var bounds = copy.Mesh.PartAt(part, 0).BoundsAt(copy.Placement);
+        // A skinned copy is culled, and its detail picked, by wherever its limbs might reach, which does not change as they swing.
         if (copy.Skin is not null) bounds = Bounds.Around(bounds.Center, bounds.Size + new Vector3(2 * LimbReach));
         bool isSeen = sight.View.Touches(bounds), casts = copy is { CastsShadow: true, Tint.A: > 0.5f } && sight.Sun.Touches(bounds);
         if (!isSeen && !casts) return null;
 
         var mesh = Load(copy.Mesh.PartAt(part, DrawnDetail.InView(copy.Mesh, part, bounds, copy.Placement, sight)));
         var caster = casts ? Load(copy.Mesh.PartAt(part, DrawnDetail.InSunlight(copy.Mesh, part, copy.Placement, sight))) : mesh;
-        var order = SolidOrder.Of(copy.Mesh, bounds, mesh.Rank, sight.View, sight.Viewpoint.Position, isTight: copy.Skin is null);
+        // Its place among the others is by where its limbs are.
+        if (copy.Skin is not null) bounds = mesh.BoundsAt(copy.Skin);
+        var order = SolidOrder.Of(copy.Mesh, bounds, mesh.Rank, sight.View, sight.Viewpoint.Position);
         return new Item(copy, mesh, caster, isSeen, casts, order);
     }
 

@@ -4,11 +4,9 @@ namespace Varkestrel.Desktop;
 /// Where a solid copy goes among the others, so that what stands in front hides what is behind before that is lit: by rank,
 /// then by depth. <paramref name="Near"/> and <paramref name="Far"/> are how near and how far from the eye its box reaches, and
 /// <paramref name="OnScreen"/> the part of the picture that the box covers, as the least and the greatest corner.
-/// <paramref name="FromEye"/> is the box itself, with the eye at its origin; <paramref name="IsTight"/> says whether it fits the
-/// solid as drawn (a skinned one's limbs reach out of it). A cell is a part of a mesh that spreads far.
+/// <paramref name="FromEye"/> is the box itself, with the eye at its origin. A cell is a part of a mesh that spreads far.
 /// </summary>
-internal readonly record struct SolidOrder(
-    long Rank, float Depth, float Near, float Far, Vector4 OnScreen, Bounds FromEye, bool IsTight, bool IsCell = false)
+internal readonly record struct SolidOrder(long Rank, float Depth, float Near, float Far, Vector4 OnScreen, Bounds FromEye, bool IsCell = false)
     : IComparable<SolidOrder>
 {
     /// <summary>
@@ -16,15 +14,15 @@ internal readonly record struct SolidOrder(
     /// in front of what; so they all take the rank of the whole mesh, and go by how far back they reach: a cell that hides another
     /// is nearer, and ground that runs under the others reaches furthest.
     /// </summary>
-    public static SolidOrder Of(Mesh mesh, Bounds bounds, long ownRank, in Frustum view, Vector3 eye, bool isTight)
+    public static SolidOrder Of(Mesh mesh, Bounds bounds, long ownRank, in Frustum view, Vector3 eye)
     {
         var fromEye = Vector3.Abs(bounds.Center - eye);
         float near = Vector3.Distance(bounds.ClosestPoint(eye), eye), far = (fromEye + bounds.Extents).Length();
         var onScreen = view.Covers(bounds);
         var box = new Bounds(bounds.Min - eye, bounds.Max - eye);
         return mesh.PartCount == 1
-            ? new(ownRank, fromEye.LengthSquared(), near, far, onScreen, box, isTight)
-            : new(GpuMesh.RankOfWhole(mesh), far * far, near, far, onScreen, box, isTight, IsCell: true);
+            ? new(ownRank, fromEye.LengthSquared(), near, far, onScreen, box)
+            : new(GpuMesh.RankOfWhole(mesh), far * far, near, far, onScreen, box, IsCell: true);
     }
 
     public int CompareTo(SolidOrder other) => (Rank, Depth).CompareTo((other.Rank, other.Depth));
@@ -33,10 +31,10 @@ internal readonly record struct SolidOrder(
     /// Sorts the solids, each with its order. Something that lies wholly behind another, every point of it further from the eye
     /// than every point of the other, cannot hide any of it, but may be hidden by it: a small cloud far behind a bank of larger
     /// ones, say. So it goes after those, as the sky goes after everything, unless on the way there it would pass something
-    /// that it might hide. Copies of one mesh, side by side in the order, are drawn in one go, and nothing goes in among them.
-    /// They move only all together: when each of them reaches into a bigger solid drawn later from the far side of it, seen from
-    /// the eye, as the wheels of a kart tuck under its body, they go after that, which then hides what of them lies inside or
-    /// behind it before that is lit.
+    /// that it might hide. So does one that reaches into a bigger solid drawn later from the far side of it, seen from the eye,
+    /// as a kart under the rider in its seat: that then hides what of it lies inside or behind it before that is lit. Copies of
+    /// one mesh, side by side in the order, are drawn in one go, and nothing goes in among them. They move only all together,
+    /// when each of them reaches into a bigger solid so, as the wheels of a kart tuck under its body.
     /// </summary>
     /// <param name="places">Room for as many as there are solids.</param>
     public static void Sort<T>(Span<SolidOrder> orders, Span<T> solids, Span<(int After, bool IsBehind, float Depth)> places)
@@ -54,11 +52,12 @@ internal readonly record struct SolidOrder(
             }
 
             // The furthest it may go: up to the first thing that it might hide, or along with that if that goes further back too.
+            // It goes after the last thing wholly in front of it or holding it, as far as that.
             int lastInFront = -1, furthest = orders.Length - 1;
             for (int other = moving + 1; other <= furthest; other++)
             {
                 if (!order.Overlaps(orders[other])) continue;
-                if (orders[other].Far < order.Near) lastInFront = other;
+                if (orders[other].Far < order.Near || order.IsHeldBy(orders[other])) lastInFront = other;
                 else furthest = places[other].IsBehind ? Math.Min(furthest, places[other].After) : other - 1;
             }
 
@@ -124,11 +123,11 @@ internal readonly record struct SolidOrder(
     private static bool IsCopy(ReadOnlySpan<SolidOrder> orders, int index) =>
         SameMesh(orders, index - 1, index) || SameMesh(orders, index, index + 1);
 
-    // Whether this is a part of the other that the other stands in front of, as a kart over its wheels: a smaller thing whose box
-    // reaches into the other's, which fits it as drawn and, across one axis, reaches further towards the eye at both ends.
+    // Whether the other stands in front of this where they meet, as a kart over its wheels: this is smaller, its box reaches into
+    // the other's, and across one axis the other's reaches further towards the eye at both ends.
     private bool IsHeldBy(in SolidOrder other)
     {
-        if (other is not { IsTight: true, IsCell: false } || other.Rank <= Rank || !FromEye.Intersects(other.FromEye)) return false;
+        if (other.IsCell || other.Rank <= Rank || !FromEye.Intersects(other.FromEye)) return false;
         var (box, them) = (FromEye, other.FromEye);
         for (int axis = 0; axis < 3; axis++)
         {

@@ -148,7 +148,7 @@ public sealed class RenderingTests
 
         var parts = Enumerable.Range(0, scenery.PartCount)
             .Select(part => scenery.PartAt(part, 0).Bounds)
-            .Select(bounds => (Bounds: bounds, Order: SolidOrder.Of(scenery, bounds, ownRank: (long)bounds.Size.Length(), view, eye, isTight: true)))
+            .Select(bounds => (Bounds: bounds, Order: SolidOrder.Of(scenery, bounds, ownRank: (long)bounds.Size.Length(), view, eye)))
             .OrderBy(part => part.Order)
             .ToList();
 
@@ -169,7 +169,7 @@ public sealed class RenderingTests
         {
             ["face"] = Bounds.Around(new Vector3(0, -0.5f, 0), new Vector3(8, 1.2f, 8)),
             ["player"] = Bounds.Around(new Vector3(1, 1, 0), new Vector3(1, 2, 1)),
-            ["cloud"] = Bounds.Around(new Vector3(-6, -2, 0), new Vector3(4, 2, 2)),
+            ["cloud"] = Bounds.Around(new Vector3(-6.5f, -2, 0), new Vector3(4, 2, 2)),
             ["gear"] = Bounds.Around(new Vector3(0, -2.2f, 11), new Vector3(7, 7, 1)),
             ["balloon"] = Bounds.Around(new Vector3(0, -2.5f, 6), Vector3.One),
             ["wall"] = Bounds.Around(new Vector3(0, -3, 7), new Vector3(6, 2, 8)),
@@ -181,7 +181,7 @@ public sealed class RenderingTests
         var mesh = new Mesh("Thing", mesh => mesh.Ball(default, 0.5f, Color.White));
         string[] Drawn(params string[] names)
         {
-            var orders = names.Select(name => SolidOrder.Of(mesh, things[name], ownRank: (long)(things[name].Size.Length() * 100), view, eye, isTight: true)).ToArray();
+            var orders = names.Select(name => SolidOrder.Of(mesh, things[name], ownRank: (long)(things[name].Size.Length() * 100), view, eye)).ToArray();
             SolidOrder.Sort<string>(orders, names, new (int, bool, float)[names.Length]);
             return names;
         }
@@ -197,8 +197,8 @@ public sealed class RenderingTests
     public void CopiesThatEachReachIntoABiggerSolidGoAfterItTogetherUnlessTheyWouldPassSomethingTheyMightHide()
     {
         // Seen from above and behind a kart: its four wheels are copies of one mesh, each reaching into the kart's box; a boot
-        // stands above its nose, a post stands on the ground just past a front wheel, and a rider's box, loose as a skinned one's
-        // is, takes in the whole kart. Two lamps reach into it from on top, where nothing of it stands between them and the eye.
+        // stands above its nose, a post stands on the ground just past a front wheel, and a cage round the whole kart reaches
+        // further than they do every way. Two lamps reach into it from on top, where nothing of it stands between them and the eye.
         var eye = new Vector3(0, 9, -13);
         var view = Frustum.Perspective(Viewpoint.Looking(eye, Vector3.Zero), 16 / 9f);
         var things = new Dictionary<string, Bounds>
@@ -206,7 +206,7 @@ public sealed class RenderingTests
             ["kart"] = Bounds.Around(new Vector3(0, 0.85f, 0), new Vector3(1.4f, 1.25f, 2.1f)),
             ["boot"] = Bounds.Around(new Vector3(0, 1.3f, 0.6f), new Vector3(1.6f, 0.9f, 0.8f)),
             ["post"] = Bounds.Around(new Vector3(0.7f, 0.4f, 1.5f), new Vector3(1.1f, 0.8f, 0.6f)),
-            ["rider"] = Bounds.Around(new Vector3(0, 1.5f, -0.2f), new Vector3(3, 4, 3)),
+            ["cage"] = Bounds.Around(new Vector3(0, 1.5f, -0.2f), new Vector3(3, 4, 3)),
             ["wheel astray"] = Bounds.Around(new Vector3(5, 0.32f, 0), new Vector3(0.34f, 0.64f, 0.64f)),
             ["lamp"] = Bounds.Around(new Vector3(-0.4f, 1.5f, 0), new Vector3(0.3f)),
             ["lamp 2"] = Bounds.Around(new Vector3(0.4f, 1.5f, 0), new Vector3(0.3f)),
@@ -220,7 +220,7 @@ public sealed class RenderingTests
         var mesh = new Mesh("Thing", mesh => mesh.Ball(default, 0.5f, Color.White));
         string[] Drawn(params string[] names)
         {
-            var orders = names.Select(name => SolidOrder.Of(mesh, things[name], ownRank: (long)(things[name].Size.Length() * 100), view, eye, isTight: name != "rider")).ToArray();
+            var orders = names.Select(name => SolidOrder.Of(mesh, things[name], ownRank: (long)(things[name].Size.Length() * 100), view, eye)).ToArray();
             SolidOrder.Sort<string>(orders, names, new (int, bool, float)[names.Length]);
             return [.. names.Select(name => name.Split(' ')[0])];
         }
@@ -229,9 +229,65 @@ public sealed class RenderingTests
         // The wheels cannot hide the boot, which lies wholly above them, so they pass it.
         Assert.Equal(["boot", "kart", .. fourWheels], Drawn(["kart", .. wheels, "boot"]));
         Assert.Equal([.. fourWheels, "post", "kart"], Drawn(["kart", "post", .. wheels]));
-        Assert.Equal([.. fourWheels, "rider"], Drawn(["rider", .. wheels]));
+        Assert.Equal([.. fourWheels, "cage"], Drawn(["cage", .. wheels]));
         Assert.Equal([.. fourWheels, "wheel", "kart"], Drawn(["kart", "wheel astray", .. wheels]));
         Assert.Equal(["lamp", "lamp", "kart"], Drawn("kart", "lamp 2", "lamp"));
+    }
+
+    [Fact]
+    public void ASolidThatReachesIntoABiggerOneFromItsFarSideGoesAfterItUnlessItWouldPassSomethingItMightHide()
+    {
+        // Seen from above and behind a kart with a rider in its seat, whose box follows its limbs: the rider was modelled with its
+        // arms out, so it ranks as bigger than the kart, and it stands over the kart's seat from above. A bale lies on the ground
+        // just in front of the kart, and a flag stands on the kart's tail, reaching into it from the eye's side.
+        var eye = new Vector3(0, 9, -13);
+        var view = Frustum.Perspective(Viewpoint.Looking(eye, Vector3.Zero), 16 / 9f);
+        var things = new Dictionary<string, (Bounds Box, long Rank)>
+        {
+            ["kart"] = (Bounds.Around(new Vector3(0, 0.85f, 0), new Vector3(1.4f, 1.25f, 2.1f)), 280),
+            ["rider"] = (Bounds.Around(new Vector3(0, 1.35f, -0.25f), new Vector3(0.9f, 1.5f, 1)), 400),
+            ["bale"] = (Bounds.Around(new Vector3(0, 0.3f, -1.6f), new Vector3(3, 0.6f, 0.6f)), 310),
+            ["flag"] = (Bounds.Around(new Vector3(0, 1.6f, -1.1f), new Vector3(0.1f, 0.6f, 0.4f)), 70),
+        };
+        var mesh = new Mesh("Thing", mesh => mesh.Ball(default, 0.5f, Color.White));
+        string[] Drawn(params string[] names)
+        {
+            var orders = names.Select(name => SolidOrder.Of(mesh, things[name].Box, things[name].Rank, view, eye)).ToArray();
+            SolidOrder.Sort<string>(orders, names, new (int, bool, float)[names.Length]);
+            return names;
+        }
+
+        Assert.Equal(["rider", "kart"], Drawn("kart", "rider"));
+        Assert.Equal(["kart", "bale", "rider"], Drawn("rider", "bale", "kart"));
+        Assert.Equal(["flag", "rider", "kart"], Drawn("rider", "kart", "flag"));
+    }
+
+    [Fact]
+    public void ASkinnedMeshsBoxFollowsItsLimbsAndTakesInEveryCornerWhereverTheyBendIt()
+    {
+        using var engine = new TestEngine();
+        var camera = engine.Spawn(new Camera(), new Vector3(0, 3, -12));
+        var stage = Scenes.Spawn(new SceneObject("Stage"));
+        var doll = Content.Doll.Stand(stage, Content.Look.Red, new Vector3(4, 0, 2), yaw: 40).Posed(Content.Tumbles.GetUpProne, 0.3f);
+        engine.Step();
+        var list = new DrawList();
+
+        foreach (var (clip, time) in ((AnimationClip, float)[])[(Content.Tumbles.GetUpProne, 0.3f), (Content.Gestures.Cheer, 0.6f)])
+        {
+            doll.Posed(clip, time);
+            list.Collect(camera);
+            var body = list.Meshes.Single(copy => copy.Skin is not null);
+            var (geometry, skin) = (body.Mesh.Geometry, body.Skin!);
+            var corners = geometry.Vertices.Select(corner =>
+                Vector3.Lerp(Vector3.Transform(corner.Position, skin[corner.BoneA]), Vector3.Transform(corner.Position, skin[corner.BoneB]), corner.Blend));
+            var around = corners.Select(at => new Bounds(at, at)).Aggregate((all, corner) => all.Including(corner));
+
+            var bounds = new SkinBounds(geometry).At(skin);
+            Assert.All(corners, at => Assert.Equal(at, bounds.ClosestPoint(at)));
+            // Turned, a box round what a bone carries takes in more than that, but far less than the limbs may reach.
+            Assert.True(Vector3.LessThanOrEqualAll(around.Min - bounds.Min, new Vector3(0.5f)), $"{bounds} round {around}");
+            Assert.True(Vector3.LessThanOrEqualAll(bounds.Max - around.Max, new Vector3(0.5f)), $"{bounds} round {around}");
+        }
     }
 
     [Fact]

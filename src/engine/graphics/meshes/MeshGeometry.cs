@@ -13,10 +13,5 @@ public sealed record MeshGeometry(Vertex[] Vertices, int[] Indices, Bounds Bound
     public float Stray { get; init; }
 
     /// <summary>The box round the mesh once it is placed.</summary>
-    public Bounds BoundsAt(in Matrix4x4 placement)
-    {
-        var size = Vector4.Abs(placement.X) * Bounds.Size.X + Vector4.Abs(placement.Y) * Bounds.Size.Y
-            + Vector4.Abs(placement.Z) * Bounds.Size.Z;
-        return Bounds.Around(Vector3.Transform(Bounds.Center, placement), size.AsVector3());
-    }
+    public Bounds BoundsAt(in Matrix4x4 placement) => Bounds.Placed(placement);
 }
