@@ -305,6 +305,22 @@ public sealed class RenderingTests
         Assert.True(GpuMesh.RankOfWhole(kerbs) < GpuMesh.RankOfWhole(top));
     }
 
+    [Fact]
+    public void TheRocketsBullseyeIsDrawnFromItsMiddleOutSoThatEachRingHidesTheMiddleOfTheOneRoundIt()
+    {
+        var rocket = Content.Rocket.AddTo(new SceneObject("Jet"), seat: 0);
+        var solid = MeshPiece.Split(rocket.Hull.SharedMesh!.Geometry).Single(piece => !piece.IsTranslucent);
+
+        // The faces of the rings, which look forward and stand further forward the smaller the ring.
+        var faces = solid.Indices.Chunk(3)
+            .Select(triangle => triangle.Select(index => solid.Vertices[index]).ToArray())
+            .Where(corners => corners.All(corner => corner.Normal.Z > 0.99f && corner.Position.Z > 0.4f))
+            .Select(corners => corners[0].Position.Z)
+            .ToList();
+        Assert.Equal(3, faces.Distinct().Count());
+        Assert.Equal(faces.OrderDescending(), faces);
+    }
+
     [Theory]
     [InlineData("Playground Island", -1.5f, -1.2f)] // a little under the pond, which hides the rest
     [InlineData("Turning Cake", -3.1f, -2.9f)] // down to the table

@@ -59,8 +59,10 @@ internal sealed record Rocket(MeshRenderer Hull, Transform Flame)
             m.Ring(Vector3.Up * RingHeight, RingRadius - tube, tube, stripe % 2 == 0 ? colors.Main : White, (stripe - .5f) * sweep, sweep);
         }
 
+        // Each smaller ring of the bullseye stands a little further forward: made first, it hides the middle of the one round it
+        // before that is lit.
         (m.Outline, m.Glow) = (0, .4f);
-        foreach (var (ring, color) in ((Color[])[colors.Main, White, colors.Main]).Index())
+        foreach (var (ring, color) in ((Color[])[colors.Main, White, colors.Main]).Index().Reverse())
         {
             m.Cylinder(new(0, -.16f, .2f), new(0, -.16f, .41f + ring * .012f), .21f - ring * .068f, 0, color);
         }
