@@ -12,7 +12,7 @@ internal static class Program
         if (!Display.IsAvailable) return Refuse(Display.MissingMessage);
 
         using var loop = new GameLoop(GameProject.Settings, new HostOptions { HomeFolder = arguments.HomeFolder });
-        WindowPlay.CompileAhead();
+        using var compiledCode = WindowPlay.CompileAhead();
         using var window = new GameWindow(forPlay: true);
         window.SetIcon(GameIcon.Sprite);
         WindowPlay.Run(loop, window);

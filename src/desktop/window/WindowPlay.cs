@@ -1,21 +1,49 @@
 using System.Diagnostics;
 using System.Runtime;
+using R3;
 
 namespace Varkestrel.Desktop;
 
 /// <summary>The game in its window as a player has it: paced by the wall clock, heard through the speakers, and kept going.</summary>
 public static class WindowPlay
 {
-    private const string CompiledCodeFile = "compiled-code.profile";
+    internal const string CompiledCodeFile = "compiled-code.profile";
 
     /// <summary>
     /// Notes the code that this run compiles in the home folder, and compiles what the last run noted ahead on other cores, so
     /// that the window's start, the title and the menu's first moments wait less for it. Call it before the window opens.
     /// </summary>
-    public static void CompileAhead()
+    /// <returns>To be disposed as late as can be: the runtime writes the note as the process ends.</returns>
+    public static IDisposable CompileAhead()
     {
-        ProfileOptimization.SetProfileRoot(Application.HomeFolder);
-        ProfileOptimization.StartProfile(CompiledCodeFile);
+        string home = Application.HomeFolder;
+        if (ClearTheWay(home))
+        {
+            ProfileOptimization.SetProfileRoot(home);
+            ProfileOptimization.StartProfile(CompiledCodeFile);
+        }
+
+        return Disposable.Create(() => ClearTheWay(home));
+    }
+
+    // The runtime opens the file as it finds it, as the run starts and as the process ends: a pipe under its name would hold
+    // up either for ever.
+    private static bool ClearTheWay(string home)
+    {
+        string path = Path.Combine(home, CompiledCodeFile);
+        if (!PlainFile.HoldsNoFile(path)) return true;
+        string aside = PlainFile.FreeName(path + ".broken");
+        try
+        {
+            PlainFile.Move(path, aside);
+            Log.Warning($"[Disk]: {CompiledCodeFile} is not a file, and is kept as {Path.GetFileName(aside)}");
+            return true;
+        }
+        catch (Exception failure) when (Disk.IsRefusal(failure))
+        {
+            Log.Warning($"[Disk]: {CompiledCodeFile} is not a file and cannot be moved, so no code is compiled ahead | reason = {failure.Message}");
+            return false;
+        }
     }
 
     /// <param name="goOn">Asked after every look at the clock; play stops once it answers false, or when the window closes.</param>

@@ -84,7 +84,7 @@ internal sealed class JsonFile
         }
 
         string name = Path.GetFileName(temporary);
-        PlainFile.Move(temporary, FreeName(temporary + ".broken"));
+        PlainFile.Move(temporary, PlainFile.FreeName(temporary + ".broken"));
         Log.Warning($"[Disk]: A folder stood in the way of {name} and is kept as {name}.broken");
     }
 
@@ -111,7 +111,7 @@ internal sealed class JsonFile
         string name = Path.GetFileName(_path), broken = _path + ".broken";
         try
         {
-            if (Path.Exists(broken)) PlainFile.Move(broken, FreeName(broken));
+            if (Path.Exists(broken)) PlainFile.Move(broken, PlainFile.FreeName(broken));
             PlainFile.Move(_path, broken);
             Log.Warning($"[Disk]: {name} cannot be read and is kept as {name}.broken | reason = {reason}");
         }
@@ -121,8 +121,4 @@ internal sealed class JsonFile
             Log.Warning($"[Disk]: {name} can be neither read nor moved, and is left alone | reason = {reason}");
         }
     }
-
-    /// <summary>The path, or the first of its numbered neighbours that nothing holds.</summary>
-    private static string FreeName(string path) =>
-        Enumerable.InfiniteSequence(0, 1).Select(n => n == 0 ? path : $"{path}.{n}").First(free => !Path.Exists(free));
 }

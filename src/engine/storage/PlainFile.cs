@@ -28,6 +28,27 @@ public static class PlainFile
         return reader.ReadToEnd();
     }
 
+    /// <summary>
+    /// Whether a pipe, a socket or a folder stands there, which a program that opens the name as a file would wait on for
+    /// ever or fail on. A missing file is none of these.
+    /// </summary>
+    public static bool HoldsNoFile(string path)
+    {
+        try
+        {
+            using var file = Open(path, FileAccess.Read);
+            return false;
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+    }
+
     /// <summary>Writes go to the end, and a file that is missing is made.</summary>
     public static FileStream OpenToAppend(string path)
     {
@@ -52,6 +73,10 @@ public static class PlainFile
         file.Flush();
         if (file.Length < file.Position) throw NotAFile();
     }
+
+    /// <summary>The path, or the first of its numbered neighbours that nothing holds.</summary>
+    public static string FreeName(string path) =>
+        Enumerable.InfiniteSequence(0, 1).Select(n => n == 0 ? path : $"{path}.{n}").First(free => !Path.Exists(free));
 
     /// <summary>Renames whatever is there, file, folder, link or anything else, without opening it.</summary>
     public static void Move(string path, string destination)

@@ -46,7 +46,7 @@ internal static class Pace
         using var home = new LoopbackHome();
         var wall = Stopwatch.StartNew();
         using var loop = new GameLoop(GameProject.Settings, new HostOptions { HomeFolder = home.Folder });
-        WindowPlay.CompileAhead();
+        using var compiledCode = WindowPlay.CompileAhead();
         using var window = new GameWindow(forPlay: true);
         window.SetIcon(GameIcon.Sprite);
 
