@@ -13,11 +13,9 @@ internal static class Airspace
     /// <summary>
     /// Two flyers alone would meet head-on in the open middle and settle it in one pass, so in a duel a round block of cover
     /// fills the middle, with a flyer's passage above and below: a rival can be lost behind it, and a run lined up round it.
-    /// It stands tall, so that two who go over it together are still apart on the way down, and no taller, so that a flyer
-    /// shoved into a passage has room to be got out of it. Three or four fill the cage themselves, and the middle stays open
-    /// for them to meet in.
+    /// Three or four fill the cage themselves, and the middle stays open for them to meet in.
     /// </summary>
-    public const float CoverRadius = 2.7f, CoverHeight = 6.8f;
+    public const float CoverRadius = 2.8f, CoverHeight = 6.1f;
 
     // A still flyer is left to hang this far from the middle; nearer, in a duel, it would be drawn against the cover.
     private const float Slack = 2, DuelSlack = 5;

@@ -35,8 +35,7 @@ internal static class Flyer
     // rival's eyes only shows it the rocket. It breaks off only once it is caught up in the rival's gloves, and then only
     // for a moment. Its jet is a little slower than a person's; a slower one would make it stronger, not weaker, and this is
     // where duels with a person come out even. It gives up a chase sooner than the rules would: a still rival that it shoves
-    // rocket first along a wall, or pins in a passage past the cover in the middle, stays out of reach, and each new try
-    // takes as long.
+    // rocket first along a wall, or round the cover in the middle, stays out of reach, and each new try takes as long.
     private static LegsJetsAI Duellist() => new()
     {
         _maxMoveToRandomPointsCount = 1,
@@ -44,7 +43,7 @@ internal static class Flyer
         _maxMoveToRandomPointTime = .3f,
         _lerpSpeed = 11,
         _minDistanceToReachEnemy = 2.28f,
-        _maxMoveToEnemyTime = 4,
+        _maxMoveToEnemyTime = 6,
     };
 
     private static SceneObject Build(LegsJetsBase rules, float topSpeed = TopSpeed)
