@@ -69,6 +69,12 @@ public sealed class RigidBody : Component
     public float MaxAngularVelocity { get; set; } = 7;
 
     /// <summary>
+    /// In units a second, held to after every step, so that nobody ever sees the body faster. A body squeezed between others
+    /// can be shot out of them faster than anything in play would send it. No limit unless one is set.
+    /// </summary>
+    public float MaxVelocity { get; set; } = float.PositiveInfinity;
+
+    /// <summary>
     /// The library's body, up to date with the transform and the colliders; its origin is the centre of mass.
     /// It lasts as long as this component, and is static while the object is inactive.
     /// </summary>
@@ -124,6 +130,13 @@ public sealed class RigidBody : Component
 
         if (!IsKinematic && AngularVelocity.LengthSquared() > MaxAngularVelocity * MaxAngularVelocity) AngularVelocity = AngularVelocity;
         link.PrepareStep(seconds);
+    }
+
+    internal void HoldToMaxVelocity()
+    {
+        if (float.IsPositiveInfinity(MaxVelocity)) return;
+        var velocity = Velocity;
+        if (velocity.LengthSquared() > MaxVelocity * MaxVelocity) Velocity = velocity.Unit() * MaxVelocity;
     }
 
     private void Configure<T>(ref T setting, T value, bool reweigh = false)

@@ -327,6 +327,28 @@ public sealed class RigidBodyTests : EngineTest
     }
 
     [Fact]
+    public void ABallSqueezedOutOfAHeavyBodyNeverGoesFasterThanItsTopSpeed()
+    {
+        Floor();
+        var (free, held) = (Squeezed(Vector3.Zero), Squeezed(Vector3.Right * 10));
+        held.MaxVelocity = 2;
+        float fastestFree = 0, fastestHeld = 0;
+        Engine.Run(0.5f, () => (fastestFree, fastestHeld) = (MathF.Max(fastestFree, free.Velocity.Length()), MathF.Max(fastestHeld, held.Velocity.Length())));
+
+        Assert.InRange(fastestFree, 4, float.PositiveInfinity);
+        Assert.InRange(fastestHeld, 1.9f, 2.001f);
+
+        // Caught between the floor and something many times its weight that slams down on it, as a dive lands on a ball.
+        RigidBody Squeezed(Vector3 at)
+        {
+            var slab = Put(at + Vector3.Up * 0.9f, new RigidBody { Mass = 200 }, new BoxCollider { Size = new Vector3(1.5f, 0.3f, 1.5f) });
+            slab.Velocity = Vector3.Up * -25;
+            var ball = Put(at + new Vector3(0.3f, 0.25f, 0.1f), new RigidBody { Mass = 3 }, new SphereCollider { Radius = 0.25f });
+            return ball;
+        }
+    }
+
+    [Fact]
     public void AFastBallThatOnlyComesCloseTouchesNothing()
     {
         var log = new ContactLog();

@@ -7,6 +7,10 @@ internal static class CourtBall
 {
     public const float Radius = .38f;
 
+    // A throw sends the ball off at 16 m/s, and bodies that fly into it knock it on faster still, to about 30. Squeezed between
+    // a dive and somebody lying on the court it could be shot out at 50 or more, and its kick would then tear a limb off.
+    private const float TopSpeed = 35;
+
     public static readonly Color Violet = Color.Hex(0xB23CF5), Ember = Color.Hex(0xFF4A1E);
 
     private static readonly Vector3[] _axes = [new(0, 0, 0), new(90, 0, 0), new(180, 0, 0), new(270, 0, 0), new(0, 0, 90), new(0, 0, 270)];
@@ -54,7 +58,7 @@ internal static class CourtBall
         {
             _rigidbody = ball.Add(new RigidBody
             {
-                Mass = 3, LinearDamping = .35f, AngularDamping = 2, MaxAngularVelocity = 25, ContinuousCollision = true,
+                Mass = 3, LinearDamping = .35f, AngularDamping = 2, MaxAngularVelocity = 25, MaxVelocity = TopSpeed, ContinuousCollision = true,
             }),
             _collider = ball.Add(new SphereCollider { Radius = Radius, Bounciness = .5f, Friction = .2f }),
             _kickFlyStateFX = ball.AddEffect(_flight),

@@ -101,7 +101,9 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
 
         foreach (var link in _dynamicBodies)
         {
-            if (link.Native.IsActive) link.WriteBack();
+            if (!link.Native.IsActive) continue;
+            link.WriteBack();
+            link.Owner?.HoldToMaxVelocity();
         }
 
         foreach (var link in _dynamicBodies) link.UndoParentsDrag();
