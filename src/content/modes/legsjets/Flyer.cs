@@ -25,10 +25,12 @@ internal static class Flyer
         ? Build(Duellist(), DuellistSpeed)
         : Build(new LegsJetsAI
         {
-            // Among several it roams most of the time, so that two who go after the same rival do not hound it between them. It
-            // breaks off a chase from further away than two flyers can push against or circle each other, so that no chase goes on
-            // for ever. Its lazy steering carries the swoop home all the same.
-            _maxMoveToRandomPointsCount = 3, _minDistanceToReachRandomPoint = 2.4f, _lerpSpeed = 1.85f, _minDistanceToReachEnemy = 6.4f,
+            // Among several it goes for a rival after one short swerve at most, and chases right into its gloves, turning keenly
+            // enough to follow a rival that dodges, so that a person cannot line up on a tail that only drifts about. It turns
+            // no keener, or the computers would knock each other off in the first seconds, and it gives up a chase after a few
+            // seconds, so that two of them left alone do not circle each other for ever.
+            _maxMoveToRandomPointsCount = 2, _maxMoveToRandomPointTime = 1, _minDistanceToReachRandomPoint = 2.4f, _lerpSpeed = 5,
+            _minDistanceToReachEnemy = 2.05f, _maxMoveToEnemyTime = 3,
         }));
 
     // Face to face it keeps turning its front to its rival, where the ring fends off gloves; a flyer that roams before a
