@@ -134,7 +134,7 @@ public sealed class ShopItem : Component
     internal string _adsItemId = "";
     internal long _timeToNextAdsShow;
 
-    private static readonly PerRun<HashSet<string>> _watchesTimedBeforeTheAnswer = new(() => []);
+    private static readonly PerRun<HashSet<string>> _watchesToMoveWithTheClock = new(() => []);
 
     private int _cachedAdsPriceAmount;
 
@@ -208,19 +208,19 @@ public sealed class ShopItem : Component
         if (SavedLastWatchTime > now) SaveLastWatch(now);
     }
 
-    // A watch timed before the time server answers moves with the clock when it does, so that its cooldown is neither
-    // cut short nor waited twice.
+    // A watch is timed by the clock as it stands. When the time server's answer moves the clock, the watches timed before
+    // it move with it, so that their cooldowns are neither cut short nor waited twice.
     private void SaveLastWatch(long time)
     {
         SaveStore.Save(_adsLastTimeWatchName, time);
-        if (_watchesTimedBeforeTheAnswer.Value.Count == 0) InternetTime.Corrected += MoveWatches;
-        _watchesTimedBeforeTheAnswer.Value.Add(_adsLastTimeWatchName);
+        if (_watchesToMoveWithTheClock.Value.Count == 0) InternetTime.Corrected += MoveWatches;
+        _watchesToMoveWithTheClock.Value.Add(_adsLastTimeWatchName);
     }
 
     private static void MoveWatches(long seconds)
     {
         InternetTime.Corrected -= MoveWatches;
-        foreach (string key in _watchesTimedBeforeTheAnswer.Value) SaveStore.Save(key, SaveStore.Load(key, 0L) + seconds);
-        _watchesTimedBeforeTheAnswer.Value.Clear();
+        foreach (string key in _watchesToMoveWithTheClock.Value) SaveStore.Save(key, SaveStore.Load(key, 0L) + seconds);
+        _watchesToMoveWithTheClock.Value.Clear();
     }
 }
