@@ -9,6 +9,8 @@ internal static class Program
     private static int Main(string[] words)
     {
         if (Arguments.Parse(words) is not { } arguments) return Refuse(Arguments.Usage);
+        if (!HomeClaim.TryTake(arguments.HomeFolder, out var claim)) return Refuse(HomeClaim.HeldMessage(arguments.HomeFolder));
+        using var heldUntilTheLastSave = claim;
         if (!Display.IsAvailable) return Refuse(Display.MissingMessage);
 
         using var loop = new GameLoop(GameProject.Settings, new HostOptions { HomeFolder = arguments.HomeFolder });

@@ -14,8 +14,34 @@ public sealed class ProgramTests
     [Fact]
     public void WithoutADisplayItSaysSoInOneLine()
     {
+        using var home = new TempHome();
+
         // Elsewhere there is no way to take the display away.
-        if (OperatingSystem.IsLinux()) Assert.Equal((2, "", Display.MissingMessage), RunWithoutDisplay("--home unused"));
+        if (OperatingSystem.IsLinux()) Assert.Equal((2, "", Display.MissingMessage), RunWithoutDisplay($"--home {home.Folder}"));
+    }
+
+    [Fact]
+    public void ASecondCopyOnTheSameHomeFolderSaysSoAndLeavesTheFirstOneItsSave()
+    {
+        using var home = new TempHome();
+        Assert.True(HomeClaim.TryTake(home.Folder, out var firstCopy));
+        using (firstCopy)
+        {
+            Assert.Equal((2, "", HomeClaim.HeldMessage(home.Folder)), RunWithoutDisplay($"--home {home.Folder}"));
+            Assert.False(File.Exists(home["save.json"]));
+        }
+
+        // Let go, as when the first copy ends however it ends, the folder is free again.
+        if (OperatingSystem.IsLinux()) Assert.Equal((2, "", Display.MissingMessage), RunWithoutDisplay($"--home {home.Folder}"));
+    }
+
+    [Fact]
+    public void AHomeFolderThatCannotTakeTheClaimIsPlayedOnAsItIs()
+    {
+        using var home = new TempHome();
+        home.Write("a file", "");
+        Assert.True(HomeClaim.TryTake(home["a file"], out var claim));
+        claim.Dispose();
     }
 
     [Theory]
