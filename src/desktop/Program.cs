@@ -14,11 +14,12 @@ internal static class Program
         if (!Display.IsAvailable) return Refuse(Display.MissingMessage);
 
         using var loop = new GameLoop(GameProject.Settings, new HostOptions { HomeFolder = arguments.HomeFolder });
+        QuitSignals.Heed();
         using var compiledCode = WindowPlay.CompileAhead();
         using var window = new GameWindow(forPlay: true);
         window.SetIcon(GameIcon.Sprite);
         WindowPlay.Run(loop, window);
-        return 0;
+        return QuitSignals.ExitCode;
     }
 
     private static int Refuse(string reason)
