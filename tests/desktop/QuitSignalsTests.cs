@@ -48,7 +48,7 @@ public sealed class QuitSignalsTests : IDisposable
     }
 
     private Process Start(double patienceSeconds, string how = "") =>
-        ChildProgram.Start(typeof(SignalledGame).Assembly, $"\"{_home.Folder}\" {patienceSeconds} {how}");
+        TestsProgram.Start(nameof(SignalledGame), $"\"{_home.Folder}\" {patienceSeconds} {how}");
 
     private static void WaitFor(Process game, string line)
     {

@@ -5,15 +5,14 @@ using Varkestrel.Desktop;
 namespace Varkestrel.Tests;
 
 /// <summary>
-/// The tests' own program: the game without its window, earning a coin every frame, for a test that signals it from outside.
-/// <c>dotnet Varkestrel.Tests.dll HOME PATIENCE_SECONDS [stuck]</c>; it says "earning" once it plays, and the coins it earned
-/// once it has stopped.
+/// The game without its window, earning a coin every frame, for a test that signals it from outside. Its arguments:
+/// <c>HOME PATIENCE_SECONDS [stuck]</c>; it says "earning" once it plays, and the coins it earned once it has stopped.
 /// </summary>
 public static class SignalledGame
 {
     public const string Earning = "earning", Quitting = "quitting";
 
-    public static int Main(string[] words)
+    public static int Play(string[] words)
     {
         using var loop = new GameLoop(GameProject.Settings with { StartScene = null }, new HostOptions { HomeFolder = words[0] });
         QuitSignals.Heed(TimeSpan.FromSeconds(double.Parse(words[1], CultureInfo.InvariantCulture)));

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -26,9 +27,45 @@ internal sealed class FolderDrive(string path) : ICloudDrive
         string folder = Path.Combine(_root, SafeName(folderId.Length > 0 ? folderId : folderName));
         Directory.CreateDirectory(folder);
         string file = FreePath(folder, SafeName(fileName));
-        using (var writer = new StreamWriter(new FileStream(file, FileMode.CreateNew))) writer.Write(fileData);
+        WriteWhole(file, fileData);
         return new DriveResponse(Path.GetFileName(file), Path.GetRelativePath(_root, file), Path.GetFileName(folder));
     });
+
+    // Written aside and moved into place, so that the folder, which may be synced, never shows half a log under a log's name.
+    private static void WriteWhole(string file, string text)
+    {
+        string aside = PlainFile.FreeName(file + ".tmp");
+        try
+        {
+            using (var stream = new FileStream(aside, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(aside, file);
+        }
+        catch (Exception failure)
+        {
+            // A full disk, a file too large for the file system or whatever else: none of it stays.
+            string name = Path.GetFileName(file);
+            string kept = TryDelete(aside) ? "nothing of it is kept" : $"what was written is left as {Path.GetFileName(aside)}";
+            throw new IOException($"{name} cannot be written whole, and {kept}: {failure.Message}", failure);
+        }
+    }
+
+    private static bool TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+            return true;
+        }
+        catch (Exception failure) when (Disk.IsRefusal(failure))
+        {
+            return false;
+        }
+    }
 
     public int GetObjectByField(string objTypeName, string searchFieldName, string searchValue, bool runtime) =>
         Request(() => ReadTable(objTypeName, row => (row as JsonObject)?[searchFieldName]?.ToString() == searchValue));

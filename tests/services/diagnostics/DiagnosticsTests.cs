@@ -68,6 +68,19 @@ public sealed class DiagnosticsTests : IDisposable
     }
 
     [Fact]
+    public void AnUploadThatCannotBeWrittenWholeLeavesNothingUnderALogsName()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using var home = new TempHome();
+        using var game = TestsProgram.Start(nameof(LimitedUpload), $"\"{home.Folder}\"");
+        Assert.True(game.WaitForExit(TimeSpan.FromMinutes(2)), "The upload is still running.");
+
+        Assert.Equal(LimitedUpload.Failed, game.ExitCode);
+        Assert.Empty(Directory.GetFiles(home["drive"], "*", SearchOption.AllDirectories));
+        Assert.Contains("_Logs.txt cannot be written whole, and nothing of it is kept: ", home.Read("logs/game.log"));
+    }
+
+    [Fact]
     public void EachResponseFindsItsOwnCallback()
     {
         Directory.CreateDirectory(_game.Home["drive"]);
