@@ -7,38 +7,41 @@ internal static class Rider
 {
     private const string Kickable = "Kickable";
 
-    // In a duel the computer cruises to one point between runs, or a driver who goes straight for it always strikes first, and it
-    // keeps at its rival for a long run: a kart that has turned to chase shows its bonnet rather than its flank, so two of them
-    // circle each other as a pair of players would. Among three or four riders it cruises long and runs short, as a ground full
-    // of karts brings somebody before its boot soon enough, and a long run only bares its flank to the third.
-    private static readonly (int Points, float PointSeconds, float RunSeconds)[] PaceBySeats = [(1, 1.8f, 13), (12, 3, 4), (12, 3, 4)];
+    // The computer swerves once between runs, or a driver who goes straight for it always strikes first, and it keeps at its rival
+    // for a long run: a kart that has turned to chase shows its bonnet rather than its flank, so two of them circle each other as a
+    // pair of players would. A crowd swerves still shorter, as there somebody soon comes by: a computer that cruised for long
+    // there only drifted across the ground with its flank bared to a person, who always goes for the nearest rider. Among three
+    // it swerves a little longer than among four, where the others' boots come round more often. By seat count, two to four.
+    private static readonly (float SwerveSeconds, float RunSeconds)[] PaceBySeats = [(1.8f, 13), (1.2f, 13), (1, 13)];
 
-    // The mesa is wide, and a long cruise there keeps the last two of a crowd far apart: each of them also spends most of its runs on
-    // riders who are already out, and every such run ends at once in a fresh cruise. So on the mesa a crowd cruises short, and the
-    // last two soon come back to each other.
-    private static readonly (int Points, float PointSeconds, float RunSeconds) MesaCrowdPace = (4, 3, 4);
+    // Heading error at which the wheel is at full lock, by seat count. A duellist turns in hard enough to bring its boot round onto
+    // a rider's flank. A crowd that runs nearly all the time and turns as hard boots the others out within a few seconds, and
+    // two of its karts circle for ever on a wheel too gentle, so a crowd turns in a little more gently. On the small rink three
+    // karts are never far apart and turn the gentlest; four there, and any crowd on the open mesa, turn in harder.
+    private static readonly float[] RinkFullLockBySeats = [35, 50, 45], MesaFullLockBySeats = [35, 38, 38];
 
     public static readonly AssetKey<Template> Human = Template.Key("Rider", () => Build(new RidersInput()));
 
     // It reverses with the wheel turned the wrong way unless its steering follows at once, and it drives its runs right home.
-    // It turns in hard enough to bring its boot round onto a rider's flank. In a duel on the small rink the two karts are never
-    // far apart, and a wheel that follows at once there wins the turning match against a person more often than not: there it
-    // follows a little later. On the open mesa the same wheel makes a duel about even already.
+    // In a duel on the small rink the two karts are never far apart, and a wheel that follows at once there wins the turning match
+    // against a person more often than not: there it follows a little later. On the open mesa the same wheel makes a duel about
+    // even already.
     public static readonly AssetKey<Template> Computer = Template.Key("Computer rider", () =>
     {
         var setup = GameSetup.Key.Asset;
+        int bySeats = setup.PlayersCount - 2;
         string? map = setup.ModeMapInfo?.Name;
-        var pace = setup.PlayersCount > 2 && map == StuntMesa.Map.Name ? MesaCrowdPace : PaceBySeats[setup.PlayersCount - 2];
-        bool rinkDuel = setup.PlayersCount == 2 && map == BumperRink.Map.Name;
+        bool mesa = map == StuntMesa.Map.Name, rinkDuel = bySeats == 0 && map == BumperRink.Map.Name;
+        var pace = PaceBySeats[bySeats];
         return Build(new RidersAI
         {
-            _angleOfMaxSteering = 35,
+            _angleOfMaxSteering = (mesa ? MesaFullLockBySeats : RinkFullLockBySeats)[bySeats],
             _steeringLerp = rinkDuel ? 40 : 60,
             _minDistanceToReachRandomPoint = 1.2f,
-            _maxMoveToRandomPointTime = pace.PointSeconds,
+            _maxMoveToRandomPointTime = pace.SwerveSeconds,
             _minDistanceToReachEnemy = 1.2f,
             _maxMoveToEnemyTime = pace.RunSeconds,
-            _maxMoveToRandomPointsCount = pace.Points,
+            _maxMoveToRandomPointsCount = 1,
         });
     });
 
