@@ -12,10 +12,10 @@ internal static class Pusher
     // or somebody lying down more often than not, and stood stiff in mid-shove in the crowd, where a shove throws it twice as
     // far, while a person picked off whoever stood nearest. On the plate it strolls round its target only briefly. In the
     // yard a shove in the crowd less often ends in a trap, and among four it has three rivals to share its shoves: there it
-    // shoves harder.
+    // shoves harder, though only a little, or four of them knock each other into the machines within seconds of "GO!".
     private static readonly (float ShoveDistance, float PointSeconds, float Force)[] PlateCrowd = [(1.3f, .3f, 22), (1.2f, .3f, 23)];
 
-    private static readonly (float ShoveDistance, float PointSeconds, float Force)[] YardCrowd = [(1.2f, 1, 23), (1.2f, 1, 26)];
+    private static readonly (float ShoveDistance, float PointSeconds, float Force)[] YardCrowd = [(1.2f, 1, 23), (1.2f, 1, 24)];
 
     public static readonly AssetKey<Template> Human = Template.Key("Pusher", () => Build(new TrapInput(), 16));
 
