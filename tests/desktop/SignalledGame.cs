@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 using Varkestrel.Content;
 using Varkestrel.Desktop;
 
@@ -12,13 +11,11 @@ namespace Varkestrel.Tests;
 public static class SignalledGame
 {
     public const string Earning = "earning", Quitting = "quitting";
-    private const int Hangup = 1;
-    private const nint DefaultAction = 0;
 
     public static int Play(string[] words)
     {
         // A test run started under nohup hands its children a hangup that they ignore; a game that a player starts hears it.
-        if (OperatingSystem.IsLinux()) signal(Hangup, DefaultAction);
+        if (OperatingSystem.IsLinux()) SignalAction.TakeAsUsual(SignalAction.Hangup);
         using var loop = new GameLoop(GameProject.Settings with { StartScene = null }, new HostOptions { HomeFolder = words[0] });
         QuitSignals.Heed(TimeSpan.FromSeconds(double.Parse(words[1], CultureInfo.InvariantCulture)));
         if (words is [_, _, "stuck"])
@@ -40,9 +37,6 @@ public static class SignalledGame
         Console.WriteLine(coins);
         return QuitSignals.ExitCode;
     }
-
-    [DllImport("libc")]
-    private static extern nint signal(int number, nint action);
 
     private sealed class StuckAtQuit : Component
     {

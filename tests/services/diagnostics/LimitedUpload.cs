@@ -14,13 +14,12 @@ public static class LimitedUpload
     /// <summary>Room for the log file, which starts anew at a megabyte, and not for the upload of its lines.</summary>
     public const int MaxFileBytes = 1536 * 1024;
 
-    private const int FileSizeLimit = 1, FileTooLargeSignal = 25;
-    private static readonly IntPtr Ignore = 1;
+    private const int FileSizeLimit = 1;
 
     public static int Play(string[] words)
     {
         // The system would end the process for a write past the limit, where a full disk only refuses it.
-        signal(FileTooLargeSignal, Ignore);
+        SignalAction.Ignore(SignalAction.FileTooLarge);
         var limit = new Limit { Current = MaxFileBytes, Most = MaxFileBytes };
         if (setrlimit(FileSizeLimit, ref limit) != 0) return 2;
 
@@ -46,7 +45,4 @@ public static class LimitedUpload
 
     [DllImport("libc", SetLastError = true)]
     private static extern int setrlimit(int resource, ref Limit limit);
-
-    [DllImport("libc")]
-    private static extern IntPtr signal(int number, IntPtr handler);
 }
