@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Runtime.CompilerServices;
 
 namespace Varkestrel.Scripts.Utils;
@@ -10,8 +11,11 @@ public sealed class InternetChecker : Singleton<InternetChecker>
     private const float _checkTimeGap = 5;
 
     private readonly string[] _websitesToPing = ServiceSettings.Current.ProbePages;
+    private readonly PageProbe?[] _probes;
     private bool _isCheckingCompleted;
     private Action<ConnectionResult>? _onPeriodicAnswer;
+
+    public InternetChecker() => _probes = new PageProbe?[_websitesToPing.Length];
 
     public event Action<ConnectionResult>? OnInternetStateChanged;
 
@@ -27,7 +31,13 @@ public sealed class InternetChecker : Singleton<InternetChecker>
         }
 
         var outstanding = new StrongBox<int>(_websitesToPing.Length);
-        foreach (string page in _websitesToPing) StartRoutine(TestURL(page, outstanding, callback));
+        for (int i = 0; i < _websitesToPing.Length; i++)
+        {
+            // A page is asked again every few seconds all session long, so its steps and routine serve every check.
+            // Only a check that comes while the page's last probe still waits needs new ones.
+            var probe = _probes[i] is { IsWaiting: false } idle ? idle : _probes[i] = new PageProbe(_websitesToPing[i]);
+            probe.Routine = RestartRoutine(probe.Routine, probe.Ask(outstanding, callback));
+        }
     }
 
     protected override void OnCreated() => RoutineController.StartRoutine(InternetCheckingRoutine(), nameof(InternetCheckingRoutine));
@@ -51,16 +61,46 @@ public sealed class InternetChecker : Singleton<InternetChecker>
         _isCheckingCompleted = true;
     }
 
-    private static IEnumerator<Wait> TestURL(string page, StrongBox<int> outstanding, Action<ConnectionResult> callback)
+    /// <summary>The steps that ask one page and answer: a page that responds answers <c>Working</c>, and the last to fail says so.</summary>
+    private sealed class PageProbe(string page) : IEnumerator<Wait>
     {
-        var probe = Providers.Network.ProbeAsync(page);
-        yield return Wait.For(probe);
-        if (probe.Result) callback(ConnectionResult.Working);
-        else ConnectionFailed(outstanding, callback);
-    }
+        private Task<bool>? _answer;
+        private StrongBox<int> _outstanding = null!;
+        private Action<ConnectionResult> _callback = null!;
 
-    private static void ConnectionFailed(StrongBox<int> outstanding, Action<ConnectionResult> callback)
-    {
-        if (--outstanding.Value == 0) callback(ConnectionResult.CannotReachWebsite);
+        public Routine? Routine { get; set; }
+
+        /// <summary>Whether a probe is out and its answer has not been given yet.</summary>
+        public bool IsWaiting => Routine is { IsRunning: true };
+
+        public Wait Current { get; private set; }
+
+        object IEnumerator.Current => Current;
+
+        public PageProbe Ask(StrongBox<int> outstanding, Action<ConnectionResult> callback)
+        {
+            (_outstanding, _callback, _answer) = (outstanding, callback, null);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            if (_answer is null)
+            {
+                _answer = Providers.Network.ProbeAsync(page);
+                Current = Wait.For(_answer);
+                return true;
+            }
+
+            if (_answer.Result) _callback(ConnectionResult.Working);
+            else if (--_outstanding.Value == 0) _callback(ConnectionResult.CannotReachWebsite);
+            return false;
+        }
+
+        void IEnumerator.Reset() => throw new NotSupportedException();
+
+        void IDisposable.Dispose()
+        {
+        }
     }
 }

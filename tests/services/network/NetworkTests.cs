@@ -16,6 +16,22 @@ public sealed class NetworkTests
         public Task<bool> ProbeAsync(string page) => throw new InvalidOperationException("There is no network to ask.");
     }
 
+    // Every page refuses at once, so that the bytes that the main thread makes are the checker's own.
+    private sealed class Refusing : INetwork
+    {
+        private static readonly Task<bool> Refused = Task.FromResult(false);
+
+        public int Probes { get; private set; }
+
+        public bool IsReachable => true;
+
+        public Task<bool> ProbeAsync(string page)
+        {
+            Probes++;
+            return Refused;
+        }
+    }
+
     [Theory]
     [InlineData(200, 204, new[] { Working, Working })]
     [InlineData(500, 200, new[] { Working })]
@@ -50,6 +66,31 @@ public sealed class NetworkTests
         engine.StepWhileWaitingFor(() => !checker.IsInternetAvailable);
 
         Assert.Equal([Working, CannotReachWebsite], changes);
+    }
+
+    // The periodic check asks every few seconds all session long, and an offline player gets its answer every time.
+    [Fact]
+    public void OfflineThePeriodicCheckAsksEveryPageAgainAndMakesLittleGarbage()
+    {
+        using var home = new TempHome(["http://127.0.0.1:9/one", "http://127.0.0.1:9/two"]);
+        using var engine = home.Start();
+        var network = new Refusing();
+        Providers.Network = network;
+        var checker = InternetChecker.Instance!;
+        var answers = new List<ConnectionResult>();
+        checker.CheckConnection(answers.Add);
+        engine.StepSeconds(20);
+
+        int probes = network.Probes;
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        engine.StepSeconds(60);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        probes = network.Probes - probes;
+
+        Assert.Equal([CannotReachWebsite], answers);
+        Assert.False(checker.IsInternetAvailable);
+        Assert.InRange(probes, 20, 26);
+        Assert.InRange(bytes / (probes / 2), 0, 40);
     }
 
     [Fact]
