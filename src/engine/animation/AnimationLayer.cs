@@ -3,7 +3,11 @@ namespace Varkestrel.Engine;
 /// <summary>Plays one state at a time, fading from those before it, and lays the result over the layers below.</summary>
 public sealed class AnimationLayer
 {
-    private readonly Dictionary<AnimationClip, ClipState> _clipStates = [];
+    // A layer plays a handful of clips, each new character's layers again: a short list, sized for them, is found through at
+    // once and does not grow in the middle of a round.
+    private const int UsualClips = 8;
+
+    private readonly List<ClipState> _clipStates = new(UsualClips);
     private readonly List<AnimationState> _fadingOut = [];
     private float _weight, _targetWeight, _weightFade, _stateFade;
 
@@ -42,7 +46,7 @@ public sealed class AnimationLayer
         return blend.State;
     }
 
-    public bool IsPlayingClip(AnimationClip clip) => _clipStates.TryGetValue(clip, out var state) && state.IsPlaying;
+    public bool IsPlayingClip(AnimationClip clip) => StateOf(clip) is { IsPlaying: true };
 
     /// <summary>Drops every state at once. The layer's own weight stays as it is.</summary>
     public void Stop()
@@ -82,10 +86,21 @@ public sealed class AnimationLayer
 
     private ClipState Play(AnimationClip clip, ClipTransition? transition, float fadeDuration)
     {
-        if (!_clipStates.TryGetValue(clip, out var state)) _clipStates[clip] = state = new ClipState(clip);
+        var state = StateOf(clip);
+        if (state is null) _clipStates.Add(state = new ClipState(clip));
         state.Begin(transition);
         FadeTo(state, fadeDuration);
         return state;
+    }
+
+    private ClipState? StateOf(AnimationClip clip)
+    {
+        foreach (var state in _clipStates)
+        {
+            if (state.Clip == clip) return state;
+        }
+
+        return null;
     }
 
     private void FadeTo(AnimationState state, float duration)

@@ -66,6 +66,27 @@ public sealed class AnimationPlayerTests : EngineTest
         Assert.Equal(0, _rig.First, Near);
     }
 
+    // Every round's characters are new, and play their handful of clips for the first time in the middle of the round.
+    [Fact]
+    public void ALayerKeepsOneStateForEachOfItsClipsAndMakesNothingElseForThem()
+    {
+        var clips = Enumerable.Range(1, 8).Select(height => Hold(height)).ToArray();
+        var (layer, states) = (Player.Layer(0), new ClipState[clips.Length]);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < clips.Length; i++) states[i] = layer.Play(clips[i]);
+        long firstPlays = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = clips.Length - 1; i >= 0; i--) Assert.Same(states[i], layer.Play(clips[i], fadeDuration: 0.5f));
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.InRange(firstPlays, 0, clips.Length * 80);
+
+        Engine.StepSeconds(1);
+        Assert.Equal(1, _rig.First);
+        Assert.True(layer.IsPlayingClip(clips[0]));
+        Assert.False(layer.IsPlayingClip(clips[1]));
+    }
+
     [Fact]
     public void FrozenTimeStillPosesEveryJointFromItsRest()
     {
