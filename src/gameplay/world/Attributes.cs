@@ -120,19 +120,18 @@ public class Attributes : Component
     {
         public class EventsGroup
         {
-            internal SceneEvent<float> _onAttributeChange = [];
-            internal SceneEvent<float> _onAttributeChange01 = [];
-            internal SceneEvent<float> _onAttributeChangeDifference = [];
-            internal SceneEvent<float, float> _onAttributeChangeCurrentMax = [];
+            // Made when somebody listens: most attributes are heard through one of them, on barrels that rain down all round long.
+            internal SceneEvent<float>? _onAttributeChange, _onAttributeChange01, _onAttributeChangeDifference;
+            internal SceneEvent<float, float>? _onAttributeChangeCurrentMax;
 
-            public SceneEvent<float> OnAttributeChange => _onAttributeChange;
+            public SceneEvent<float> OnAttributeChange => _onAttributeChange ??= [];
 
-            public SceneEvent<float> OnAttributeChange01 => _onAttributeChange01;
+            public SceneEvent<float> OnAttributeChange01 => _onAttributeChange01 ??= [];
 
             /// <summary>The change that was asked for, even where the bounds allow less.</summary>
-            public SceneEvent<float> OnAttributeChangeDifference => _onAttributeChangeDifference;
+            public SceneEvent<float> OnAttributeChangeDifference => _onAttributeChangeDifference ??= [];
 
-            public SceneEvent<float, float> OnAttributeChangeCurrentMax => _onAttributeChangeCurrentMax;
+            public SceneEvent<float, float> OnAttributeChangeCurrentMax => _onAttributeChangeCurrentMax ??= [];
         }
 
         internal AttributeNames _name;
@@ -152,7 +151,7 @@ public class Attributes : Component
             set
             {
                 if (value == _value) return;
-                _eventsGroup.OnAttributeChangeDifference.Invoke(value - _value);
+                _eventsGroup._onAttributeChangeDifference?.Invoke(value - _value);
                 _value = value > _maxValue ? _maxValue : MathF.Max(value, _minValue);
                 UpdateAllEvents();
             }
@@ -168,9 +167,9 @@ public class Attributes : Component
 
         public void UpdateAllEvents()
         {
-            _eventsGroup.OnAttributeChange.Invoke(_value);
-            _eventsGroup.OnAttributeChange01.Invoke(_value / _maxValue);
-            _eventsGroup.OnAttributeChangeCurrentMax.Invoke(_value, _maxValue);
+            _eventsGroup._onAttributeChange?.Invoke(_value);
+            _eventsGroup._onAttributeChange01?.Invoke(_value / _maxValue);
+            _eventsGroup._onAttributeChangeCurrentMax?.Invoke(_value, _maxValue);
             // A callback may add a threshold, which then waits for the next change.
             for (int i = 0, count = _attributeEvents.Count; i < count; i++) _attributeEvents[i].CheckEvent(_value / _maxValue);
         }

@@ -4,11 +4,13 @@ namespace Varkestrel.Scripts.Game.World;
 public class DamageDealer : Component
 {
     internal Attributes _attributes = null!;
-    internal SceneEvent<float> _damageValue = [];
+
+    // A dealer mostly relays one of these, and barrels that carry one rain down all round long: the others are never made.
+    internal SceneEvent<float>? _damageValue;
     internal bool _callDamageValueOnce;
-    internal SceneEvent<Vector3> _damageVector = [];
+    internal SceneEvent<Vector3>? _damageVector;
     internal bool _callDamageVectorOnce;
-    internal SceneEvent<Vector3> _damagePosition = [];
+    internal SceneEvent<Vector3>? _damagePosition;
     internal bool _callDamagePositionOnce;
     private bool _damageValueCalled, _damageVectorCalled, _damagePositionCalled;
 
@@ -21,10 +23,10 @@ public class DamageDealer : Component
         if (position != Vector3.Zero) Relay(_damagePosition, position, _callDamagePositionOnce, ref _damagePositionCalled);
     }
 
-    private static void Relay<T>(SceneEvent<T> callbacks, T payload, bool once, ref bool called)
+    private static void Relay<T>(SceneEvent<T>? callbacks, T payload, bool once, ref bool called)
     {
         if (once && called) return;
         called = true;
-        callbacks.Invoke(payload);
+        callbacks?.Invoke(payload);
     }
 }

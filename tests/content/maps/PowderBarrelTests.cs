@@ -22,6 +22,6 @@ public sealed class PowderBarrelTests
         }
 
         BarrelsLife();
-        Assert.InRange(BarrelsLife(), 0, 7000);
+        Assert.InRange(BarrelsLife(), 0, 6250);
     }
 }
