@@ -7,6 +7,11 @@ internal static class Dodger
 {
     private const float Reach = .7f, LongestStay = .65f, Arrived = .25f, CarryingArmRate = 24;
 
+    // Its walk with the ball ends in a run to the ball, and a dive drawn there, with the ball already in its hand, throws it
+    // wherever the computer faces. On a crowd's narrower court such a ball may still find somebody; in a duel it finds the
+    // wall and comes back at the thrower, which then stands still until it keels over. So in a duel it seldom means to dive.
+    private const float DuellistDiveChance = .1f, CrowdDiveChance = .25f;
+
     /// <summary>The middle of a held ball, with the arm at rest.</summary>
     public static readonly Vector3 Palm = new(1.14f, 1.05f, 0);
 
@@ -39,7 +44,7 @@ internal static class Dodger
             _ballObstacleLayers = LayerMask.Of(GameLayers.Static, GameLayers.Character),
             _jumpToEvadeBallChance = .4f,
             _minDistanceToJumpAfterBall = 3.2f,
-            _jumpAfterBallChance = .25f,
+            _jumpAfterBallChance = GameSetup.Key.Asset.PlayersCount == 2 ? DuellistDiveChance : CrowdDiveChance,
             _maxRunToBallWaitTime = .35f,
             _maxRunWithBallRandomPointsCount = 2,
             _maxRunWithBallToRandomPointTime = 1,
