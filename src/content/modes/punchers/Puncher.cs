@@ -18,10 +18,21 @@ internal static class Puncher
     private static readonly Fitness Nimble = new(FullForce: 28, Speed: 4.6f, Acceleration: 45, DownSeconds: .55f);
     private static readonly Fitness Heavy = new(FullForce: 23, Speed: 3.8f, Acceleration: 22, DownSeconds: .9f);
 
+    // Face to face on the small ring in the sky, nearly every blow that lands on somebody standing clears it, and the computer
+    // lands more of them than a person: it strikes as soon as its wind-up is over and beats on a rival who is down, while a
+    // person waits for a full glove and often swings at the computer's back as it gets away. So there it hits softer. On the
+    // roof the crates and the room to fall in forgive a blow already.
+    private static readonly Fitness RingDuellist = Heavy with { FullForce = 16 };
+
     public static readonly AssetKey<Template> Human = Template.Key("Puncher", () => Build(new PuncherInput(), Nimble));
 
     public static readonly AssetKey<Template> Computer = Template.Key("Computer puncher", () =>
-        Build(new PuncherAI { _maxWalkRadius = 4, _maxRandomWalkPointsCount = 5, _maxEvadeRadius = 4, _fullChargeSeconds = FullChargeSeconds }, Heavy));
+    {
+        var setup = GameSetup.Key.Asset;
+        bool ringDuel = setup.PlayersCount == 2 && setup.ModeMapInfo?.Name == SkyRing.Map.Name;
+        var rules = new PuncherAI { _maxWalkRadius = 4, _maxRandomWalkPointsCount = 5, _maxEvadeRadius = 4, _fullChargeSeconds = FullChargeSeconds };
+        return Build(rules, ringDuel ? RingDuellist : Heavy);
+    });
 
     private static SceneObject Build(PuncherBase rules, Fitness fitness)
     {
