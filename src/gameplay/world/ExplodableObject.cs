@@ -51,6 +51,7 @@ public class ExplodableObject : Component
     protected override void OnFirstFrame()
     {
         Prepare();
+        HitBuffers.Reserve(_maxRaycastHits);
         if (_explodeOnStart) Explode();
     }
 

@@ -140,4 +140,20 @@ public sealed class ContactTests : EngineTest
         Assert.True(Physics.CheckBox(Vector3.Forward * 3, new Vector3(0.6f, 0.1f, 0.1f), Quaternion.Euler(0, 90, 0), everything));
         Assert.False(Physics.CheckBox(Vector3.Forward * 3, new Vector3(0.6f, 0.1f, 0.1f), Quaternion.Identity, everything));
     }
+
+    // A barrel's blast in a crowded yard sweeps over dozens of limbs and props at once, the first of a game as well.
+    [Fact]
+    public void ASweepOverDozensOfCollidersMakesNothingTheFirstOfARunIncluded()
+    {
+        for (int i = 0; i < 50; i++) Put(new Vector3(i % 10 - 4.5f, 0, i / 10 - 2) * 0.6f, new SphereCollider { Radius = 0.2f });
+        var hits = new RaycastHit[64];
+        Engine.Step();
+        Assert.False(Physics.Raycast(Vector3.Up * 50, Vector3.Up, out _, 1, LayerMask.Everything));
+
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        int count = Physics.SphereCastAll(Vector3.Zero, 4, Vector3.One.Unit(), hits, 0.1f, LayerMask.Everything);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        Assert.Equal(50, count);
+        Assert.True(hits.Take(count).All(hit => hit.Collider is SphereCollider && hit.Distance == 0));
+    }
 }

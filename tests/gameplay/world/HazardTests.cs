@@ -24,6 +24,7 @@ public sealed class HazardTests : EngineTest
 
     // Barrels stand about all round and few of them go off, so explosives borrow their hit buffers for the explosion:
     // also one that another explosion sets off, as a barrel's blast for the characters goes with the one for the props.
+    // The first explosion of a game makes none either: an explosive has them made on its first frame.
     [Fact]
     public void AnExplosionThatSetsOffAnotherPushesTwiceAndMakesNoBuffers()
     {
@@ -31,13 +32,19 @@ public sealed class HazardTests : EngineTest
         var own = Ball(default);
         var first = own.SceneObject.Add(Bomb(own.Transform, GameLayers.Dynamic));
         first._onExplosion = [own.SceneObject.Add(Bomb(own.Transform, GameLayers.Dynamic)).Explode];
-
-        first.Explode();
-        Assert.Equal(2 * new Vector3(20, 5, 0) / pushed.Mass, pushed.Velocity);
+        Engine.Step();
+        // The queries' lists come with the first query of a game, whoever makes it; they are not the explosion's.
+        Physics.SphereCastAll(default, 4, Vector3.One, new RaycastHit[1], 1, LayerMask.Of(GameLayers.Dynamic));
 
         long bytes = GC.GetAllocatedBytesForCurrentThread();
+        first.Explode();
+        long firstBytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        Assert.Equal(2 * new Vector3(20, 5, 0) / pushed.Mass, pushed.Velocity);
+
+        bytes = GC.GetAllocatedBytesForCurrentThread();
         for (int explosion = 0; explosion < 10; explosion++) first.Explode();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        Assert.Equal(0, firstBytes);
     }
 
     [Theory]

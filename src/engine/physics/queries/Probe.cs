@@ -16,9 +16,13 @@ internal sealed class Probe
     private static readonly Comparison<RaycastHit> _nearestFirst = static (a, b) =>
         a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.Collider!.InstanceId.CompareTo(b.Collider!.InstanceId);
 
-    private readonly List<IDynamicTreeProxy> _shapes = [];
-    private readonly List<Collider> _near = [];
-    private readonly List<RaycastHit> _hits = [];
+    // Room for the largest queries of a crowded map from the start (a blast in the works yard sweeps over about a hundred
+    // colliders), so that the first explosions of every game do not grow the lists as they go.
+    private const int RoomNear = 128, RoomHits = 64;
+
+    private readonly List<IDynamicTreeProxy> _shapes = new(RoomNear);
+    private readonly List<Collider> _near = new(RoomNear);
+    private readonly List<RaycastHit> _hits = new(RoomHits);
 
     public static Probe Current => _current.Value;
 
