@@ -12,7 +12,7 @@ internal static class Flyer
 {
     public const float TopSpeed = 5.6f;
 
-    private const float DuellistSpeed = 5.2f;
+    private const float DuellistSpeed = 4.9f;
 
     private const float GloveRadius = .25f * SpringGloves.Size, GloveReach = .04f, Springiness = .8f, Slipperiness = .1f, ArmStrength = 12;
 
@@ -34,17 +34,18 @@ internal static class Flyer
         }));
 
     // Face to face it keeps turning its front to its rival, where the ring fends off gloves; a flyer that roams before a
-    // rival's eyes only shows it the rocket. It breaks off only once it is caught up in the rival's gloves, and then only
-    // for a moment. Its jet is a little slower than a person's; a slower one would make it stronger, not weaker, and this is
-    // where duels with a person come out even. It gives up a chase sooner than the rules would: a still rival that it shoves
-    // rocket first along a wall, or round the cover in the middle, stays out of reach, and each new try takes as long.
+    // rival's eyes only shows it the rocket. It breaks off only once it is deep in the rival's gloves, and then swerves away
+    // for half a second before it comes again, so that a duel is a few passes and not one clinch. Its jet is a little slower
+    // than a person's; a slower one would make it stronger, not weaker, and this, with the break-off, is where duels with a
+    // person come out even. It gives up a chase sooner than the rules would: a still rival that it shoves rocket first along
+    // a wall, or round the cover in the middle, stays out of reach, and each new try takes as long.
     private static LegsJetsAI Duellist() => new()
     {
         _maxMoveToRandomPointsCount = 1,
         _minDistanceToReachRandomPoint = 2.4f,
-        _maxMoveToRandomPointTime = .3f,
+        _maxMoveToRandomPointTime = .5f,
         _lerpSpeed = 11,
-        _minDistanceToReachEnemy = 2.28f,
+        _minDistanceToReachEnemy = 2.2f,
         _maxMoveToEnemyTime = 6,
     };
 

@@ -138,7 +138,7 @@ public sealed class LegsJetsTests : IDisposable
     {
         GameSetup.Key.Asset.SetPlayersCount(2);
         Scenes.Spawn(new GameMap("Open sky", map => map.RoundBounds(8, High)).Build(2));
-        var pane = Playground.Solid(High + Vector3.Right * 6, new(0.2f, 12, 4)).Position.X;
+        var pane = Playground.Solid(High + Vector3.Right * 6, new(0.2f, 40, 4)).Position.X;
         var players = Playground.Seat((Flyer.Computer, High), (Flyer.Human, High + Vector3.Right * 7));
         var jet = JetOf(players[0]);
         float AwayFromTheRival() => Vector3.Angle(-jet.Transform.Up, Vector3.Right);
