@@ -2,11 +2,15 @@ using Varkestrel.Scripts.Game.Character.LegsJetsMode;
 
 namespace Varkestrel.Playtest;
 
-/// <summary>Flies gloves first at the back of the nearest rocket, and backs off for a new run-up when it gets tangled.</summary>
+/// <summary>
+/// Flies gloves first at the back of the nearest rocket, round the cover in the middle when that is in the way, and backs off
+/// for a new run-up when it gets tangled.
+/// </summary>
 internal sealed class LegsJetsPlayer : ScriptedHuman
 {
     private const float Behind = 0.2f, Berth = 2.5f, Lead = 1.2f;
     private const float TangledDistance = 4.4f, TangledSeconds = 1.6f, RunUpSeconds = 0.6f, RunUpSpread = 70;
+    private const float Clearance = 0.6f;
 
     private readonly Reaction<(Vector3 Rocket, Vector3 Hips, bool Hovers)> _rival = new();
     private float _tangledFor, _runUpEnds;
@@ -32,7 +36,22 @@ internal sealed class LegsJetsPlayer : ScriptedHuman
             _runUp = Quaternion.Euler(0, 0, Luck.Range(-RunUpSpread, RunUpSpread)) * -toTail;
         }
 
-        PushInSideView(Seconds < _runUpEnds ? _runUp : toTail);
+        PushInSideView(Seconds < _runUpEnds ? _runUp : PastTheCover(HipsOf(Me), toTail));
+    }
+
+    // The cover is solid and in plain sight: a person steers over or under it, on the side they are already on, not into it.
+    private static Vector3 PastTheCover(Vector3 from, Vector3 way)
+    {
+        float reach = way.Length();
+        if (reach <= Clearance || !Physics.SphereCast(from, Clearance, way / reach, out var hit, reach, LayerMask.Of(GameLayers.Static))
+            || hit.Collider is not CapsuleCollider cover)
+        {
+            return way;
+        }
+
+        var (along, offset) = (way / reach, from - cover.Bounds.Center);
+        var aside = offset - along * Vector3.Dot(offset, along);
+        return (aside.Length() < 0.3f ? Vector3.Up : aside.Unit()) * 2 + along;
     }
 
     private static Vector3 HipsOf(PuppetCharacterBase flyer) => flyer.PuppetRig[BodyPart.Hips].Transform.Position;

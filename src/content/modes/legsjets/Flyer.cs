@@ -37,16 +37,17 @@ internal static class Flyer
     // rival's eyes only shows it the rocket. It breaks off only once it is deep in the rival's gloves, and then swerves away
     // for half a second before it comes again, so that a duel is a few passes and not one clinch. Its jet is a little slower
     // than a person's; a slower one would make it stronger, not weaker, and this, with the break-off, is where duels with a
-    // person come out even. It gives up a chase sooner than the rules would: a still rival that it shoves rocket first along
-    // a wall, or round the cover in the middle, stays out of reach, and each new try takes as long.
+    // person come out even. It steers straight at its rival, cover or no cover, so it gives up a chase after a few seconds:
+    // pressed against the cover while its rival goes round, or shoving a still rival rocket first along a wall, it would stay
+    // out of reach, and each new try takes as long.
     private static LegsJetsAI Duellist() => new()
     {
         _maxMoveToRandomPointsCount = 1,
         _minDistanceToReachRandomPoint = 2.4f,
         _maxMoveToRandomPointTime = .5f,
         _lerpSpeed = 11,
-        _minDistanceToReachEnemy = 2.2f,
-        _maxMoveToEnemyTime = 6,
+        _minDistanceToReachEnemy = 2f,
+        _maxMoveToEnemyTime = 3,
     };
 
     private static SceneObject Build(LegsJetsBase rules, float topSpeed = TopSpeed)
