@@ -62,8 +62,7 @@ internal sealed class DodgeballPlayer : ScriptedHuman
     private void Head(Vector3 direction, bool act)
     {
         float reach = MathF.Min(direction.Length(), LongestThrow);
-        bool blocked = Physics.SphereCast(Position + Vector3.Up, 0.4f, direction, out var hit, reach, LayerMask.Of(GameLayers.Static))
-            && hit.Collider is CapsuleCollider;
+        bool blocked = IsCoverInTheWay(Position + Vector3.Up, 0.4f, direction, reach, out var hit);
         var around = Vector3.Cross(Vector3.Up, hit.Normal);
         PushAlongFloor(blocked ? direction.Unit() + around * (Vector3.Dot(around, direction) < 0 ? -1 : 1) : direction);
 

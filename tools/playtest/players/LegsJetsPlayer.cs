@@ -43,13 +43,9 @@ internal sealed class LegsJetsPlayer : ScriptedHuman
     private static Vector3 PastTheCover(Vector3 from, Vector3 way)
     {
         float reach = way.Length();
-        if (reach <= Clearance || !Physics.SphereCast(from, Clearance, way / reach, out var hit, reach, LayerMask.Of(GameLayers.Static))
-            || hit.Collider is not CapsuleCollider cover)
-        {
-            return way;
-        }
+        if (reach <= Clearance || !IsCoverInTheWay(from, Clearance, way / reach, reach, out var hit)) return way;
 
-        var (along, offset) = (way / reach, from - cover.Bounds.Center);
+        var (along, offset) = (way / reach, from - hit.Collider!.Bounds.Center);
         var aside = offset - along * Vector3.Dot(offset, along);
         return (aside.Length() < 0.3f ? Vector3.Up : aside.Unit()) * 2 + along;
     }

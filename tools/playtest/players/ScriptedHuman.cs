@@ -19,6 +19,10 @@ public abstract class ScriptedHuman : Human
     public static ScriptedHuman? For(GameModeNames mode) =>
         _kinds.Select(kind => (ScriptedHuman)Activator.CreateInstance(kind)!).FirstOrDefault(player => player.Mode == mode);
 
+    /// <summary>Whether the cover that a map sets in plain sight stands in the way: a ball swept along it would meet it.</summary>
+    protected static bool IsCoverInTheWay(Vector3 from, float radius, Vector3 direction, float reach, out RaycastHit hit) =>
+        Physics.SphereCast(from, radius, direction, out hit, reach, LayerMask.Of(GameLayers.Static)) && hit.Collider is CapsuleCollider;
+
     /// <summary>Pushes the stick the way that a direction along the floor looks on the screen.</summary>
     protected void PushAlongFloor(Vector3 direction)
     {
