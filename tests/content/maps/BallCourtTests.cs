@@ -11,13 +11,31 @@ public sealed class BallCourtTests
         { "Beach Court", 4, -1, 0 }, { "Beach Court", 4, 1, -1 }, { "Beach Court", 3, 0, -1 },
     };
 
+    // Cover at the back of a crowd's court left nooks beside it, where the ball came to rest behind those who were out and
+    // the ones left could not get at it: four computers then played on for minutes. A crowd's court is open from wall to wall.
+    [Theory]
+    [InlineData("School Gym", 3)]
+    [InlineData("School Gym", 4)]
+    [InlineData("Beach Court", 3)]
+    [InlineData("Beach Court", 4)]
+    public void ACrowdsCourtHasNothingStandingInItToHideTheBallBehind(string map, int seats)
+    {
+        using var engine = new TestEngine();
+        Scenes.Spawn(Named(map).Build(seats));
+        engine.Step();
+        var court = CourtSize.For(seats);
+        var aboveTheBanks = new Vector3(court.Side - 0.05f, 1, court.Back - 0.05f);
+
+        Assert.False(Physics.CheckBox(Vector3.Up * 1.3f, aboveTheBanks, Quaternion.Identity, LayerMask.Of(GameLayers.Static)));
+    }
+
     // Left against a wall or in a corner, a ball nobody can reach without climbing comes back to the players by itself.
     [Theory]
     [MemberData(nameof(Spots))]
     public void ABallLeftAtAWallOrInACornerRollsBackIntoPlay(string map, int seats, float acrossX, float acrossZ)
     {
         using var engine = new TestEngine();
-        Scenes.Spawn((map == SchoolGym.Map.Name ? SchoolGym.Map : BeachCourt.Map).Build(seats));
+        Scenes.Spawn(Named(map).Build(seats));
         var ball = Scenes.FindAll<DodgeBallController>().Single();
         var court = CourtSize.For(seats);
         var inset = CourtBall.Radius + 0.05f;
@@ -32,4 +50,6 @@ public sealed class BallCourtTests
         float fromWalls = MathF.Min(court.Side - MathF.Abs(rest.X), court.Back - MathF.Abs(rest.Z));
         Assert.True(fromWalls > BallCourt.BankWidth, $"at {rest}, {fromWalls:0.00} m from a wall");
     }
+
+    private static GameMap Named(string map) => map == SchoolGym.Map.Name ? SchoolGym.Map : BeachCourt.Map;
 }

@@ -21,19 +21,24 @@ internal static class BeachCourt
         var court = map.Court();
         var (side, back) = (court.Side, court.Back);
 
-        // A pair dodges round them near the middle. A crowd needs the middle, so on its court they stand back on the far bank, too
-        // close to the fence for a ball to get behind them.
-        var cover = map.Seats == 2 ? new Vector3(side * 0.57f, 0, back * 0.28f) : new Vector3(side - 3.2f, 0, back - 1);
+        // A pair dodges round them near the middle. A crowd needs the whole of its smaller court: cover at its back made nooks
+        // beside it where the ball came to rest behind those who were out, and rounds dragged on; so for a crowd they stand on
+        // the beach behind the fence, with the bathers.
+        bool inPlay = map.Seats == 2;
+        var cover = inPlay ? new Vector3(side * 0.57f, 0, back * 0.28f) : new Vector3(side - 3.2f, 0, back + 1);
         var (castle, rings) = (cover with { X = -cover.X }, cover);
         map.Backdrop(mesh => Sandbank(mesh, court));
         map.Part("Surf").Bobbing(0.05f, 1.7f).Backdrop(mesh => Sea(mesh, court));
         map.Decor(mesh => Fence(mesh, court));
 
         // Round at the top, so that no ball stays up there. The swim rings are blown up, and a ball comes off them as off the floats.
-        foreach (var (at, bounce) in (ReadOnlySpan<(Vector3, float)>)[(castle, 0), (rings, BallCourt.WallBounce)])
+        if (inPlay)
         {
-            map.Bounciness = bounce;
-            map.Solid(new CapsuleCollider { Center = at + Vector3.Up * 0.7f, Radius = CoverRadius, Height = 2.8f });
+            foreach (var (at, bounce) in (ReadOnlySpan<(Vector3, float)>)[(castle, 0), (rings, BallCourt.WallBounce)])
+            {
+                map.Bounciness = bounce;
+                map.Solid(new CapsuleCollider { Center = at + Vector3.Up * 0.7f, Radius = CoverRadius, Height = 2.8f });
+            }
         }
 
         map.Bounciness = 0;
