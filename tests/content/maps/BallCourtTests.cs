@@ -11,19 +11,17 @@ public sealed class BallCourtTests
         { "Beach Court", 4, -1, 0 }, { "Beach Court", 4, 1, -1 }, { "Beach Court", 3, 0, -1 },
     };
 
-    // Cover at the back of a crowd's court left nooks beside it, where the ball came to rest behind those who were out and
-    // the ones left could not get at it: four computers then played on for minutes. A crowd's court is open from wall to wall.
+    // Cover at the back of the smallest court left nooks beside it, where the ball came to rest behind those who were out and
+    // the ones left could not get at it: four computers then played on for minutes. Four play on a court open from wall to wall.
     [Theory]
-    [InlineData("School Gym", 3)]
-    [InlineData("School Gym", 4)]
-    [InlineData("Beach Court", 3)]
-    [InlineData("Beach Court", 4)]
-    public void ACrowdsCourtHasNothingStandingInItToHideTheBallBehind(string map, int seats)
+    [InlineData("School Gym")]
+    [InlineData("Beach Court")]
+    public void FourPlayOnACourtWithNothingStandingInItToHideTheBallBehind(string map)
     {
         using var engine = new TestEngine();
-        Scenes.Spawn(Named(map).Build(seats));
+        Scenes.Spawn(Named(map).Build(GameMap.MostSeats));
         engine.Step();
-        var court = CourtSize.For(seats);
+        var court = CourtSize.For(GameMap.MostSeats);
         var aboveTheBanks = new Vector3(court.Side - 0.05f, 1, court.Back - 0.05f);
 
         Assert.False(Physics.CheckBox(Vector3.Up * 1.3f, aboveTheBanks, Quaternion.Identity, LayerMask.Of(GameLayers.Static)));

@@ -21,11 +21,17 @@ internal static class BeachCourt
         var court = map.Court();
         var (side, back) = (court.Side, court.Back);
 
-        // A pair dodges round them near the middle. A crowd needs the whole of its smaller court: cover at its back made nooks
-        // beside it where the ball came to rest behind those who were out, and rounds dragged on; so for a crowd they stand on
-        // the beach behind the fence, with the bathers.
-        bool inPlay = map.Seats == 2;
-        var cover = inPlay ? new Vector3(side * 0.57f, 0, back * 0.28f) : new Vector3(side - 3.2f, 0, back + 1);
+        // A pair dodges round them near the middle. Three need the middle, so on their court they stand back on the far bank,
+        // too close to the fence for a ball to get behind them. Four need the whole of the smallest court: there, cover at its
+        // back made nooks beside it where the ball came to rest behind those who were out, and the ones left could not get at
+        // it; so for four they stand on the beach behind the fence, with the bathers.
+        bool inPlay = map.Seats < GameMap.MostSeats;
+        var cover = map.Seats switch
+        {
+            2 => new Vector3(side * 0.57f, 0, back * 0.28f),
+            3 => new Vector3(side - 3.2f, 0, back - 1),
+            _ => new Vector3(side - 3.2f, 0, back + 1),
+        };
         var (castle, rings) = (cover with { X = -cover.X }, cover);
         map.Backdrop(mesh => Sandbank(mesh, court));
         map.Part("Surf").Bobbing(0.05f, 1.7f).Backdrop(mesh => Sea(mesh, court));
