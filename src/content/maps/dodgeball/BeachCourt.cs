@@ -24,13 +24,13 @@ internal static class BeachCourt
         // A pair dodges round them near the middle. Three need the middle, so on their court they stand back on the far bank,
         // too close to the fence for a ball to get behind them. Four need the whole of the smallest court: there, cover at its
         // back made nooks beside it where the ball came to rest behind those who were out, and the ones left could not get at
-        // it; so for four they stand on the beach behind the fence, with the bathers.
+        // it; so for four they stand on the beach behind the corners of the fence, either side of the bathers.
         bool inPlay = map.Seats < GameMap.MostSeats;
         var cover = map.Seats switch
         {
             2 => new Vector3(side * 0.57f, 0, back * 0.28f),
             3 => new Vector3(side - 3.2f, 0, back - 1),
-            _ => new Vector3(side - 3.2f, 0, back + 1),
+            _ => new Vector3(side - 0.3f, 0, back + 0.9f),
         };
         var (castle, rings) = (cover with { X = -cover.X }, cover);
         map.Backdrop(mesh => Sandbank(mesh, court));
