@@ -62,13 +62,14 @@ public class MapTests
     public void InADuelCoverStandsBetweenTheStartsWithAFlyersPassageAboveAndBelowAndWithMoreTheMiddleIsOpen(string name)
     {
         var map = Named(name);
-        var (floor, ceiling) = (new Vector3(0, 0.05f, 0), new Vector3(0, Airspace.Height - 0.05f, 0));
-        var (left, right) = (Airspace.Centre - Vector3.Right * 7.2f, Airspace.Centre + Vector3.Right * 7.2f);
         for (int seats = map.MinSeats; seats <= map.MaxSeats; seats++)
         {
             using var engine = new TestEngine();
             Scenes.Spawn(map.Build(seats));
             engine.Step(2);
+            var cage = seats == 2 ? Cage.Duel : Cage.Crowd;
+            var (floor, ceiling) = (new Vector3(0, 0.05f, 0), new Vector3(0, cage.Height - 0.05f, 0));
+            var (left, right) = (cage.Centre - Vector3.Right * 7.2f * cage.Scale, cage.Centre + Vector3.Right * 7.2f * cage.Scale);
 
             if (seats > 2)
             {
@@ -80,9 +81,36 @@ public class MapTests
             var starts = SpawnPoints();
             Assert.NotEmpty(SolidsAlong(starts[0], starts[1]));
             float below = floor.Y + Assert.Single(SolidsAlong(floor, ceiling));
-            float above = Airspace.Height - ceiling.Y + Assert.Single(SolidsAlong(ceiling, floor));
-            Assert.All([below, above], passage => Assert.InRange(passage, CharacterKit.Height, Airspace.Height / 3));
+            float above = cage.Height - ceiling.Y + Assert.Single(SolidsAlong(ceiling, floor));
+            Assert.All([below, above], passage => Assert.InRange(passage, CharacterKit.Height, cage.Height / 3));
         }
+    }
+
+    // Flyers who only flail about met so seldom in the duel's cage, once two were left, that a round could go on for minutes.
+    [Theory]
+    [InlineData("Cloud Cage")]
+    [InlineData("Junk Station")]
+    public void ACrowdFliesInASmallerCageWithEveryStartAndEveryPieceOfJunkWithinItsWalls(string name)
+    {
+        var map = Named(name);
+        Vector3[] ways = [Vector3.Right, -Vector3.Right, Vector3.Up, -Vector3.Up];
+        var spans = new float[GameMap.MostSeats + 1];
+        for (int seats = map.MinSeats; seats <= map.MaxSeats; seats++)
+        {
+            using var engine = new TestEngine();
+            Scenes.Spawn(map.Build(seats));
+            engine.Step(2);
+            var middle = Scenes.FindAll<Attractor>().Single(draught => draught.Layers.Contains(Rocket.Layer)).Transform.Position;
+            spans[seats] = ways.Sum(way => SolidsAlong(middle, middle + way * 30).Max());
+
+            var junk = Scenes.FindAll<RigidBody>().Where(body => !body.IsKinematic).Select(body => body.Position);
+            foreach (var start in SpawnPoints().Concat(junk))
+            {
+                Assert.All(ways, way => Assert.NotEmpty(SolidsAlong(start, start + way * 30)));
+            }
+        }
+
+        Assert.All(spans[3..], span => Assert.InRange(span, 0.6f * spans[2], 0.85f * spans[2]));
     }
 
     [Theory]

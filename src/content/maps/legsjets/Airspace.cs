@@ -1,13 +1,11 @@
 namespace Varkestrel.Content;
 
 /// <summary>
-/// Where flyers fly: an upright box with its floor at y = 0, seen from the side. Its corners are round and its walls
-/// slippery, so that there is no nook to hide a jet in and nothing for a computer player to get stuck on.
+/// Where flyers fly: a <see cref="Cage"/> walled in. Its corners are round and its walls slippery, so that there is no nook
+/// to hide a jet in and nothing for a computer player to get stuck on.
 /// </summary>
 internal static class Airspace
 {
-    public const float Width = 22.5f, Height = 12.4f;
-
     private const float WallThickness = 3, WallDepth = 8, RoamingRadius = 8.3f;
 
     /// <summary>
@@ -20,48 +18,51 @@ internal static class Airspace
     // A still flyer is left to hang this far from the middle; nearer, in a duel, it would be drawn against the cover.
     private const float Slack = 2, DuelSlack = 5;
 
-    public static Vector3 Centre => new(0, Height / 2, 0);
-
-    public static Viewpoint WholeView => Viewpoint.Looking(Centre - Vector3.Forward * 35, Centre);
+    /// <summary>The whole of a full cage, as its card shows it.</summary>
+    public static Viewpoint WholeView => Viewpoint.Looking(Cage.Crowd.Centre - Vector3.Forward * 35 * Cage.Crowd.Scale, Cage.Crowd.Centre);
 
     private static readonly Vector3 _alwaysInView = new(6.5f, 3.8f, 0);
 
     // Each seat starts towards the corner of the screen that holds its stick. Two start level with the middle, where the cage
     // looks the same to each of them, so that neither side is the better one to start from. Four start in the four corners, as
-    // far from the ceiling as from the floor, so that neither pair swoops on the other from the better height.
+    // far from the ceiling as from the floor, so that neither pair swoops on the other from the better height. They are places
+    // in the duel's cage, drawn in with a crowd's.
     private static readonly Vector2[][] _spawns =
     [
-        [new(-7.2f, Height / 2), new(7.2f, Height / 2)],
+        [new(-7.2f, Cage.Duel.Height / 2), new(7.2f, Cage.Duel.Height / 2)],
         [new(-7.2f, 3.1f), new(7.2f, 3.1f), new(0, 8.2f)],
-        [new(-7.2f, 3.1f), new(7.2f, 3.1f), new(-7.2f, Height - 3.1f), new(7.2f, Height - 3.1f)],
+        [new(-7.2f, 3.1f), new(7.2f, 3.1f), new(-7.2f, Cage.Duel.Height - 3.1f), new(7.2f, Cage.Duel.Height - 3.1f)],
     ];
+
+    public static Cage CageOf(MapBuilder map) => HasCover(map) ? Cage.Duel : Cage.Crowd;
 
     /// <summary>Adds the unseen walls, the spawn points and the camera.</summary>
     public static void WallIn(this MapBuilder map, float cornerRadius, float bounciness)
     {
         (map.Friction, map.Bounciness) = (0.02f, bounciness);
-        var outline = Outline(cornerRadius);
+        var cage = CageOf(map);
+        var outline = cage.Outline(cornerRadius);
         foreach (var (from, to) in outline.Zip(outline.Skip(1)))
         {
             var size = new Vector3(Vector3.Distance(from, to) + WallThickness, WallThickness, WallDepth);
             map.Along(from, to).Solid(new BoxCollider { Center = -Vector3.Up * WallThickness / 2, Size = size });
         }
 
-        foreach (var spawn in _spawns[Math.Clamp(map.Seats, 2, GameMap.MostSeats) - 2]) map.SpawnPoint(new(spawn, 0), yaw: 180);
+        foreach (var spawn in _spawns[Math.Clamp(map.Seats, 2, GameMap.MostSeats) - 2]) map.SpawnPoint(cage.Place(new(spawn, 0)), yaw: 180);
         map.Draught(Rocket.Layer, strength: 1.2f);
-        map.RoundBounds(RoamingRadius, Centre);
+        map.RoundBounds(RoamingRadius * cage.Scale, cage.Centre);
         map.Object.Add(new CameraFraming
         {
             Pitch = 0,
-            MinDistance = 23,
-            Area = Bounds.Around(Centre, new(Width - 4.5f, Height - 3.4f, 0)),
+            MinDistance = 23 * cage.Scale,
+            Area = Bounds.Around(cage.Centre, new Vector3(Cage.Duel.Width - 4.5f, Cage.Duel.Height - 3.4f, 0) * cage.Scale),
             Margins = (0.1f, 0.07f, 0.04f),
-            Landmarks = [Centre - _alwaysInView, Centre + _alwaysInView],
+            Landmarks = [cage.Place(Cage.Duel.Centre - _alwaysInView), cage.Place(Cage.Duel.Centre + _alwaysInView)],
         });
     }
 
     /// <summary>Wafts what has come to rest away from the walls. It is far too gentle to be felt under power.</summary>
-    public static void Draught(this MapBuilder map, int layer, float strength) => map.Object.AddChild("Draught", Centre)
+    public static void Draught(this MapBuilder map, int layer, float strength) => map.Object.AddChild("Draught", CageOf(map).Centre)
         .Add(new Attractor { Layers = LayerMask.Of(layer), Slack = HasCover(map) ? DuelSlack : Slack, Stiffness = strength });
 
     public static bool HasCover(MapBuilder map) => map.Seats == 2;
@@ -73,24 +74,9 @@ internal static class Airspace
     public static void Cover(this MapBuilder map, Action<MeshBuilder> look)
     {
         if (!HasCover(map)) return;
-        var cover = map.At(Centre);
+        var cover = map.At(Cage.Duel.Centre);
         cover.Solid(new CapsuleCollider { Radius = CoverRadius, Height = CoverHeight });
         cover.Decor(look);
-    }
-
-    /// <summary>A closed line along the walls' inner face, or further out, anticlockwise from the floor's right end.</summary>
-    public static Vector3[] Outline(float cornerRadius, float outset = 0, int chordsPerCorner = 5)
-    {
-        var cornerCentre = new Vector3(Width / 2 - cornerRadius, Height / 2 - cornerRadius, 0);
-        Vector3[] points =
-        [
-            .. from corner in Enumerable.Range(0, 4)
-               from step in Enumerable.Range(0, chordsPerCorner + 1)
-               let side = new Vector3(corner < 2 ? 1 : -1, corner is 1 or 2 ? 1 : -1, 0)
-               let outwards = Quaternion.Euler(0, 0, 90 * (corner + (float)step / chordsPerCorner)) * -Vector3.Up
-               select Centre + side * cornerCentre + outwards * (cornerRadius + outset),
-        ];
-        return [.. points, points[0]];
     }
 
     /// <summary>The middle of a stretch of wall, with x along it and y into the air.</summary>

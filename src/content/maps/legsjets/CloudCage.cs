@@ -27,33 +27,34 @@ internal static class CloudCage
             FogEnd = 24,
             ToSun = new(-0.45f, 0.8f, -0.8f),
         });
+        var cage = CageOf(map);
         map.WallIn(CornerRadius, bounciness: 0.55f);
         map.Cover(CloudTower);
-        map.Backdrop(Frame);
-        map.Backdrop(BackBars);
-        map.Backdrop(CloudBank);
+        map.Backdrop(mesh => Frame(mesh, cage));
+        map.Backdrop(mesh => BackBars(mesh, cage));
+        map.Backdrop(mesh => CloudBank(mesh, cage));
         map.Backdrop(mesh => mesh.RainbowArch(new(7, -4, 26), 10));
-        map.Part("Cage swing", new(0, Height, 4.4f)).Swaying(new(-22, 0, 0), 1.5f).Backdrop(Swing);
+        map.Part("Cage swing", new(0, cage.Height, 4.4f)).Swaying(new(-22, 0, 0), 1.5f).Backdrop(Swing);
         map.Part("Cage far clouds").Drifting(Vector3.Right * 2, 12).Backdrop(FarClouds);
         map.Part("Cage islands").Bobbing(0.5f, 4).Backdrop(Islands);
     }
 
-    private static void Frame(MeshBuilder mesh)
+    private static void Frame(MeshBuilder mesh, Cage cage)
     {
-        var line = Outline(CornerRadius, outset: FrameRadius, Smooth);
+        var line = cage.Outline(CornerRadius, outset: FrameRadius, Smooth);
         (mesh.Gloss, mesh.Detail) = (0.9f, 0.7f);
         mesh.Tube(FrameRadius, Gold, line);
-        mesh.Place(new(0, Height + FrameRadius, 0));
+        mesh.Place(new(0, cage.Height + FrameRadius, 0));
         mesh.Dome(default, new(1.5f, 0.9f, 1.2f), half: 1, Violet);
         mesh.Ring(default, 1.4f, 0.2f, Gold);
-        mesh.Place(new(0, Height + 1.8f, 0), pitch: 90);
+        mesh.Place(new(0, cage.Height + 1.8f, 0), pitch: 90);
         mesh.Ring(default, 0.65f, 0.17f, Gold);
     }
 
     // Each bar is the frame's right half, swung round the back like a line on a globe.
-    private static void BackBars(MeshBuilder mesh)
+    private static void BackBars(MeshBuilder mesh, Cage cage)
     {
-        Vector3[] half = [.. Outline(CornerRadius, chordsPerCorner: Smooth).SkipLast(1).Where(point => point.X > 0), Vector3.Up * Height];
+        Vector3[] half = [.. cage.Outline(CornerRadius, chordsPerCorner: Smooth).SkipLast(1).Where(point => point.X > 0), Vector3.Up * cage.Height];
         (mesh.Gloss, mesh.Glow, mesh.Detail) = (0.6f, 0.5f, 0.6f);
         for (int bar = 0; bar < Bars; bar++)
         {
@@ -63,11 +64,10 @@ internal static class CloudCage
 
         mesh.Bunting([.. Enumerable.Range(0, 46).Select(step => Swung(half[^(Smooth / 2 + 2)], step * 4 - 90))], cordRadius: 0.06f);
 
-        static Vector3 Swung(Vector3 point, float heading) =>
-            Vector3.Polar(heading, point.X, point.Y) * new Vector3(1, 1, 2 * Depth / Width);
+        static Vector3 Swung(Vector3 point, float heading) => Vector3.Polar(heading, point.X, point.Y) * new Vector3(1, 1, 2 * Depth / Cage.Duel.Width);
     }
 
-    private static void CloudBank(MeshBuilder mesh)
+    private static void CloudBank(MeshBuilder mesh, Cage cage)
     {
         (mesh.Gloss, mesh.Glow, mesh.Detail) = (0, 0.6f, 0.45f);
         Row(y: -0.5f, z: 6, radius: 1.7f, count: 8, _mauve);
@@ -76,8 +76,8 @@ internal static class CloudCage
         Row(y: -3.4f, z: -0.5f, radius: 2.3f, count: 6, White);
         foreach (int side in Shapes.Sides)
         {
-            mesh.Cloud(new(side * (Width / 2 + 1.2f), 1.3f, 0.9f), 1.4f);
-            mesh.Cloud(new(side * (Width / 2 - 0.6f), Height - 0.3f + side * 0.3f, 0.9f), 1.05f);
+            mesh.Cloud(new(side * (cage.Width / 2 + 1.2f), 1.3f, 0.9f), 1.4f);
+            mesh.Cloud(new(side * (cage.Width / 2 - 0.6f), cage.Height - 0.3f + side * 0.3f, 0.9f), 1.05f);
         }
 
         void Row(float y, float z, float radius, int count, Color color)
@@ -85,7 +85,7 @@ internal static class CloudCage
             for (int puff = 0; puff < count; puff++)
             {
                 float size = radius * Chance.Effects.Range(0.75f, 1.15f), along = (puff + 0.5f) / count - 0.5f;
-                mesh.Ball(new(along * (Width + 5), y + radius - size + along * along * 2, z), new Vector3(1.35f, 1, 1) * size, color);
+                mesh.Ball(new(along * (cage.Width + 5), y + radius - size + along * along * 2, z), new Vector3(1.35f, 1, 1) * size, color);
             }
         }
     }
@@ -125,7 +125,7 @@ internal static class CloudCage
 
         (mesh.Gloss, mesh.Glow, mesh.Detail) = (0.9f, 0, 0.6f);
         mesh.Ring(default, CoverRadius + 0.04f, 0.13f, Gold);
-        float top = CoverHeight / 2 - 0.15f, hook = Height / 2;
+        float top = CoverHeight / 2 - 0.15f, hook = Cage.Duel.Height / 2;
         mesh.Ring(Vector3.Up * top, 0.55f, 0.12f, Gold);
         for (float y = top + Link; y < hook; y += Link)
         {

@@ -27,32 +27,34 @@ internal static class JunkStation
             Stars = 1,
             ToSun = new(0.5f, 0.6f, -0.9f),
         });
+        var cage = CageOf(map);
         map.WallIn(CornerRadius, bounciness: 0.4f);
         map.Draught(GameLayers.Dynamic, 0.03f);
         map.Cover(Hub);
-        Padding(map);
-        map.Backdrop(Hull);
+        Padding(map, cage);
+        map.Backdrop(mesh => Hull(mesh, cage));
         map.Backdrop(Planets);
         foreach (int side in Shapes.Sides)
         {
-            map.Part("Solar wing", Centre + new Vector3(side * (Width / 2 + 0.9f), 0, 1), yaw: side < 0 ? 180 : 0)
+            map.Part("Solar wing", cage.Centre + new Vector3(side * (cage.Width / 2 + 0.9f), 0, 1), yaw: side < 0 ? 180 : 0)
                 .Swaying(new(25, 0, 0), 6).Backdrop(SolarWing);
         }
 
         map.Part("Saucer", new(-13, 9, 16)).Drifting(new(22, 2.5f, 0), 17).Backdrop(Saucer);
         // In a duel the hub takes the middle, and the duck bobs along over it instead.
         if (HasCover(map)) map.Duck(new(0, 10.9f, 0), drift: new(1.1f, 0));
-        else map.Duck(new(0, 4, 0), drift: new(0, 1.1f));
-        map.Satellite(new(-8.6f, 9.6f, 0), drift: new(0.9f, 0.4f));
-        map.Television(new(8.6f, 9.6f, 0), drift: new(-0.9f, 0.4f));
-        map.Doughnut(new(-2.8f, 1.6f, 0), drift: new(0.5f, 0.9f));
-        map.MoonRock(new(2.8f, 1.6f, 0), drift: new(-0.5f, 0.9f));
+        else map.Duck(cage.Place(new(0, 4, 0)), drift: new(0, 1.1f));
+        map.Satellite(cage.Place(new(-8.6f, 9.6f, 0)), drift: new(0.9f, 0.4f));
+        map.Television(cage.Place(new(8.6f, 9.6f, 0)), drift: new(-0.9f, 0.4f));
+        map.Doughnut(cage.Place(new(-2.8f, 1.6f, 0)), drift: new(0.5f, 0.9f));
+        map.MoonRock(cage.Place(new(2.8f, 1.6f, 0)), drift: new(-0.5f, 0.9f));
     }
 
-    private static void Padding(MapBuilder map)
+    private static void Padding(MapBuilder map, Cage cage)
     {
         int pad = 0;
-        foreach (var (from, to) in Outline(CornerRadius).Zip(Outline(CornerRadius).Skip(1)))
+        var outline = cage.Outline(CornerRadius);
+        foreach (var (from, to) in outline.Zip(outline.Skip(1)))
         {
             float length = Vector3.Distance(from, to);
             int count = (int)MathF.Ceiling(length / LongestPad);
@@ -71,12 +73,12 @@ internal static class JunkStation
         }
     }
 
-    private static void Hull(MeshBuilder mesh)
+    private static void Hull(MeshBuilder mesh, Cage cage)
     {
         (mesh.Gloss, mesh.Detail) = (0.6f, 0.6f);
         mesh.Place(Vector3.Forward * Front);
-        mesh.Tube(HullRadius, _hull, Outline(CornerRadius, outset: HullRadius, Smooth));
-        mesh.Tube(0.3f, _orange, Outline(CornerRadius, outset: 2 * HullRadius + 0.1f, Smooth));
+        mesh.Tube(HullRadius, _hull, cage.Outline(CornerRadius, outset: HullRadius, Smooth));
+        mesh.Tube(0.3f, _orange, cage.Outline(CornerRadius, outset: 2 * HullRadius + 0.1f, Smooth));
 
         mesh.Place(Vector3.Zero);
         foreach (int side in Shapes.Sides)
@@ -85,7 +87,7 @@ internal static class JunkStation
             mesh.Cylinder(new(side * 3.6f, -2, 1), new(side * 4.4f, -2, 1), 1.06f, 0.05f, Teal);
         }
 
-        using (mesh.Group(new(6.5f, Height + 2, 1), roll: -30, pitch: -35))
+        using (mesh.Group(new(6.5f * cage.Scale, cage.Height + 2, 1), roll: -30, pitch: -35))
         {
             mesh.Lathe(default, _hull, (0, 0), (0.7f, 0.15f), (1.2f, 0.55f), (1.3f, 0.45f), (0.7f, -0.1f), (0.15f, -0.3f), (0.15f, -1.2f));
             mesh.Tube(0.04f, _hull, Vector3.Zero, Vector3.Up);
@@ -94,7 +96,7 @@ internal static class JunkStation
 
         mesh.Glow = 1;
         mesh.Place(Vector3.Forward * Back);
-        mesh.Tube(0.13f, Color.Hex(0x7DF5EC), Outline(CornerRadius, outset: -0.1f, Smooth));
+        mesh.Tube(0.13f, Color.Hex(0x7DF5EC), cage.Outline(CornerRadius, outset: -0.1f, Smooth));
     }
 
     // A round hub module docked to the back of the hold by a short tunnel: white hull, lilac padding bands, an orange belt and
