@@ -67,7 +67,7 @@ public class MapTests
             using var engine = new TestEngine();
             Scenes.Spawn(map.Build(seats));
             engine.Step(2);
-            var cage = seats == 2 ? Cage.Duel : Cage.Crowd;
+            var cage = seats == GameMap.MostSeats ? Cage.ForFour : Cage.FullSize;
             var (floor, ceiling) = (new Vector3(0, 0.05f, 0), new Vector3(0, cage.Height - 0.05f, 0));
             var (left, right) = (cage.Centre - Vector3.Right * 7.2f * cage.Scale, cage.Centre + Vector3.Right * 7.2f * cage.Scale);
 
@@ -86,11 +86,12 @@ public class MapTests
         }
     }
 
-    // Flyers who only flail about met so seldom in the duel's cage, once two were left, that a round could go on for minutes.
+    // Flyers who only flail about met so seldom in the full-sized cage, once two of four were left, that a round could go on
+    // for minutes.
     [Theory]
     [InlineData("Cloud Cage")]
     [InlineData("Junk Station")]
-    public void ACrowdFliesInASmallerCageWithEveryStartAndEveryPieceOfJunkWithinItsWalls(string name)
+    public void FourFlyInASmallerCageWithEveryStartAndEveryPieceOfJunkWithinItsWalls(string name)
     {
         var map = Named(name);
         Vector3[] ways = [Vector3.Right, -Vector3.Right, Vector3.Up, -Vector3.Up];
@@ -110,7 +111,8 @@ public class MapTests
             }
         }
 
-        Assert.All(spans[3..], span => Assert.InRange(span, 0.6f * spans[2], 0.85f * spans[2]));
+        Assert.Equal(spans[2], spans[3], 0.01f);
+        Assert.InRange(spans[4], 0.6f * spans[2], 0.85f * spans[2]);
     }
 
     [Theory]

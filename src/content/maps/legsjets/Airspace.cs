@@ -18,23 +18,23 @@ internal static class Airspace
     // A still flyer is left to hang this far from the middle; nearer, in a duel, it would be drawn against the cover.
     private const float Slack = 2, DuelSlack = 5;
 
-    /// <summary>The whole of a full cage, as its card shows it.</summary>
-    public static Viewpoint WholeView => Viewpoint.Looking(Cage.Crowd.Centre - Vector3.Forward * 35 * Cage.Crowd.Scale, Cage.Crowd.Centre);
+    /// <summary>The whole of four's cage, as the map's card, drawn for four, shows it.</summary>
+    public static Viewpoint WholeView => Viewpoint.Looking(Cage.ForFour.Centre - Vector3.Forward * 35 * Cage.ForFour.Scale, Cage.ForFour.Centre);
 
     private static readonly Vector3 _alwaysInView = new(6.5f, 3.8f, 0);
 
     // Each seat starts towards the corner of the screen that holds its stick. Two start level with the middle, where the cage
     // looks the same to each of them, so that neither side is the better one to start from. Four start in the four corners, as
     // far from the ceiling as from the floor, so that neither pair swoops on the other from the better height. They are places
-    // in the duel's cage, drawn in with a crowd's.
+    // in the full-sized cage, drawn in with a smaller one.
     private static readonly Vector2[][] _spawns =
     [
-        [new(-7.2f, Cage.Duel.Height / 2), new(7.2f, Cage.Duel.Height / 2)],
+        [new(-7.2f, Cage.FullSize.Height / 2), new(7.2f, Cage.FullSize.Height / 2)],
         [new(-7.2f, 3.1f), new(7.2f, 3.1f), new(0, 8.2f)],
-        [new(-7.2f, 3.1f), new(7.2f, 3.1f), new(-7.2f, Cage.Duel.Height - 3.1f), new(7.2f, Cage.Duel.Height - 3.1f)],
+        [new(-7.2f, 3.1f), new(7.2f, 3.1f), new(-7.2f, Cage.FullSize.Height - 3.1f), new(7.2f, Cage.FullSize.Height - 3.1f)],
     ];
 
-    public static Cage CageOf(MapBuilder map) => HasCover(map) ? Cage.Duel : Cage.Crowd;
+    public static Cage CageOf(MapBuilder map) => map.Seats == GameMap.MostSeats ? Cage.ForFour : Cage.FullSize;
 
     /// <summary>Adds the unseen walls, the spawn points and the camera.</summary>
     public static void WallIn(this MapBuilder map, float cornerRadius, float bounciness)
@@ -55,9 +55,9 @@ internal static class Airspace
         {
             Pitch = 0,
             MinDistance = 23 * cage.Scale,
-            Area = Bounds.Around(cage.Centre, new Vector3(Cage.Duel.Width - 4.5f, Cage.Duel.Height - 3.4f, 0) * cage.Scale),
+            Area = Bounds.Around(cage.Centre, new Vector3(Cage.FullSize.Width - 4.5f, Cage.FullSize.Height - 3.4f, 0) * cage.Scale),
             Margins = (0.1f, 0.07f, 0.04f),
-            Landmarks = [cage.Place(Cage.Duel.Centre - _alwaysInView), cage.Place(Cage.Duel.Centre + _alwaysInView)],
+            Landmarks = [cage.Place(Cage.FullSize.Centre - _alwaysInView), cage.Place(Cage.FullSize.Centre + _alwaysInView)],
         });
     }
 
@@ -74,7 +74,7 @@ internal static class Airspace
     public static void Cover(this MapBuilder map, Action<MeshBuilder> look)
     {
         if (!HasCover(map)) return;
-        var cover = map.At(Cage.Duel.Centre);
+        var cover = map.At(Cage.FullSize.Centre);
         cover.Solid(new CapsuleCollider { Radius = CoverRadius, Height = CoverHeight });
         cover.Decor(look);
     }

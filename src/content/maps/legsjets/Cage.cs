@@ -2,18 +2,21 @@ namespace Varkestrel.Content;
 
 /// <summary>
 /// The inside of a LegsJets cage: an upright box with round corners, seen from the side, the middle of its floor at the
-/// origin. A crowd's is the duel's drawn smaller, and the maps give their lengths in the duel's cage.
+/// origin. Four fly in the full-sized one drawn smaller, and the maps give their lengths in the full-sized one.
 /// </summary>
 internal readonly record struct Cage(float Scale)
 {
-    /// <summary>Roomy enough for the cover in the middle and a pass round it above and below.</summary>
-    public static Cage Duel { get; } = new(1);
+    /// <summary>
+    /// For two or three: roomy enough, in a duel, for the cover in the middle and a pass round it above and below. Three
+    /// computers in the smaller one settled their rounds too soon.
+    /// </summary>
+    public static Cage FullSize { get; } = new(1);
 
     /// <summary>
-    /// Three or four meet of their own accord, but once two are left, flyers who only flail about met about twice a minute
-    /// in the duel's cage, and now and then went on for minutes. In a cage a fifth smaller they meet three times a minute.
+    /// Four meet of their own accord, but once two are left, flyers who only flail about met about twice a minute in the
+    /// full-sized cage, and now and then went on for minutes. In a cage a fifth smaller they meet three times a minute.
     /// </summary>
-    public static Cage Crowd { get; } = new(0.8f);
+    public static Cage ForFour { get; } = new(0.8f);
 
     public float Width => 22.5f * Scale;
 
@@ -21,12 +24,12 @@ internal readonly record struct Cage(float Scale)
 
     public Vector3 Centre => new(0, Height / 2, 0);
 
-    /// <summary>Where a place in the duel's cage falls in this one: both stand on the middle of their floor.</summary>
-    public Vector3 Place(Vector3 inDuel) => inDuel * Scale;
+    /// <summary>Where a place in the full-sized cage falls in this one: both stand on the middle of their floor.</summary>
+    public Vector3 Place(Vector3 inFullSize) => inFullSize * Scale;
 
     /// <summary>
     /// A closed line along the walls' inner face, or further out, anticlockwise from the floor's right end. The corners'
-    /// radius is the duel's.
+    /// radius is the full-sized cage's.
     /// </summary>
     public Vector3[] Outline(float cornerRadius, float outset = 0, int chordsPerCorner = 5)
     {

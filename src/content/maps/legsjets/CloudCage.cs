@@ -64,7 +64,7 @@ internal static class CloudCage
 
         mesh.Bunting([.. Enumerable.Range(0, 46).Select(step => Swung(half[^(Smooth / 2 + 2)], step * 4 - 90))], cordRadius: 0.06f);
 
-        static Vector3 Swung(Vector3 point, float heading) => Vector3.Polar(heading, point.X, point.Y) * new Vector3(1, 1, 2 * Depth / Cage.Duel.Width);
+        static Vector3 Swung(Vector3 point, float heading) => Vector3.Polar(heading, point.X, point.Y) * new Vector3(1, 1, 2 * Depth / Cage.FullSize.Width);
     }
 
     private static void CloudBank(MeshBuilder mesh, Cage cage)
@@ -125,7 +125,7 @@ internal static class CloudCage
 
         (mesh.Gloss, mesh.Glow, mesh.Detail) = (0.9f, 0, 0.6f);
         mesh.Ring(default, CoverRadius + 0.04f, 0.13f, Gold);
-        float top = CoverHeight / 2 - 0.15f, hook = Cage.Duel.Height / 2;
+        float top = CoverHeight / 2 - 0.15f, hook = Cage.FullSize.Height / 2;
         mesh.Ring(Vector3.Up * top, 0.55f, 0.12f, Gold);
         for (float y = top + Link; y < hook; y += Link)
         {
