@@ -67,7 +67,7 @@ public class MapTests
             using var engine = new TestEngine();
             Scenes.Spawn(map.Build(seats));
             engine.Step(2);
-            var cage = seats == GameMap.MostSeats ? Cage.ForFour : Cage.FullSize;
+            var cage = Cage.For(seats);
             var (floor, ceiling) = (new Vector3(0, 0.05f, 0), new Vector3(0, cage.Height - 0.05f, 0));
             var (left, right) = (cage.Centre - Vector3.Right * 7.2f * cage.Scale, cage.Centre + Vector3.Right * 7.2f * cage.Scale);
 

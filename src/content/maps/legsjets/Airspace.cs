@@ -34,7 +34,7 @@ internal static class Airspace
         [new(-7.2f, 3.1f), new(7.2f, 3.1f), new(-7.2f, Cage.FullSize.Height - 3.1f), new(7.2f, Cage.FullSize.Height - 3.1f)],
     ];
 
-    public static Cage CageOf(MapBuilder map) => map.Seats == GameMap.MostSeats ? Cage.ForFour : Cage.FullSize;
+    public static Cage CageOf(MapBuilder map) => Cage.For(map.Seats);
 
     /// <summary>Adds the unseen walls, the spawn points and the camera.</summary>
     public static void WallIn(this MapBuilder map, float cornerRadius, float bounciness)

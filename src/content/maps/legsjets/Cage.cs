@@ -18,6 +18,8 @@ internal readonly record struct Cage(float Scale)
     /// </summary>
     public static Cage ForFour { get; } = new(0.8f);
 
+    public static Cage For(int seats) => seats == GameMap.MostSeats ? ForFour : FullSize;
+
     public float Width => 22.5f * Scale;
 
     public float Height => 12.4f * Scale;
