@@ -57,19 +57,26 @@ public sealed class PusherTests : EngineTest
         };
         ram._rigidbody = Put(Vector3.Zero, new RigidBody { IsKinematic = true }, ram);
         Engine.Step(2);
+        int strokes = 0;
         for (int warm = 0; warm < 4; warm++) Stroke();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int stroke = 0; stroke < 20; stroke++) Stroke();
-        long bytesPerStroke = (GC.GetAllocatedBytesForCurrentThread() - before) / 20;
+        // Garbage made by every stroke shows in every batch; the runtime growing a cache of its own, once, shows in one.
+        long leastBytes = long.MaxValue;
+        for (int batch = 0; batch < 3; batch++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int stroke = 0; stroke < 20; stroke++) Stroke();
+            leastBytes = Math.Min(leastBytes, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
-        Assert.InRange(bytesPerStroke, 0, mostBytes);
-        Assert.InRange(ram._rigidbody.Position.Z, 8, 12);
+        Assert.InRange(leastBytes / 20, 0, mostBytes);
+        Assert.InRange(ram._rigidbody.Position.Z / strokes, 0.33f, 0.5f);
 
         void Stroke()
         {
             ram.StartAddingForce();
             Engine.StepSeconds(0.2f);
+            strokes++;
         }
     }
 
