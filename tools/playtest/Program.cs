@@ -55,6 +55,7 @@ internal static class Program
     private static void PlayMatches(ParseResult asked)
     {
         var lineup = ReadLineup(asked);
+        CompiledAhead.Compile();
         foreach (int seed in ReadSeeds(asked)) Print(Match.Play(lineup, seed, asked.GetValue(MaxRoundSeconds)));
     }
 
